@@ -1,0 +1,8 @@
+namespace Brimlock.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
