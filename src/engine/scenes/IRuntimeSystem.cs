@@ -9,6 +9,9 @@ public interface IRuntimeSystem
     /// <summary>The clock has moved and no game code has run yet: read the devices.</summary>
     void BeginFrame() { }
 
+    /// <summary>Once for each physics step, before any component's <c>OnPhysicsStep</c>.</summary>
+    void BeforePhysicsStep() { }
+
     /// <summary>Once for each physics step, after every component's <c>OnPhysicsStep</c>.</summary>
     void StepPhysics() { }
 

@@ -55,6 +55,7 @@ public sealed class Runtime : IDisposable
 
         while (Time.TryBeginPhysicsStep())
         {
+            RunSystems(static system => system.BeforePhysicsStep());
             Lifecycle.Run(Callbacks.PhysicsStep);
             RunSystems(static system => system.StepPhysics());
             Routines.Resume(ResumePoint.PhysicsStep);

@@ -1,0 +1,55 @@
+namespace Brimlock.Engine;
+
+/// <summary>
+/// A floor or wall made of several boxes has edges where they meet, which the eye can't see but a sliding body would
+/// trip on. This tells those edges from real ones.
+/// </summary>
+internal static class Seams
+{
+    private const float Flush = 0.002f;
+    private const float OnFace = 0.02f;
+    private const float LeastTilt = 0.001f;
+
+    /// <summary>Whether a touch pushes along a face of the box that a neighbour continues.</summary>
+    public static bool Hide(Piece box, in Separation touch, Vector3 bodyCenter, List<Piece> neighbours)
+    {
+        if (!IsFixedBox(box)) return false;
+
+        for (var faceAxis = 0; faceAxis < 3; faceAxis++)
+        {
+            var side = bodyCenter[faceAxis] < box.Shape.Center[faceAxis] ? -1 : 1;
+            var level = Face(box, faceAxis, side);
+            if ((bodyCenter[faceAxis] - level) * side <= 0) continue;
+
+            var underFace = Vector3.Clamp(touch.Point, box.Bounds.Min, box.Bounds.Max)
+                .WithElement(faceAxis, level - side * Flush);
+            for (var along = 0; along < 3; along++)
+            {
+                if (along == faceAxis || MathF.Abs(touch.Normal[along]) < LeastTilt) continue;
+
+                var toward = touch.Normal[along] < 0 ? -1 : 1;
+                var edge = Face(box, along, toward);
+                if (MathF.Abs(touch.Point[along] - edge) > OnFace) continue;
+
+                var pastEdge = underFace.WithElement(along, edge + toward * 2 * Flush);
+                if (ContinuesFace(neighbours, pastEdge, faceAxis, side, level)) return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool ContinuesFace(List<Piece> neighbours, Vector3 point, int axis, int side, float level)
+    {
+        foreach (var neighbour in neighbours)
+        {
+            if (!IsFixedBox(neighbour) || !neighbour.Bounds.Expanded(Flush).Contains(point)) continue;
+            if (MathF.Abs(Face(neighbour, axis, side) - level) <= Flush) return true;
+        }
+        return false;
+    }
+
+    private static bool IsFixedBox(Piece piece) =>
+        piece.Shape.IsBox && piece.Shape.IsAligned && piece.Collider.DynamicBody is null;
+
+    private static float Face(Piece box, int axis, int side) => side < 0 ? box.Bounds.Min[axis] : box.Bounds.Max[axis];
+}

@@ -1,0 +1,144 @@
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+
+namespace Brimlock.Engine;
+
+/// <summary>
+/// Tells the solver what each moving body touches, and what it would strike within the step. Looking ahead like this
+/// is what keeps bodies of any speed from passing through things.
+/// </summary>
+internal sealed class ContactFinder(Jitter2.World solver, PieceIndex index, PairLedger pairs)
+{
+    /// <summary>Closer than this is reported as contact, and the solver lets it close no further.</summary>
+    private const float ContactGap = ContactData.Contact.BreakThreshold;
+
+    /// <summary>A body may sink in this far before it is held, or it would hover at the contact gap.</summary>
+    private const float SettlingDepth = 0.8f * ContactData.Contact.AllowedPenetration;
+
+    private const float LeastBounceSpeed = 1.5f;
+
+    private readonly List<Meeting> meetings = [];
+    private CollisionManifold manifold;
+
+    public void Find(Rigidbody body)
+    {
+        if (!body.IsSimulated) return;
+        foreach (var collider in body.Colliders)
+        {
+            if (collider.IsTrigger) continue;
+            foreach (var piece in collider.Pieces)
+            {
+                var region = piece.Bounds.Swept(body.Velocity * Clock.PhysicsStep).Expanded(ContactGap);
+                var near = index.Near(region, QueryFilter.SolidsMeeting(collider));
+                foreach (var other in near)
+                {
+                    if (LeadsPair(piece, other)) Examine(piece, other, near);
+                }
+            }
+        }
+    }
+
+    /// <summary>After the solver: records the meetings that came about, and bounces them.</summary>
+    public void Confirm()
+    {
+        foreach (var meeting in meetings)
+        {
+            // A foreseen strike doesn't happen when something else stopped the body first.
+            var (piece, other, normal) = (meeting.Piece, meeting.Other, meeting.Touch.Normal);
+            var gap = Vector3.Dot(piece.Shape.Farthest(-normal) - other.Shape.Farthest(normal), normal);
+            if (meeting.Touch.Gap > ContactGap && gap > 2 * ContactGap) continue;
+
+            var point = new ContactPoint(meeting.Touch.Point, normal);
+            pairs.Mark(piece.Collider, other.Collider).AddPoint(piece.Collider, point, -meeting.Velocity);
+            Bounce(meeting);
+        }
+        meetings.Clear();
+    }
+
+    /// <summary>Of two moving bodies the faster one examines the pair, since it looks farther ahead.</summary>
+    private static bool LeadsPair(Piece piece, Piece other)
+    {
+        if (other.Collider.Body is not { IsSimulated: true } otherBody) return true;
+        var lead = piece.Collider.Body!.Velocity.LengthSquared() - otherBody.Velocity.LengthSquared();
+        return lead > 0 || (lead == 0 && piece.Id < other.Id);
+    }
+
+    /// <summary>The other piece's body, if it moves against this one, as a platform's riders don't.</summary>
+    private static Rigidbody? MovingBody(Piece other, Piece piece) =>
+        other.Collider.Body is { MovingTwin: not null } body
+        && !(body.IsKinematic && piece.Collider.Transform.IsWithin(body.Transform))
+            ? body
+            : null;
+
+    private void Examine(Piece piece, Piece other, List<Piece> near)
+    {
+        var body = piece.Collider.Body!;
+        var otherBody = MovingBody(other, piece);
+        var velocity = body.Velocity - (otherBody?.Velocity ?? Vector3.Zero);
+        if (!Meets(piece, other, velocity * Clock.PhysicsStep, out var touch, out var approach)) return;
+        if (Seams.Hide(other, touch, piece.Shape.Center, near)) return;
+
+        meetings.Add(new Meeting(piece, other, touch, velocity));
+        var closing = -Vector3.Dot(velocity, touch.Normal) * Clock.PhysicsStep;
+        if (touch.Gap > 2 * Separation.Touching && closing - touch.Gap < SettlingDepth) return;
+
+        // Held by one corner alone, a fast small body would swing round it and on into the wall.
+        var removed = closing > body.Thickness ? ContactData.SolveMode.Angular : ContactData.SolveMode.None;
+        var link = new SolverLink(solver, piece, other, otherBody?.MovingTwin, removed);
+        Hold(link, piece.Shape.Moved(approach), other.Shape, touch, approach);
+    }
+
+    /// <param name="approach">How far the piece has yet to move before it touches.</param>
+    private static bool Meets(Piece piece, Piece other, Vector3 motion, out Separation touch, out Vector3 approach)
+    {
+        approach = Vector3.Zero;
+        touch = Separation.Between(piece.Shape, other.Shape);
+        if (touch.Gap <= ContactGap) return true;
+        if (-Vector3.Dot(motion, touch.Normal) < touch.Gap) return false;
+
+        var reach = motion.Length();
+        var direction = motion / reach;
+        if (!Separation.Sweep(piece.Shape, direction, reach, other.Shape, out var distance, out touch)) return false;
+
+        approach = direction * distance;
+        touch = touch with { Gap = -Vector3.Dot(approach, touch.Normal) };
+        return true;
+    }
+
+    /// <summary>Round shapes are held at one point; flat faces at their corners, so that they lie still.</summary>
+    private void Hold(in SolverLink link, in Convex shape, in Convex other, in Separation touch, Vector3 approach)
+    {
+        var onShape = touch.Point + touch.Normal * (touch.Gap + Vector3.Dot(approach, touch.Normal));
+        if (shape.Radius > 0 || other.Radius > 0)
+        {
+            link.Hold(onShape - approach, touch.Point, touch.Normal);
+            return;
+        }
+
+        manifold.BuildManifold(other, shape, other.Rotation, shape.Rotation, other.Center, shape.Center,
+            touch.Point, onShape, touch.Normal);
+        for (var corner = 0; corner < manifold.Count; corner++)
+        {
+            link.Hold((Vector3)manifold.ManifoldB[corner] - approach, manifold.ManifoldA[corner], touch.Normal);
+        }
+    }
+
+    // The solver has only brought the body to the surface, so its own bounce would start from too low a speed.
+    private static void Bounce(in Meeting meeting)
+    {
+        var (collider, other, normal) = (meeting.Piece.Collider, meeting.Other.Collider, meeting.Touch.Normal);
+        var bounciness = MathF.Max(collider.Bounciness, other.Bounciness);
+        var impactSpeed = -Vector3.Dot(meeting.Velocity, normal);
+        if (bounciness <= 0 || impactSpeed < LeastBounceSpeed) return;
+
+        var body = collider.Body!;
+        var partingSpeed = Vector3.Dot(body.Velocity - (other.Body?.Velocity ?? Vector3.Zero), normal);
+        var lightness = 1 / body.Mass + (1 / other.DynamicBody?.Mass ?? 0);
+        var impulse = normal * MathF.Max(bounciness * impactSpeed - partingSpeed, 0) / lightness;
+        body.AddForce(impulse, ForceMode.Impulse);
+        other.DynamicBody?.AddForce(-impulse, ForceMode.Impulse);
+    }
+
+    /// <param name="Velocity">Of the piece against the other, before the solver.</param>
+    private readonly record struct Meeting(Piece Piece, Piece Other, Separation Touch, Vector3 Velocity);
+}

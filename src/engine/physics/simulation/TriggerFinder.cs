@@ -1,0 +1,33 @@
+namespace Brimlock.Engine;
+
+/// <summary>Finds the trigger overlaps of a collider that moved or changed.</summary>
+internal sealed class TriggerFinder(PieceIndex index, PairLedger pairs)
+{
+    public void Find(Collider collider)
+    {
+        if (collider.Id == 0) return;
+
+        var motion = collider.Body?.LastMotion ?? Vector3.Zero;
+        var filter = new QueryFilter(LayerMask.All, Triggers: true, Solids: collider.IsTrigger, collider);
+        foreach (var piece in collider.Pieces)
+        {
+            foreach (var other in index.Near(piece.Bounds.Swept(-motion), filter))
+            {
+                if (!collider.SetsOffTriggers && !other.Collider.SetsOffTriggers) continue;
+                if (Separation.Between(piece.Shape, other.Shape).Gap < 0 || PassedThrough(piece, other, motion))
+                {
+                    pairs.Mark(collider, other.Collider);
+                }
+            }
+        }
+    }
+
+    /// <summary>A fast body can be before a thin volume on one step and past it on the next.</summary>
+    private static bool PassedThrough(Piece piece, Piece other, Vector3 motion)
+    {
+        var reach = motion.Length();
+        return reach > Separation.Touching
+            && Separation.Sweep(piece.Shape.Moved(-motion), motion / reach, reach, other.Shape, out var distance, out _)
+            && distance > 0;
+    }
+}
