@@ -1,0 +1,69 @@
+using static Brimlock.Content.Coats;
+
+namespace Brimlock.Content;
+
+/// <summary>The hero's arms as the player sees them, holding a weapon.</summary>
+public static class FirstPersonArms
+{
+    public const string Weapon = "Weapon";
+    public const string RightArm = "RightArm";
+    public const string LeftArm = "LeftArm";
+
+    private static readonly Model Right = Arm(RightArm, elbow: new(13, -20, -42));
+    private static readonly Model Left = Arm(LeftArm, elbow: new(-34, -34, -48));
+
+    /// <summary>A bow is held out far, with the arm well clear of its cord.</summary>
+    private static readonly Model Across = Arm(RightArm, elbow: new(34, -36, -40));
+
+    /// <summary>
+    /// Fills an object with the children <see cref="Weapon"/>, <see cref="RightArm"/> and, where a second hand
+    /// shows, <see cref="LeftArm"/>. The object's origin is the firing hand.
+    /// </summary>
+    public static GameObject AddTo(GameObject holder, WeaponID id)
+    {
+        var (model, hold) = (WeaponModels.Of(id), WeaponModels.HoldOf(id));
+        var weapon = new GameObject(Weapon, holder.Transform);
+        weapon.Transform.LocalEuler = hold.Tilt;
+        (hold == WeaponHold.Bow ? Across : Right).Create(holder.Transform);
+
+        if (hold == WeaponHold.Fists)
+        {
+            new GameObject(WeaponPoints.Muzzle, weapon.Transform);
+            Left.Create(holder.Transform).Transform.LocalPosition = new Vector3(-2 * hold.Hip.X, -0.02f, 0.03f);
+            return holder;
+        }
+
+        model.AddTo(weapon);
+        if (model.PointOf(WeaponPoints.SupportHand) is { } support)
+            Left.Create(holder.Transform).Transform.LocalPosition = support;
+        return holder;
+    }
+
+    /// <summary>Where the holder goes, seen from the eye, to put the sights on the crosshair.</summary>
+    public static Vector3 AimPosition(WeaponID id)
+    {
+        var hold = WeaponModels.HoldOf(id);
+        if (WeaponModels.Of(id).PointOf(WeaponPoints.Sight) is not { } sight) return hold.Hip;
+        return Vector3.Forward * hold.EyeRelief - Quaternion.FromEuler(hold.Tilt) * sight;
+    }
+
+    /// <summary>A fist in a fingerless glove, and its sleeve as far as the elbow.</summary>
+    internal static void Forearm(BoxModel arm, Vector3 elbow)
+    {
+        var along = Vector3.Normalize(elbow);
+        arm.Box(0, -0.8f, -0.6f, 6.6f, 6.6f, 6.4f, Leather);
+        arm.Box(0, -3.1f, 2, 7.2f, 1.4f, 4, Skin).Repeat(4, y: 1.55f);
+        arm.Box(-2.6f * MathF.Sign(elbow.X), 2.6f, 0.4f, 2.2f, 2, 5.6f, Skin);
+        arm.Beam(along * 2, along * 13, 5.8f, 5.8f, Skin);
+        arm.Beam(along * 4, along * 6.4f, 6.6f, 6.6f, Leather.Darker);
+        arm.Beam(along * 12, along * 16, 8.4f, 8.4f, Ivory);
+        arm.Beam(along * 16, elbow, 7.8f, 7.8f, HeroJacket.Mottled);
+    }
+
+    private static Model Arm(string name, Vector3 elbow)
+    {
+        var arm = new BoxModel(name, WeaponModels.Unit);
+        Forearm(arm, elbow);
+        return arm.Build();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Brimlock.Content;
+
+/// <summary>The names of the anchors and moving pieces of weapon models. Only the muzzle is on every weapon.</summary>
+public static class WeaponPoints
+{
+    /// <summary>Where shots leave; the tip of a blade.</summary>
+    public const string Muzzle = "Muzzle";
+
+    public const string EjectionPort = "EjectionPort";
+
+    /// <summary>The rear sight. The line of aim runs from here along +Z.</summary>
+    public const string Sight = "Sight";
+
+    public const string SupportHand = "SupportHand";
+
+    /// <summary>The piece that a reload takes out.</summary>
+    public const string Magazine = "Magazine";
+
+    /// <summary>The slide, bolt or pump: a piece that travels back along z.</summary>
+    public const string Slide = "Slide";
+
+    /// <summary>The arrow or bolt that lies ready.</summary>
+    public const string HeldArrow = "HeldArrow";
+
+    public const string ClipMount = "ClipMount";
+    public const string ScopeMount = "ScopeMount";
+    public const string MuzzleMount = "MuzzleMount";
+    public const string OtherMount = "OtherMount";
+}

@@ -1,0 +1,116 @@
+namespace Brimlock.Engine;
+
+/// <summary>Paints models into textures with a transparent background. It needs no drawing device.</summary>
+public sealed record ModelPicture(int Width, int Height)
+{
+    /// <summary>Pictures are painted this many times too large and then shrunk, which smooths their edges.</summary>
+    private const int Oversampling = 2;
+
+    /// <summary>The way the viewer looks, as Euler angles. The default shows a model's front.</summary>
+    public Vector3 View { get; init; } = new(15, 205, 0);
+
+    /// <summary>In pixels; 0 for none.</summary>
+    public int Outline { get; init; } = 2;
+
+    public Color32 OutlineColor { get; init; } = new(22, 24, 34);
+
+    /// <summary>The model as large as fits, without perspective.</summary>
+    public Texture Of(Model model) => Fitted([.. model.Surfaces]);
+
+    /// <summary>An object's tree as it is posed now, as large as fits, without perspective.</summary>
+    public Texture Of(GameObject root) => Fitted([.. ModelSurface.Under(root)]);
+
+    /// <summary>An object's tree in perspective, from a point of the world; the field of view is vertical.</summary>
+    public Texture From(Vector3 eye, float fieldOfView, GameObject root)
+    {
+        var focalLength = Height * Oversampling / 2 / MathF.Tan(float.DegreesToRadians(fieldOfView / 2));
+        return Paint(ModelSurface.Under(root), Matrix4x4.CreateTranslation(-eye) * ToView, focalLength, true);
+    }
+
+    /// <summary>A copy in dim shades of grey, for what is still locked.</summary>
+    public static Texture Greyed(Texture picture)
+    {
+        var grey = new Texture(picture.Width, picture.Height) { Smooth = picture.Smooth };
+        for (var i = 0; i < grey.Pixels.Length; i++)
+        {
+            Color color = picture.Pixels[i];
+            var shade = 0.08f + color.Luminance * 0.7f;
+            grey.Pixels[i] = new Color(shade, shade, shade, color.A);
+        }
+
+        return grey;
+    }
+
+    private Matrix4x4 ToView => Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.FromEuler(View)));
+
+    private Texture Fitted(ModelSurface[] surfaces)
+    {
+        var toView = ToView;
+        var seen = Bounds.Of([.. surfaces.SelectMany(each => each.Points).Select(p => Vector3.Transform(p, toView))]);
+        var margin = 2 * (Outline + 1);
+        var scale = Oversampling * Math.Min((Width - margin) / seen.Size.X, (Height - margin) / seen.Size.Y);
+        var eye = seen.Center with { Z = seen.Min.Z - 1 };
+        return Paint(surfaces, toView * Matrix4x4.CreateTranslation(-eye), scale, false);
+    }
+
+    private Texture Paint(IEnumerable<ModelSurface> surfaces, Matrix4x4 toView, float scale, bool perspective)
+    {
+        var large = new Texture(Width * Oversampling, Height * Oversampling);
+        var rasteriser = new Rasteriser(large, scale, perspective);
+        foreach (var surface in surfaces) rasteriser.Draw(surface with { Place = surface.Place * toView });
+        if (Outline > 0) AddOutline(large);
+        return Shrink(large);
+    }
+
+    private void AddOutline(Texture picture)
+    {
+        var (pixels, width) = (picture.Pixels, picture.Width);
+        var solid = Array.ConvertAll(pixels, pixel => pixel.A > 0);
+        var reach = Outline * Oversampling;
+        for (var y = 1; y < picture.Height - 1; y++)
+        {
+            for (var x = 1; x < width - 1; x++)
+            {
+                var i = y * width + x;
+                if (solid[i] && !(solid[i - 1] && solid[i + 1] && solid[i - width] && solid[i + width])) Blot(x, y);
+            }
+        }
+
+        void Blot(int centreX, int centreY)
+        {
+            for (var y = Math.Max(0, centreY - reach); y <= Math.Min(picture.Height - 1, centreY + reach); y++)
+            {
+                var half = (int)MathF.Sqrt(reach * reach - (y - centreY) * (y - centreY));
+                for (var x = Math.Max(0, centreX - half); x <= Math.Min(width - 1, centreX + half); x++)
+                {
+                    if (!solid[y * width + x]) pixels[y * width + x] = OutlineColor;
+                }
+            }
+        }
+    }
+
+    private Texture Shrink(Texture large)
+    {
+        const int samples = Oversampling * Oversampling;
+        var picture = new Texture(Width, Height) { Smooth = true };
+        for (var i = 0; i < picture.Pixels.Length; i++)
+        {
+            var corner = (i / Width * large.Width + i % Width) * Oversampling;
+            int red = 0, green = 0, blue = 0, covered = 0;
+            for (var sample = 0; sample < samples; sample++)
+            {
+                var pixel = large.Pixels[corner + sample / Oversampling * large.Width + sample % Oversampling];
+                if (pixel.A == 0) continue;
+                (red, green, blue, covered) = (red + pixel.R, green + pixel.G, blue + pixel.B, covered + 1);
+            }
+
+            picture.Pixels[i] = covered == 0
+                ? OutlineColor with { A = 0 }
+                : new Color32(Mean(red), Mean(green), Mean(blue), (byte)(byte.MaxValue * covered / samples));
+
+            byte Mean(int sum) => (byte)(sum / covered);
+        }
+
+        return picture;
+    }
+}

@@ -1,0 +1,101 @@
+namespace Brimlock.Engine;
+
+/// <summary>Draws textured triangles into a texture, for a viewer at the origin who looks along +Z.</summary>
+/// <param name="scale">Pixels to a metre; in perspective, at one metre's distance.</param>
+internal sealed class Rasteriser(Texture target, float scale, bool perspective)
+{
+    private const float NearPlane = 0.02f;
+    private const float Ambient = 0.66f;
+    private const float Sunlight = 0.56f;
+
+    private static readonly Vector3 TowardsLight = Vector3.Normalize(new Vector3(-0.4f, 0.7f, -0.6f));
+
+    private readonly float[] depths = [.. Enumerable.Repeat(float.MaxValue, target.Pixels.Length)];
+    private readonly List<Corner> outline = [];
+
+    public void Draw(ModelSurface surface)
+    {
+        var (mesh, material, place) = surface;
+        Span<Corner> corners = stackalloc Corner[3];
+        for (var first = 0; first < mesh.Indices.Length; first += 3)
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var index = mesh.Indices[first + i];
+                var uv = mesh.Uvs.Length > 0 ? mesh.Uvs[index] : default;
+                corners[i] = new Corner(Vector3.Transform(mesh.Positions[index], place), uv);
+            }
+
+            var tint = material.Color.Shaded(material.Shading == Shading.Lit ? LightOn(corners) : 1);
+            if (mesh.Colors.Length > 0) tint *= mesh.Colors[mesh.Indices[first]];
+
+            ClipToNearPlane(corners);
+            for (var i = 2; i < outline.Count; i++)
+                Fill(outline[0], outline[i - 1], outline[i], material.Texture, tint);
+        }
+    }
+
+    private static float LightOn(Span<Corner> corners)
+    {
+        var normal = Vector3.Cross(corners[1].Point - corners[0].Point, corners[2].Point - corners[0].Point);
+        return Ambient + Sunlight * Math.Max(0, Vector3.Dot(Vector3.Normalize(normal), TowardsLight));
+    }
+
+    private void ClipToNearPlane(Span<Corner> corners)
+    {
+        outline.Clear();
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
+            if (from.Point.Z >= NearPlane) outline.Add(from);
+            if (from.Point.Z >= NearPlane == to.Point.Z >= NearPlane) continue;
+
+            var cut = (NearPlane - from.Point.Z) / (to.Point.Z - from.Point.Z);
+            outline.Add(new Corner(Vector3.Lerp(from.Point, to.Point, cut), Vector2.Lerp(from.Uv, to.Uv, cut)));
+        }
+    }
+
+    private void Fill(Corner a, Corner b, Corner c, Texture? texture, Color tint)
+    {
+        var depth = new Vector3(a.Point.Z, b.Point.Z, c.Point.Z);
+        var nearness = perspective ? Vector3.One / depth : Vector3.One;
+        var size = new Vector2(target.Width, target.Height);
+        var p = a.Point.AsVector4().AsVector2() * scale * nearness.X + size / 2;
+        var q = b.Point.AsVector4().AsVector2() * scale * nearness.Y + size / 2;
+        var r = c.Point.AsVector4().AsVector2() * scale * nearness.Z + size / 2;
+        if (Edge(p, q, r) <= 0) return;
+
+        var low = Vector2.Max(Vector2.Min(p, Vector2.Min(q, r)), Vector2.Zero);
+        var high = Vector2.Min(Vector2.Max(p, Vector2.Max(q, r)), size);
+        for (var y = (int)low.Y; y < high.Y; y++)
+        {
+            for (var x = (int)low.X; x < high.X; x++)
+            {
+                var centre = new Vector2(x + 0.5f, y + 0.5f);
+                var weights = new Vector3(Edge(q, r, centre), Edge(r, p, centre), Edge(p, q, centre)) * nearness;
+                if (Vector3.LessThanAny(weights, Vector3.Zero)) continue;
+
+                weights /= Vector3.Sum(weights);
+                var uv = a.Uv * weights.X + b.Uv * weights.Y + c.Uv * weights.Z;
+                Plot(y * target.Width + x, Vector3.Dot(weights, depth), texture, uv, tint);
+            }
+        }
+    }
+
+    private void Plot(int pixel, float depth, Texture? texture, Vector2 uv, Color tint)
+    {
+        if (depth >= depths[pixel]) return;
+
+        var color = texture == null ? tint : tint * texture[(int)(uv.X * texture.Width), (int)(uv.Y * texture.Height)];
+        if (color.A < 0.5f) return;
+
+        depths[pixel] = depth;
+        target.Pixels[pixel] = color with { A = 1 };
+    }
+
+    /// <summary>Positive when the three points run clockwise.</summary>
+    private static float Edge(Vector2 from, Vector2 to, Vector2 point) =>
+        (to.Y - from.Y) * (point.X - from.X) - (to.X - from.X) * (point.Y - from.Y);
+
+    private readonly record struct Corner(Vector3 Point, Vector2 Uv);
+}
