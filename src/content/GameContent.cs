@@ -1,4 +1,34 @@
 namespace Brimlock.Content;
 
-/// <summary>Everything that a run of the game starts from.</summary>
-public static partial class GameContent;
+/// <summary>Everything that makes a run this game. The program and the tests both start from here.</summary>
+public static class GameContent
+{
+    /// <summary>Every scene, by its index. A run opens on the first.</summary>
+    public static IReadOnlyList<SceneDefinition> Catalogue { get; } =
+    [
+        new(SceneNames.Range, static () => { }),
+    ];
+
+    /// <summary>Whether start-up has reached the screen at which it waits for the player.</summary>
+    public static bool HasStartedUp => Scenes.Loaded.Count > 0 && !Scenes.IsLoading;
+
+    /// <summary>Starts the game in the current run, which must have been made with <see cref="Catalogue"/>.</summary>
+    public static void StartUp()
+    {
+        Input.Bind(Controls.Create());
+        Settings.Load();
+        AddResources();
+        Scenes.Load(0);
+    }
+
+    /// <summary>Once <see cref="HasStartedUp"/>, goes to a scene with all that the menus do on the way there.</summary>
+    public static void Enter(string scene)
+    {
+        if (Scenes.Active.Name != scene) Scenes.Load(scene);
+    }
+
+    private static void AddResources()
+    {
+        Resources.Add("BVCText", () => "1");
+    }
+}

@@ -1,6 +1,64 @@
 namespace Brimlock.Desktop;
 
+/// <summary>Reads the command line, sets a run up on this computer and says how it ended.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static readonly TimeSpan WebTimeLimit = TimeSpan.FromSeconds(15);
+
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            return new CommandLine().Run(arguments, options => options.ListScenes ? ListScenes() : Play(options));
+        }
+        catch (CannotStartException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return ExitCode.CannotStart;
+        }
+    }
+
+    private static int ListScenes()
+    {
+        foreach (var scene in GameContent.Catalogue) Console.WriteLine(scene.Name);
+        return ExitCode.Success;
+    }
+
+    private static int Play(Options options)
+    {
+        Precompiler.Start();
+        if (options.Scene != null && GameContent.Catalogue.All(scene => scene.Name != options.Scene))
+            throw new CannotStartException($"There is no scene named \"{options.Scene}\". See --list-scenes.");
+
+        using var log = new LogFile(Path.Combine(options.DataFolder, "logs"));
+        try
+        {
+            return Run(options, ConnectDevices(options, log));
+        }
+        catch (Exception fault) when (fault is not CannotStartException)
+        {
+            log.Write(LogLevel.Error, "The game stopped", fault);
+            Console.Error.WriteLine($"Brimlock stopped: {fault.Message} The log in {log.Folder} has more.");
+            return ExitCode.Failure;
+        }
+    }
+
+    /// <summary>The devices that need no window; those that do are in <see cref="Presentation"/>.</summary>
+    private static Devices ConnectDevices(Options options, LogFile log) => new()
+    {
+        Log = log,
+        Input = { IsTouchScreen = options.Touch },
+        Files = new DiskFileStore(options.DataFolder),
+        Calendar = new SystemCalendar(),
+        Web = new HttpWebClient(WebTimeLimit),
+        Links = options.Headless ? new SilentLinkOpener() : new SystemLinkOpener(),
+    };
+
+    private static int Run(Options options, Devices devices)
+    {
+        using var window = options.Headless ? null : new GameWindow(options, devices);
+        using var runtime = new Runtime(devices, GameContent.Catalogue, options.Seed ?? Random.Shared.Next());
+        using var loop = new GameLoop(options, runtime, window);
+        return loop.Run();
+    }
 }

@@ -21,6 +21,7 @@ public sealed partial class TestRun : IDisposable
         devices ??= new Devices();
         devices.Log = log;
         Runtime = new Runtime(devices, scenes ?? [], seed);
+        Input.Bind(Controls.Create());
     }
 
     public Runtime Runtime { get; }

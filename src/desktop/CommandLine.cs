@@ -1,0 +1,102 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Brimlock.Desktop;
+
+/// <summary>Turns the arguments into <see cref="Options"/>.</summary>
+internal sealed class CommandLine
+{
+    private const int SmallestSide = 200;
+    private const int LargestSide = 8192;
+
+    private readonly Option<string> dataFolder = Text("--data-dir", "DIR", "Keep saves, settings and logs here.");
+    private readonly Option<(int, int)> size = new("--size")
+    {
+        HelpName = "WxH",
+        Description = "The size of the window; 1280x720 unless given.",
+        CustomParser = ParseSize,
+    };
+
+    private readonly Option<bool> touch = Flag("--touch", "Show on-screen controls, with the mouse as a finger.");
+    private readonly Option<bool> listScenes = Flag("--list-scenes", "Print the scene names, one a line.");
+    private readonly Option<string> scene = Text("--scene", "NAME", "Start up as usual, then enter this scene.");
+    private readonly Option<int?> frames = Number("--frames", 1, "Run N frames of 1/60 s without waiting, then exit.");
+    private readonly Option<bool> headless = Flag("--headless", "Run with no window and no sound.");
+    private readonly Option<int?> seed = Number("--seed", int.MinValue, "Fix the random numbers.");
+    private readonly Option<string> screenshot = Text("--screenshot", "FILE", "Save the last frame as a PNG.");
+    private readonly Option<string> report = Text("--report", "FILE", "Save figures of the run as JSON.");
+
+    private static string UsualDataFolder => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Application.ProductName);
+
+    /// <summary>Prints the help or the version if that is asked for, and otherwise hands the options on.</summary>
+    public int Run(string[] arguments, Func<Options, int> play)
+    {
+        var command = new RootCommand("Brimlock, a blocky single-player shooter.")
+        {
+            dataFolder, size, touch, listScenes, scene, frames, headless, seed, screenshot, report,
+        };
+        command.SetAction(parsed => play(Read(parsed)));
+
+        var result = command.Parse(arguments);
+        if (result.Errors is [var error, ..]) throw new CannotStartException($"{error.Message} See --help.");
+        return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    private Options Read(ParseResult parsed)
+    {
+        if (parsed.GetValue(headless) && parsed.GetValue(screenshot) != null)
+            throw new CannotStartException("--screenshot needs a window, so it can't go with --headless.");
+
+        return new Options
+        {
+            DataFolder = parsed.GetValue(dataFolder) ?? UsualDataFolder,
+            Size = parsed.GetResult(size) == null ? (1280, 720) : parsed.GetValue(size),
+            Touch = parsed.GetValue(touch),
+            ListScenes = parsed.GetValue(listScenes),
+            Scene = parsed.GetValue(scene),
+            Frames = parsed.GetValue(frames),
+            Headless = parsed.GetValue(headless),
+            Seed = parsed.GetValue(seed),
+            Screenshot = parsed.GetValue(screenshot),
+            Report = parsed.GetValue(report),
+        };
+    }
+
+    private static Option<bool> Flag(string name, string description) => new(name) { Description = description };
+
+    private static Option<string> Text(string name, string helpName, string description) => new(name)
+    {
+        HelpName = helpName,
+        Description = description,
+        CustomParser = argument => argument.Tokens[0].Value is { Length: > 0 } text && !text.StartsWith("--")
+            ? text
+            : Refuse<string>(argument, $"{name} needs a {helpName} after it."),
+    };
+
+    private static Option<int?> Number(string name, int least, string description) => new(name)
+    {
+        HelpName = "N",
+        Description = description,
+        CustomParser = argument => int.TryParse(argument.Tokens[0].Value, out var number) && number >= least
+            ? number
+            : Refuse<int?>(argument, $"{name} takes a whole number from {least} to {int.MaxValue}."),
+    };
+
+    private static (int, int) ParseSize(ArgumentResult argument) =>
+        argument.Tokens[0].Value.Split('x', 'X') is [var across, var down]
+        && IsSide(across, out var width) && IsSide(down, out var height)
+            ? (width, height)
+            : Refuse<(int, int)>(argument, $"--size takes WxH, each from {SmallestSide} to {LargestSide}.");
+
+    private static bool IsSide(string text, out int pixels) =>
+        int.TryParse(text, out pixels) && pixels is >= SmallestSide and <= LargestSide;
+
+    private static T? Refuse<T>(ArgumentResult argument, string why)
+    {
+        argument.AddError(why);
+        return default;
+    }
+}

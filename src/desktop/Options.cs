@@ -1,0 +1,26 @@
+namespace Brimlock.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+public sealed record Options
+{
+    public required string DataFolder { get; init; }
+
+    public (int Width, int Height) Size { get; init; }
+
+    public bool Touch { get; init; }
+
+    public bool ListScenes { get; init; }
+
+    public string? Scene { get; init; }
+
+    /// <summary>When set, the run has this many frames, of a fixed length and without waiting.</summary>
+    public int? Frames { get; init; }
+
+    public bool Headless { get; init; }
+
+    public int? Seed { get; init; }
+
+    public string? Screenshot { get; init; }
+
+    public string? Report { get; init; }
+}

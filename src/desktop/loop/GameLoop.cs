@@ -1,0 +1,94 @@
+using System.Diagnostics;
+
+namespace Brimlock.Desktop;
+
+/// <summary>Runs frames until the player, the game, a signal or the frame count ends the run.</summary>
+internal sealed class GameLoop : IDisposable
+{
+    private const double FixedFrameSeconds = 1.0 / 60;
+
+    private readonly Options options;
+    private readonly Runtime runtime;
+    private readonly GameWindow? window;
+    private readonly FramePacer pacer;
+    private readonly RunStatistics statistics;
+    private readonly Arrival arrival;
+    private readonly StopSignals signals = new();
+    private int frames;
+    private int noticesPrinted;
+
+    public GameLoop(Options options, Runtime runtime, GameWindow? window)
+    {
+        (this.options, this.runtime, this.window) = (options, runtime, window);
+        Log.Info($"{Application.ProductName} {Application.Version} starts with {options}");
+        Screen.Resize(options.Size.Width, options.Size.Height);
+        pacer = new FramePacer(() => window?.Poll());
+        statistics = new RunStatistics(keepsFrames: options.Report != null);
+        arrival = new Arrival(options.Scene);
+    }
+
+    private bool IsInterrupted => signals.Received || window is { WasClosed: true };
+
+    public int Run()
+    {
+        while (!IsInterrupted && !Application.IsQuitting && frames != options.Frames) RunFrame();
+
+        Preferences.Save();
+        PrintNotices();
+        if (options.Screenshot != null && window != null) WriteResult(options.Screenshot, window.TakeScreenshot());
+        if (options.Report != null) WriteResult(options.Report, statistics.Report(frames, runtime.FaultCount).ToJson());
+        return Verdict();
+    }
+
+    public void Dispose() => signals.Dispose();
+
+    private void RunFrame()
+    {
+        var seconds = options.Frames == null ? pacer.WaitForNextFrame(Application.TargetFrameRate) : FixedFrameSeconds;
+        var cost = UpdateAndDraw(seconds);
+        arrival.Advance();
+
+        // The frames on the way to the chosen scene are not the ones that were asked for.
+        if (arrival.IsComplete) frames++;
+        if (arrival.HasStartedUp) statistics.NoteStartedUp();
+        if (runtime.LoadedThisFrame) statistics.AddLoadingFrame(cost);
+        else if (arrival.IsComplete) statistics.AddFrame(cost);
+        PrintNotices();
+    }
+
+    private FrameCost UpdateAndDraw(double seconds)
+    {
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        window?.Poll();
+        var start = Stopwatch.GetTimestamp();
+        runtime.Tick(seconds);
+
+        // What building left behind is collected while the player expects a pause, instead of in the first fight.
+        if (runtime.LoadedThisFrame) GC.Collect();
+        var updated = Stopwatch.GetTimestamp();
+        window?.ShowFrame();
+        return new FrameCost(
+            Stopwatch.GetElapsedTime(start, updated),
+            Stopwatch.GetElapsedTime(updated),
+            GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+    }
+
+    private void PrintNotices()
+    {
+        while (noticesPrinted < Notices.All.Count) Console.Error.WriteLine(Notices.All[noticesPrinted++].Line);
+    }
+
+    private int Verdict()
+    {
+        if (options.Frames == null) return ExitCode.Success;
+        if (runtime.FirstFault is { } fault)
+            Console.Error.WriteLine($"{runtime.FaultCount} callbacks threw. The first: {fault}");
+        return runtime.FaultCount > 0 || IsInterrupted ? ExitCode.Failure : ExitCode.Success;
+    }
+
+    private static void WriteResult(string path, byte[] content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, content);
+    }
+}

@@ -1,0 +1,29 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Threading;
+
+namespace Brimlock.Desktop;
+
+/// <summary>Compiles the game's methods on a spare core, so that the first shot or explosion doesn't wait for that.</summary>
+internal static class Precompiler
+{
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
+        | BindingFlags.Instance | BindingFlags.Static;
+
+    private static readonly string[] Assemblies = ["Brimlock.Engine", "Brimlock.Content", "Brimlock.Game", "Jitter2"];
+
+    public static void Start()
+    {
+        if (Environment.ProcessorCount > 2) new Thread(CompileAll) { IsBackground = true }.Start();
+    }
+
+    private static void CompileAll()
+    {
+        var methods = Assemblies
+            .SelectMany(name => Assembly.Load(name).GetTypes())
+            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            .Where(method => !method.ContainsGenericParameters && method.GetMethodBody() != null);
+        foreach (var method in methods) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+}

@@ -1,0 +1,51 @@
+using System.Diagnostics;
+
+namespace Brimlock.Desktop;
+
+/// <summary>Gathers the figures of the report. Frames are kept only on request, since they add up without end.</summary>
+internal sealed class RunStatistics(bool keepsFrames)
+{
+    private const long BytesPerMegabyte = 1 << 20;
+
+    private readonly Timings updates = new();
+    private readonly Timings draws = new();
+    private DateTime? startedUpAt;
+    private SceneDefinition? loadedScene;
+    private TimeSpan loadTime;
+    private long allocatedBytes;
+    private int framesKept;
+
+    public void NoteStartedUp() => startedUpAt ??= DateTime.Now;
+
+    /// <summary>The load time is that of the last scene, with its first drawing and the scenes that it adds.</summary>
+    public void AddLoadingFrame(FrameCost cost)
+    {
+        if (Scenes.Active != loadedScene || Scenes.Loaded.Count == 1) loadTime = TimeSpan.Zero;
+        loadedScene = Scenes.Active;
+        loadTime += cost.Update + cost.Draw;
+    }
+
+    public void AddFrame(FrameCost cost)
+    {
+        if (!keepsFrames) return;
+        updates.Add(cost.Update);
+        draws.Add(cost.Draw);
+        allocatedBytes += cost.AllocatedBytes;
+        framesKept++;
+    }
+
+    public RunReport Report(int frames, int exceptions)
+    {
+        using var process = Process.GetCurrentProcess();
+        return new RunReport(
+            Scenes.Active.Name,
+            frames,
+            exceptions,
+            StartupMs: (long?)(startedUpAt - process.StartTime)?.TotalMilliseconds,
+            LoadMs: (long)loadTime.TotalMilliseconds,
+            updates.Summarise(),
+            draws.Summarise(),
+            BytesPerFrame: allocatedBytes / Math.Max(framesKept, 1),
+            PeakMemoryMb: process.PeakWorkingSet64 / BytesPerMegabyte);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Brimlock.Desktop;
+
+/// <summary>The data folder on disk.</summary>
+public sealed class DiskFileStore(string folder) : IFileStore
+{
+    public string Describe(string path) => Path.GetFullPath(Path.Combine(folder, path));
+
+    public bool Exists(string path) => File.Exists(Describe(path));
+
+    public byte[]? Read(string path)
+    {
+        byte[]? content = null;
+        if (Exists(path)) Attempt(() => content = File.ReadAllBytes(Describe(path)));
+        return content;
+    }
+
+    public void Write(string path, byte[] content, string? backupPath = null) => Attempt(() =>
+    {
+        var target = Describe(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+
+        // The draft is whole and on the disk before it takes the real name, so a kill at any moment harms nothing.
+        // It carries the process id because two games may share the folder.
+        var draft = $"{target}.{Environment.ProcessId}.tmp";
+        try
+        {
+            WriteDurably(draft, content);
+            if (backupPath != null && File.Exists(target)) File.Replace(draft, target, Describe(backupPath));
+            else File.Move(draft, target, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
+    });
+
+    public void Move(string path, string newPath) => Attempt(() => File.Move(Describe(path), Describe(newPath)));
+
+    public void Delete(string path)
+    {
+        if (Exists(path)) Attempt(() => File.Delete(Describe(path)));
+    }
+
+    private static void WriteDurably(string path, byte[] content)
+    {
+        using var file = File.Create(path);
+        file.Write(content);
+        file.Flush(flushToDisk: true);
+    }
+
+    private static void Attempt(Action operation)
+    {
+        try
+        {
+            operation();
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new IOException(refusal.Message, refusal);
+        }
+    }
+}

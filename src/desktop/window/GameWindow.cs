@@ -1,0 +1,88 @@
+using Raylib_cs;
+
+namespace Brimlock.Desktop;
+
+/// <summary>The window: it feeds the input device, follows size and focus, and shows each frame.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    private const int SmallestWidth = 640;
+    private const int SmallestHeight = 360;
+
+    private readonly KeyboardReader keyboard;
+    private readonly MouseReader mouse;
+    private readonly GamepadReader gamepad;
+    private readonly Presentation presentation;
+
+    public GameWindow(Options options, Devices devices)
+    {
+        Open(options, devices.Log);
+        keyboard = new KeyboardReader(devices.Input);
+        mouse = new MouseReader(devices.Input);
+        gamepad = new GamepadReader(devices.Input);
+        presentation = new Presentation(devices);
+    }
+
+    public bool WasClosed { get; private set; }
+
+    /// <summary>Takes in what the player has done. Each call adds to what the next frame will see.</summary>
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        WasClosed |= Raylib.WindowShouldClose();
+        Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Application.SetFocus(Raylib.IsWindowFocused());
+        keyboard.Read();
+        mouse.Read();
+        if (Application.HasFocus) gamepad.Read();
+    }
+
+    public void ShowFrame()
+    {
+        if (Input.WasPressed(Key.F11)) Raylib.ToggleBorderlessWindowed();
+        mouse.SetPointer(Input.PointerLocked, Input.PointerVisible);
+        Draw();
+
+        // EndDrawing would also poll, and so use up key presses that we have not read.
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>The last frame as a PNG file.</summary>
+    public unsafe byte[] TakeScreenshot()
+    {
+        Draw();
+        var image = Raylib.LoadImageFromScreen();
+        using var fileType = ".png".ToAnsiBuffer();
+        int length;
+        var encoded = Raylib.ExportImageToMemory(image, fileType.AsPointer(), &length);
+        var png = new ReadOnlySpan<byte>(encoded, length).ToArray();
+        Raylib.MemFree(encoded);
+        Raylib.UnloadImage(image);
+        return png;
+    }
+
+    public void Dispose()
+    {
+        presentation.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void Open(Options options, ILogSink log)
+    {
+        if (OperatingSystem.IsLinux() && !X11.HasDisplay())
+            throw new CannotStartException("There is no display: start from a desktop, use xvfb-run, or pass --headless.");
+
+        LibraryLog.SendTo(log);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.Frames == null ? ConfigFlags.VSyncHint : 0));
+        var (width, height) = options.Size;
+        Raylib.InitWindow(width, height, Application.ProductName);
+        Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    private void Draw()
+    {
+        Raylib.BeginDrawing();
+        presentation.Draw();
+        Rlgl.DrawRenderBatchActive();
+    }
+}

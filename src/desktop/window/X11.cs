@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+
+namespace Brimlock.Desktop;
+
+/// <summary>The few things on Linux that the window library does not do for us.</summary>
+internal static unsafe partial class X11
+{
+    private const string Library = "libX11.so.6";
+    private const int ButtonPress = 4;
+    private const int ButtonRelease = 5;
+
+    private static delegate* unmanaged<nint, ButtonEvent*, nint, int> decode;
+    private static Action<ButtonEvent>? buttonListener;
+
+    /// <summary>Asked first because opening a window without a display crashes the process.</summary>
+    public static bool HasDisplay()
+    {
+        if (!NativeLibrary.TryLoad(Library, out _)) return false;
+
+        // The connection stays open: a server without a desktop resets, and refuses others, when its last one closes.
+        return XOpenDisplay(0) != 0;
+    }
+
+    /// <summary>
+    /// Reports every press and release of a mouse button as the window's connection decodes it. Polling misses a click
+    /// that begins and ends within one frame, such as a tap on a touchpad. Returns false where that can't be done.
+    /// </summary>
+    public static bool TryListenToButtons(Action<ButtonEvent> listener)
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out _)) return false;
+        var display = glXGetCurrentDisplay();
+        if (display == 0) return false;
+
+        buttonListener = listener;
+        decode = XESetWireToEvent(display, ButtonPress, &DecodeAndReport);
+        XESetWireToEvent(display, ButtonRelease, &DecodeAndReport);
+        return true;
+    }
+
+    [UnmanagedCallersOnly]
+    private static int DecodeAndReport(nint display, ButtonEvent* decoded, nint wire)
+    {
+        var isQueued = decode(display, decoded, wire);
+        buttonListener?.Invoke(*decoded);
+        return isQueued;
+    }
+
+    [LibraryImport(Library)]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(Library)]
+    private static partial delegate* unmanaged<nint, ButtonEvent*, nint, int> XESetWireToEvent(
+        nint display, int eventType, delegate* unmanaged<nint, ButtonEvent*, nint, int> decoder);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial nint glXGetCurrentDisplay();
+
+    /// <summary>The members that we need of a 64-bit XButtonEvent.</summary>
+    [StructLayout(LayoutKind.Explicit)]
+    public readonly struct ButtonEvent
+    {
+        [FieldOffset(0)] private readonly int type;
+        [FieldOffset(64)] private readonly int x;
+        [FieldOffset(68)] private readonly int y;
+        [FieldOffset(84)] private readonly int button;
+
+        public bool IsPress => type == ButtonPress;
+
+        /// <summary>In pixels from the top left.</summary>
+        public Vector2 Position => new(x, y);
+
+        /// <summary>Null for the wheel and the side buttons.</summary>
+        public Key? Button => button switch { 1 => Key.MouseLeft, 2 => Key.MouseMiddle, 3 => Key.MouseRight, _ => null };
+    }
+}

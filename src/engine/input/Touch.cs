@@ -1,0 +1,4 @@
+namespace Brimlock.Engine;
+
+/// <summary>A finger on the screen during one frame, in pixels from the bottom left.</summary>
+public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 Delta);

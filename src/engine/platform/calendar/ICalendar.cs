@@ -1,0 +1,7 @@
+namespace Brimlock.Engine;
+
+/// <summary>The source of the local date and time.</summary>
+public interface ICalendar
+{
+    DateTime Now { get; }
+}

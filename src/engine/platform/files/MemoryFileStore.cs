@@ -1,0 +1,26 @@
+using System.Collections.Concurrent;
+
+namespace Brimlock.Engine;
+
+/// <summary>A data folder that never touches the disk. Hand the same one to a second run to restart the game.</summary>
+public sealed class MemoryFileStore : IFileStore
+{
+    private readonly ConcurrentDictionary<string, byte[]> files = [];
+
+    public string Describe(string path) => path;
+
+    public byte[]? Read(string path) => files.GetValueOrDefault(path);
+
+    public bool Exists(string path) => files.ContainsKey(path);
+
+    public void Write(string path, byte[] content, string? backupPath = null)
+    {
+        if (backupPath != null && Read(path) is { } previous) files[backupPath] = previous;
+        files[path] = content;
+    }
+
+    public void Move(string path, string newPath) =>
+        files[newPath] = files.TryRemove(path, out var content) ? content : throw new FileNotFoundException(null, path);
+
+    public void Delete(string path) => files.TryRemove(path, out _);
+}

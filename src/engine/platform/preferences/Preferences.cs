@@ -1,0 +1,49 @@
+namespace Brimlock.Engine;
+
+/// <summary>The saved keys. A key that is absent, or holds another kind of value, reads as the fallback.</summary>
+public static class Preferences
+{
+    private static PreferenceStore Store => Runtime.Current.Service<PreferenceStore>();
+
+    public static bool HasKey(string key) => Store.Contains(key);
+
+    public static void DeleteKey(string key) => Store.Remove(key);
+
+    public static void DeleteAll() => Store.Clear();
+
+    /// <summary>Makes every change durable before it returns. Changes also save themselves within a second.</summary>
+    public static void Save() => Store.Save();
+
+    public static int GetInt(string key, int fallback = 0) => (int?)Store.Get(key).Number ?? fallback;
+
+    public static void SetInt(string key, int value) => Store.Set(key, new(value));
+
+    public static float GetFloat(string key, float fallback = 0) => (float?)Store.Get(key).Number ?? fallback;
+
+    public static void SetFloat(string key, float value) => Store.Set(key, new(value));
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key).Text ?? fallback;
+
+    public static void SetString(string key, string value) => Store.Set(key, new(Text: value));
+
+    /// <summary>True only for a stored 1.</summary>
+    public static bool GetBool(string key) => GetInt(key) == 1;
+
+    public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public static Vector3 GetVector3(string key) =>
+        Store.Get(key).List is [var x, var y, var z] ? new Vector3(x, y, z) : Vector3.Zero;
+
+    public static void SetVector3(string key, Vector3 value) => Store.Set(key, new(List: [value.X, value.Y, value.Z]));
+
+    public static Quaternion GetRotation(string key) =>
+        Store.Get(key).List is [var x, var y, var z, var w] ? new Quaternion(x, y, z, w) : Quaternion.Identity;
+
+    public static void SetRotation(string key, Quaternion value) =>
+        Store.Set(key, new(List: [value.X, value.Y, value.Z, value.W]));
+
+    public static bool[] GetBoolArray(string key) => Array.ConvertAll(Store.Get(key).List ?? [], item => item == 1);
+
+    public static void SetBoolArray(string key, bool[] values) =>
+        Store.Set(key, new(List: Array.ConvertAll(values, value => value ? 1f : 0f)));
+}

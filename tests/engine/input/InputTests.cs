@@ -1,0 +1,137 @@
+namespace Brimlock.Tests;
+
+public sealed class InputTests : IDisposable
+{
+    private readonly TestRun run = new();
+
+    private InputDevice Device => run.Device;
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void ADoubleTapWithinOneFrameIsSeenAsTwoPresses()
+    {
+        Device.Tap(Key.Space);
+        Device.Tap(Key.Space);
+
+        var seen = new List<(bool Pressed, bool Held, bool Released)>();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            run.Frames(1);
+            seen.Add((Input.WasPressed(Buttons.Jump), Input.IsHeld(Buttons.Jump), Input.WasReleased(Buttons.Jump)));
+        }
+
+        (bool, bool, bool) down = (true, true, false), up = (false, false, true);
+        Assert.Equal([down, up, down, up, (false, false, false)], seen);
+    }
+
+    [Fact]
+    public void AButtonStaysHeldWhileAnyOfItsKeysIs()
+    {
+        Device.Hold(Key.W);
+        run.Frames(1);
+        Device.Hold(Key.Up);
+        Device.Release(Key.W);
+        run.Frames(1);
+
+        Assert.True(Input.IsHeld(Buttons.Forward));
+        Assert.False(Input.WasPressed(Buttons.Forward));
+
+        Device.ReleaseAll();
+        run.Frames(1);
+        Assert.True(Input.WasReleased(Buttons.Forward));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALetterIsEitherATestKeyOrAControl(bool withAlt)
+    {
+        Device.Set(Key.LeftAlt, withAlt);
+        Device.Tap(Key.X);
+        run.Frames(1);
+
+        Assert.Equal(withAlt, Input.WasTestKeyPressed(Key.X));
+        Assert.Equal(!withAlt, Input.WasPressed(Buttons.DropWeapon));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMouseAimsAndFiresOnlyWhileThePointerIsLocked(bool locked)
+    {
+        Input.PointerLocked = locked;
+        Device.Hold(Key.MouseLeft);
+        Device.MoveMouse(new Vector2(30, 0));
+        run.Frames(1);
+
+        Assert.True(Input.IsHeld(Key.MouseLeft));
+        Assert.Equal(locked, Input.IsHeld(Buttons.Fire));
+        Assert.Equal(locked, Input.Axis(Axes.MouseX) > 0);
+
+        run.Frames(1);
+        Assert.Equal(0, Input.Axis(Axes.MouseX));
+    }
+
+    [Fact]
+    public void AQuickClickIsSeenWhereItLanded()
+    {
+        Device.Click(new Vector2(10, 20));
+        Device.PointAt(new Vector2(500, 500));
+        run.Frames(1);
+
+        Assert.True(Input.WasPressed(Key.MouseLeft));
+        Assert.Equal(new Vector2(10, 20), Input.MousePosition);
+    }
+
+    [Fact]
+    public void AFingerGoesThroughItsPhases()
+    {
+        var seen = new List<Touch>();
+        Action[] steps =
+        [
+            () => Device.TouchAt(new Vector2(5, 5), finger: 1),
+            () => Device.TouchAt(new Vector2(8, 9), finger: 1),
+            () => { },
+            () => Device.Lift(finger: 1),
+            () => { },
+        ];
+        foreach (var step in steps)
+        {
+            step();
+            run.Frames(1);
+            seen.AddRange(Input.Touches);
+        }
+
+        Assert.Equal(
+            [TouchPhase.Began, TouchPhase.Moved, TouchPhase.Stationary, TouchPhase.Ended], seen.Select(t => t.Phase));
+        Assert.Equal(new Touch(1, TouchPhase.Moved, new Vector2(8, 9), new Vector2(3, 4)), seen[1]);
+    }
+
+    [Fact]
+    public void OnScreenControlsDriveTheTouchLayerAlone()
+    {
+        TouchControls.SetButton(Buttons.Fire, down: true);
+        TouchControls.AddToAxis(Axes.MouseX, 2);
+        TouchControls.AddToAxis(Axes.MouseX, 1);
+        run.Frames(1);
+
+        Assert.True(TouchControls.WasPressed(Buttons.Fire));
+        Assert.False(Input.IsHeld(Buttons.Fire));
+        Assert.Equal(3, TouchControls.Axis(Axes.MouseX));
+
+        run.Frames(1);
+        Assert.True(TouchControls.IsHeld(Buttons.Fire));
+        Assert.Equal(0, TouchControls.Axis(Axes.MouseX));
+    }
+
+    [Fact]
+    public void EveryNameThatTheGameReadsIsBoundAndAnyOtherThrows()
+    {
+        static IEnumerable<string> Names(Type holder) => holder.GetFields().Select(f => f.GetValue(null)).OfType<string>();
+
+        Assert.All(Names(typeof(Buttons)).Concat(Buttons.SelectWeapon), name => Assert.False(Input.IsHeld(name)));
+        Assert.All(Names(typeof(Axes)), name => Assert.Equal(0, Input.Axis(name)));
+        Assert.Throws<ArgumentException>(() => Input.IsHeld("Fly"));
+    }
+}
