@@ -30,4 +30,11 @@ public abstract class Renderer : Component
     public abstract Bounds Bounds { get; }
 
     protected override int Order => RunOrder.Engine;
+
+    /// <summary>Its place among the stage's renderers while it runs.</summary>
+    internal int StageIndex { get; set; }
+
+    protected override void OnEnable() => Stage.Current.Add(this);
+
+    protected override void OnDisable() => Stage.Current.Remove(this);
 }

@@ -11,4 +11,7 @@ public enum Shading
 
     /// <summary>It glows.</summary>
     Unlit,
+
+    /// <summary>Baked and transparent, with ripples that move and mirror the sky.</summary>
+    Water,
 }

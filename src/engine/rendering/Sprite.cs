@@ -9,4 +9,8 @@ public sealed record Sprite(Texture Texture, Rect Region)
 
     /// <summary>The left, bottom, right and top margins in pixels that keep their size when it is stretched.</summary>
     public Vector4 Border { get; init; }
+
+    /// <summary>The region in texture coordinates.</summary>
+    public Rect Uv => new(
+        Region.X / Texture.Width, Region.Y / Texture.Height, Region.Width / Texture.Width, Region.Height / Texture.Height);
 }

@@ -1,7 +1,7 @@
 namespace Brimlock.Engine;
 
 /// <summary>A readable picture. Row 0 is the bottom row, as y and v grow upward.</summary>
-public sealed class Texture(int width, int height)
+public class Texture(int width, int height)
 {
     public int Width => width;
     public int Height => height;

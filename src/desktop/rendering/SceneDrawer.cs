@@ -1,0 +1,149 @@
+using Raylib = Raylib_cs.Raylib;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Brimlock.Desktop;
+
+/// <summary>Draws what the cameras see with OpenGL, and leaves its state as the window library expects it.</summary>
+internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDisposable
+{
+    private readonly DrawList list = new();
+    private readonly SurfaceDrawer surfaces = new(textures);
+    private readonly SkyDrawer sky = new();
+    private int level;
+
+    /// <summary>Fills the window with the pictures of the cameras that draw to the screen.</summary>
+    public void Draw(int width, int height)
+    {
+        FreeUnused();
+        Begin();
+        Stage.Current.SortCameras();
+        foreach (Camera camera in Stage.Current.Cameras)
+        {
+            if (camera.TargetTexture is { } target) DrawInto(target, camera);
+        }
+        Rlgl.DisableFramebuffer();
+        DrawScreenCameras(width, height);
+        End();
+    }
+
+    public void Render(Camera camera)
+    {
+        Begin();
+        DrawInto(camera.TargetTexture!, camera);
+        End();
+    }
+
+    public Texture CaptureFrame()
+    {
+        var target = new RenderTexture(Screen.Width, Screen.Height);
+        Begin();
+        Stage.Current.SortCameras();
+        Rlgl.EnableFramebuffer(textures.FramebufferOf(target));
+        DrawScreenCameras(target.Width, target.Height);
+        End();
+        return ReadPixels(target);
+    }
+
+    public Texture ReadPixels(RenderTexture target)
+    {
+        var picture = new Texture(target.Width, target.Height);
+        Rlgl.EnableFramebuffer(textures.FramebufferOf(target));
+        fixed (Color32* pixels = picture.Pixels)
+            Gl.ReadPixels(0, 0, target.Width, target.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
+        Rlgl.DisableFramebuffer();
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        surfaces.Dispose();
+        sky.Dispose();
+    }
+
+    private void FreeUnused()
+    {
+        textures.FreeOrphans();
+        surfaces.Meshes.FreeOrphans();
+        if (level == Stage.Current.LevelsUnloaded) return;
+
+        level = Stage.Current.LevelsUnloaded;
+        textures.FreeCopies();
+        surfaces.Meshes.Clear();
+    }
+
+    private void DrawScreenCameras(int width, int height)
+    {
+        Wipe(new Rect(0, 0, width, height), Gl.ColorBuffer | Gl.DepthBuffer, Color.Black);
+        foreach (Camera camera in Stage.Current.Cameras)
+        {
+            if (camera.TargetTexture is null) DrawCamera(camera, width, height);
+        }
+    }
+
+    private void DrawInto(RenderTexture target, Camera camera)
+    {
+        Rlgl.EnableFramebuffer(textures.FramebufferOf(target));
+        DrawCamera(camera, target.Width, target.Height);
+    }
+
+    private void DrawCamera(Camera camera, int width, int height)
+    {
+        list.Collect(camera);
+        var size = new Vector2(width, height);
+        Rect pixels = Rect.Between(Vector2.Round(camera.Viewport.Min * size), Vector2.Round(camera.Viewport.Max * size));
+        Wipe(pixels, BuffersWipedBy(camera.Clear), list.Background);
+
+        var frame = new FrameUniforms(list);
+        surfaces.Begin(list, frame);
+        surfaces.Draw(list, DrawPass.Solid);
+        surfaces.Draw(list, DrawPass.Cutout);
+
+        // The sky comes after all that is solid, so that only the pixels still open are shaded.
+        Gl.DepthMask(0);
+        if (list.ShowsSky) sky.Draw(list.Climate, frame);
+
+        Gl.Enable(Gl.Blend);
+        surfaces.Draw(list, DrawPass.Blended);
+        Gl.Disable(Gl.Blend);
+        Gl.DepthMask(1);
+    }
+
+    private uint BuffersWipedBy(CameraClear clear) => clear switch
+    {
+        CameraClear.Nothing => 0,
+        CameraClear.Depth => Gl.DepthBuffer,
+        _ => list.ShowsSky ? Gl.DepthBuffer : Gl.DepthBuffer | Gl.ColorBuffer,
+    };
+
+    /// <summary>Sets the viewport and clears within it.</summary>
+    private static void Wipe(Rect pixels, uint buffers, Color color)
+    {
+        Gl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
+        Gl.Scissor((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
+        Gl.Enable(Gl.ScissorTest);
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.Clear(buffers);
+        Gl.Disable(Gl.ScissorTest);
+    }
+
+    private static void Begin()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Gl.Enable(Gl.DepthTest);
+        Gl.Disable(Gl.Blend);
+        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    private static void End()
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Gl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Gl.Disable(Gl.DepthTest);
+        Gl.Enable(Gl.CullFace);
+        Gl.FrontFace(Gl.CounterClockwise);
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFuncSeparate(Gl.SourceAlpha, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
+    }
+}

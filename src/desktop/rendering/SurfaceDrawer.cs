@@ -1,0 +1,105 @@
+namespace Brimlock.Desktop;
+
+/// <summary>Carries out the commands of a draw list.</summary>
+internal sealed class SurfaceDrawer(TextureCache textures) : IDisposable
+{
+    private readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
+    private readonly GeometryBatch staging = new();
+    private readonly GpuMesh batch = new();
+    private ShaderProgram? inUse;
+    private FrameUniforms frame;
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => new GpuMesh());
+
+    public void Begin(DrawList list, in FrameUniforms uniforms)
+    {
+        frame = uniforms;
+        batch.Upload(list.Batch, Gl.StreamDraw);
+    }
+
+    public void Draw(DrawList list, DrawPass pass)
+    {
+        inUse = null;
+        foreach (ref readonly DrawCommand command in list.Commands)
+        {
+            if (command.Pass != pass) continue;
+
+            if (command.DoubleSided) Gl.Disable(Gl.CullFace);
+            else Gl.Enable(Gl.CullFace);
+
+            if (command.Renderer is { } renderer) DrawMesh(command, renderer);
+            else DrawBatch(command);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (ShaderProgram program in programs.Values) program.Dispose();
+        batch.Dispose();
+        Meshes.Dispose();
+    }
+
+    private static ShaderFeatures FeaturesOf(DrawPass pass) => pass switch
+    {
+        DrawPass.Cutout => ShaderFeatures.Cutout,
+        DrawPass.Blended => ShaderFeatures.Blended,
+        _ => ShaderFeatures.None,
+    };
+
+    private void DrawBatch(in DrawCommand command)
+    {
+        ShaderProgram program = Use(FeaturesOf(command.Pass));
+        program.SetModel(Matrix4x4.Identity);
+        program.SetSurface(Vector4.One, new Vector4(1, command.Sunlight, 0, 0));
+        textures.Bind(command.Texture);
+        Gl.FrontFace(Gl.Clockwise);
+        batch.Draw(command.FirstIndex, command.IndexCount);
+    }
+
+    private void DrawMesh(in DrawCommand command, MeshRenderer renderer)
+    {
+        Mesh mesh = renderer.Mesh!;
+        Material material = renderer.SharedMaterial;
+        ShaderFeatures features = FeaturesOf(command.Pass);
+        if (material.Shading == Shading.Water) features |= ShaderFeatures.Water;
+        if (material.Shading == Shading.Baked && command.Flashed && command.Pass == DrawPass.Solid)
+            features |= ShaderFeatures.Flashed;
+
+        if (mesh.Tiles.Length > 0 && command.Texture is { } atlas)
+        {
+            features |= ShaderFeatures.Tiled;
+            textures.BindTiles(atlas);
+        }
+        else
+        {
+            textures.Bind(command.Texture);
+        }
+
+        Matrix4x4 model = renderer.Transform.Matrix;
+        float lit = material.Shading == Shading.Lit ? 1 : 0, glow = material.Blending == Blending.Additive ? 1 : 0;
+        ShaderProgram program = Use(features);
+        program.SetModel(model);
+        program.SetSurface(material.Color.ToVector(), new Vector4(lit, command.Sunlight, glow, 0));
+        Gl.FrontFace(model.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+        Uploaded(mesh, command.Texture).Draw(0, command.IndexCount);
+    }
+
+    private GpuMesh Uploaded(Mesh mesh, Texture? atlas)
+    {
+        GpuMesh copy = Meshes.For(mesh);
+        if (!copy.IsEmpty) return copy;
+
+        staging.Clear();
+        staging.AddMesh(mesh, atlas);
+        copy.Upload(staging, Gl.StaticDraw);
+        return copy;
+    }
+
+    private ShaderProgram Use(ShaderFeatures features)
+    {
+        if (!programs.TryGetValue(features, out ShaderProgram? program))
+            programs[features] = program = new ShaderProgram("surface", features);
+        if (program != inUse) program.Use(frame);
+        return inUse = program;
+    }
+}
