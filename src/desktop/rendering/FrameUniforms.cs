@@ -24,7 +24,9 @@ internal readonly struct FrameUniforms(DrawList list)
     public readonly Vector4 SecondFlashPlace = PlaceOf(list.SecondFlash, list.View);
     public readonly Vector4 SecondFlashColor = ColorOf(list.SecondFlash);
 
-    /// <summary>From offsets to the eye into clip space: the one place where left-handed space meets OpenGL's.</summary>
+    /// <summary>
+    /// From offsets to the eye into clip space: the one place where left-handed space meets OpenGL's.
+    /// </summary>
     public readonly Matrix4x4 ViewProjection =
         Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, list.View.Forward, list.View.Up) * ProjectionOf(list.View);
 
@@ -37,8 +39,9 @@ internal readonly struct FrameUniforms(DrawList list)
             : projection with { M33 = middle, M34 = 1, M43 = -2 * view.Far * view.Near / span, M44 = 0 };
     }
 
-    private static Vector4 PlaceOf(Light? light, in CameraView view) =>
-        light is null ? default : new Vector4(light.Transform.Position - view.Position, 1 / (light.Range * light.Range));
+    private static Vector4 PlaceOf(Light? light, in CameraView view) => light is null
+        ? default
+        : new Vector4(light.Transform.Position - view.Position, 1 / (light.Range * light.Range));
 
     private static Vector4 ColorOf(Light? light) => light is null
         ? default

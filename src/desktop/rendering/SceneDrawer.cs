@@ -90,7 +90,8 @@ internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDi
     {
         list.Collect(camera);
         var size = new Vector2(width, height);
-        Rect pixels = Rect.Between(Vector2.Round(camera.Viewport.Min * size), Vector2.Round(camera.Viewport.Max * size));
+        Rect pixels =
+            Rect.Between(Vector2.Round(camera.Viewport.Min * size), Vector2.Round(camera.Viewport.Max * size));
         Wipe(pixels, BuffersWipedBy(camera.Clear), list.Background);
 
         var frame = new FrameUniforms(list);

@@ -10,6 +10,8 @@ internal enum ShaderFeatures
     Blended = 4,
     Water = 8,
 
-    /// <summary>Point lights for each pixel, since the corners of a baked mesh lie too far apart to catch them.</summary>
+    /// <summary>
+    /// Point lights for each pixel, since the corners of a baked mesh lie too far apart to catch them.
+    /// </summary>
     Flashed = 16,
 }

@@ -1,7 +1,7 @@
 namespace Brimlock.Desktop;
 
 /// <summary>Paints the sky wherever nothing has been drawn yet.</summary>
-internal sealed class SkyDrawer : IDisposable
+internal sealed unsafe class SkyDrawer : IDisposable
 {
     private readonly ShaderProgram program = new("sky");
     private readonly GeometryBatch geometry = new();

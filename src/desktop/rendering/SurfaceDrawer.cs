@@ -1,7 +1,7 @@
 namespace Brimlock.Desktop;
 
 /// <summary>Carries out the commands of a draw list.</summary>
-internal sealed class SurfaceDrawer(TextureCache textures) : IDisposable
+internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
 {
     private readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
     private readonly GeometryBatch staging = new();

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Brimlock.Desktop;
 
 /// <summary>The device's copies of the engine's textures, shared by the scene and the interface.</summary>
-internal sealed class TextureCache : IDisposable
+internal sealed unsafe class TextureCache : IDisposable
 {
     private static readonly Texture White = Texture.Solid(Engine.Color.White);
 
@@ -42,7 +42,9 @@ internal sealed class TextureCache : IDisposable
         targets.FreeOrphans();
     }
 
-    /// <summary>Frees all that can be uploaded again. Render textures stay, as their pictures exist only here.</summary>
+    /// <summary>
+    /// Frees all that can be uploaded again. Render textures stay, as their pictures exist only here.
+    /// </summary>
     public void FreeCopies()
     {
         flat.Clear();

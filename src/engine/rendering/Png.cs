@@ -4,7 +4,9 @@ using StbImageWriteSharp;
 
 namespace Brimlock.Engine;
 
-/// <summary>Textures to and from picture files, whose rows run from the top where a texture's run from the bottom.</summary>
+/// <summary>
+/// Textures to and from picture files, whose rows run from the top where a texture's run from the bottom.
+/// </summary>
 public static class Png
 {
     private const int BytesPerPixel = 4;

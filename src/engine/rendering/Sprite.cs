@@ -12,5 +12,6 @@ public sealed record Sprite(Texture Texture, Rect Region)
 
     /// <summary>The region in texture coordinates.</summary>
     public Rect Uv => new(
-        Region.X / Texture.Width, Region.Y / Texture.Height, Region.Width / Texture.Width, Region.Height / Texture.Height);
+        Region.X / Texture.Width, Region.Y / Texture.Height,
+        Region.Width / Texture.Width, Region.Height / Texture.Height);
 }

@@ -51,7 +51,8 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
         (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
 
-    public static readonly delegate* unmanaged<uint, int, uint, int, int, int, int, uint, uint, void*, void> TexImage3D =
+    public static readonly delegate* unmanaged<uint, int, uint, int, int, int, int, uint, uint, void*, void>
+        TexImage3D =
         (delegate* unmanaged<uint, int, uint, int, int, int, int, uint, uint, void*, void>)Find("glTexImage3D");
 
     public static readonly delegate* unmanaged<uint, uint, void> BindBuffer =

@@ -40,7 +40,7 @@ void main()
 #endif
 
 #ifdef FLASHED
-    vec3 color = texel.rgb * shade * (1.0 + flashes(fromEye));
+    vec3 color = texel.rgb * (shade + flashes(fromEye));
 #else
     vec3 color = texel.rgb * shade;
 #endif

@@ -6,7 +6,9 @@ public sealed record Climate
     /// <summary>Faces reach full sun before they point straight at it, which keeps walls bright.</summary>
     public const float SunWrap = 1.4f;
 
-    /// <summary>The share of ambient light on a wall, and what facing up or along Z adds, so edges read in shade.</summary>
+    /// <summary>
+    /// The share of ambient light on a wall, and what facing up or along Z adds, so edges read in shade.
+    /// </summary>
     public const float AmbientOnWalls = 0.82f, AmbientFromAbove = 0.18f, AmbientAlongZ = 0.09f;
 
     public static readonly Climate Day = new();

@@ -3,10 +3,10 @@ namespace Brimlock.Engine;
 /// <summary>A point light without shadows, meant for short flashes: a picture is lit by its two strongest.</summary>
 public sealed class Light : Component
 {
-    /// <summary>The intensity of a muzzle flash, which about doubles the brightness of what is next to it.</summary>
+    /// <summary>The intensity of a muzzle flash, at which it adds its full colour to what is next to it.</summary>
     public const float FullIntensity = 8;
 
-    public Color Color { get; set; } = new(1, 0.78f, 0.42f);
+    public Color Color { get; set; } = new(0.9f, 0.52f, 0.2f);
 
     public float Intensity { get; set; } = FullIntensity;
 

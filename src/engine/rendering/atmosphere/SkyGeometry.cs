@@ -59,7 +59,7 @@ public static class SkyGeometry
     {
         for (int i = 0; i < Stars; i++)
         {
-            Vector3 direction = scatter.InCone(Vector3.UnitY, 84);
+            Vector3 direction = scatter.InCone(Vector3.Up, 84);
             float brightness = scatter.Between((0.35f, 1)) * MathF.Min(1, direction.Y * 3);
             AddSquare(batch, direction, scatter.Between((0.0014f, 0.003f)), new Color(1, 1, 0.92f, brightness));
         }
@@ -72,12 +72,14 @@ public static class SkyGeometry
         AddSquare(batch, moon, 0.007f, crater, new Vector2(-0.006f, -0.032f));
     }
 
-    private static void AddSquare(GeometryBatch batch, Vector3 direction, float half, Color color, Vector2 shift = default)
+    private static void AddSquare(
+        GeometryBatch batch, Vector3 direction, float half, Color color, Vector2 shift = default)
     {
-        Vector3 right = Vector3.Cross(Vector3.UnitY, direction);
-        right = right == Vector3.Zero ? Vector3.UnitX : Vector3.Normalize(right);
+        Vector3 right = Vector3.Cross(Vector3.Up, direction);
+        right = right == Vector3.Zero ? Vector3.Right : Vector3.Normalize(right);
         Vector3 up = Vector3.Cross(direction, right);
-        batch.AddQuad(direction + right * shift.X + up * shift.Y, right * half, up * half, new QuadPaint(default, color));
+        batch.AddQuad(
+            direction + right * shift.X + up * shift.Y, right * half, up * half, new QuadPaint(default, color));
     }
 
     private static void AddClouds(GeometryBatch batch, Climate climate, Scatter scatter)
@@ -101,11 +103,11 @@ public static class SkyGeometry
         }
 
         // Seen from below, no side is ever in front of an underside, so this order needs no depth buffer.
-        AddFaces(Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY, 0.97f);
-        AddFaces(-Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitY, 0.97f);
-        AddFaces(Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitY, 1);
-        AddFaces(-Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, 1);
-        AddFaces(-Vector3.UnitY, Vector3.UnitX, -Vector3.UnitZ, 0.82f);
+        AddFaces(Vector3.Right, Vector3.Forward, Vector3.Up, 0.97f);
+        AddFaces(-Vector3.Right, -Vector3.Forward, Vector3.Up, 0.97f);
+        AddFaces(Vector3.Forward, -Vector3.Right, Vector3.Up, 1);
+        AddFaces(-Vector3.Forward, Vector3.Right, Vector3.Up, 1);
+        AddFaces(-Vector3.Up, Vector3.Right, -Vector3.Forward, 0.82f);
 
         void AddFaces(Vector3 normal, Vector3 right, Vector3 up, float strength)
         {

@@ -21,7 +21,7 @@ public sealed partial class Camera : Component
     public float Depth { get; set; }
 
     /// <summary>The layers it sees.</summary>
-    public LayerMask CullingMask { get; set; } = ~0;
+    public LayerMask CullingMask { get; set; } = LayerMask.All;
 
     public CameraClear Clear { get; set; } = CameraClear.Sky;
 

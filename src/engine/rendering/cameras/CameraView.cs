@@ -7,9 +7,9 @@ public readonly struct CameraView(
     private const float SmallestDepth = 1e-5f;
 
     public Vector3 Position { get; } = position;
-    public Vector3 Right { get; } = Vector3.Transform(Vector3.UnitX, rotation);
-    public Vector3 Up { get; } = Vector3.Transform(Vector3.UnitY, rotation);
-    public Vector3 Forward { get; } = Vector3.Transform(Vector3.UnitZ, rotation);
+    public Vector3 Right { get; } = Vector3.Transform(Vector3.Right, rotation);
+    public Vector3 Up { get; } = Vector3.Transform(Vector3.Up, rotation);
+    public Vector3 Forward { get; } = Vector3.Transform(Vector3.Forward, rotation);
 
     /// <summary>Half the width and height of the view: one metre ahead, or anywhere when orthographic.</summary>
     public Vector2 HalfSize { get; } = halfSize;

@@ -51,7 +51,8 @@ public sealed partial class DrawList
         float distance = Vector3.DistanceSquared(bounds.Center, View.Position);
         if (renderer is EffectRenderer effect)
         {
-            var item = new DrawItem(effect, bounds, DrawPass.Blended, effect.Picture, true, effect.SortingOrder, distance);
+            var item =
+                new DrawItem(effect, bounds, DrawPass.Blended, effect.Picture, true, effect.SortingOrder, distance);
             if (effect.HasBlendedQuads) items.Add(item);
             if (effect.HasSolidQuads) items.Add(item with { Pass = DrawPass.Solid });
         }

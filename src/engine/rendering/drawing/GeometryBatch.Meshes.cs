@@ -13,7 +13,7 @@ public sealed partial class GeometryBatch
                 Position = mesh.Positions[i],
                 Uv = mesh.Uvs.Length > 0 ? mesh.Uvs[i] : Vector2.Zero,
                 Tile = mesh.Tiles.Length > 0 && atlas is not null ? Mipmaps.TileAt(atlas, mesh.Tiles[i]) : 0,
-                Normal = mesh.Normals.Length > 0 ? mesh.Normals[i] : Vector3.UnitY,
+                Normal = mesh.Normals.Length > 0 ? mesh.Normals[i] : Vector3.Up,
                 Sunlight = 1,
                 Color = mesh.Colors.Length > 0 ? mesh.Colors[i] : new Color32(255, 255, 255),
             };

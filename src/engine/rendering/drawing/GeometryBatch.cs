@@ -15,12 +15,15 @@ public sealed partial class GeometryBatch
 
     public void Clear() => vertexCount = IndexCount = 0;
 
-    /// <summary>Adds a quad whose front is seen with <paramref name="right"/> to the right; both are half sizes.</summary>
+    /// <summary>
+    /// Adds a quad whose front is seen with <paramref name="right"/> to the right; both are half sizes.
+    /// </summary>
     public void AddQuad(Vector3 center, Vector3 right, Vector3 up, in QuadPaint paint) =>
         AddStrip(center - up, right, paint, center + up, right, paint.Color);
 
     /// <summary>Adds a quad between two edges, each given by its middle and half its width.</summary>
-    public void AddStrip(Vector3 start, Vector3 startSide, in QuadPaint paint, Vector3 end, Vector3 endSide, Color endColor)
+    public void AddStrip(
+        Vector3 start, Vector3 startSide, in QuadPaint paint, Vector3 end, Vector3 endSide, Color endColor)
     {
         Span<Vertex> corners = Append(4, [0, 1, 2, 0, 2, 3]);
         float left = paint.Uv.X, right = left + paint.Uv.Width, bottom = paint.Uv.Y, top = bottom + paint.Uv.Height;

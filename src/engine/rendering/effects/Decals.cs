@@ -1,6 +1,8 @@
 namespace Brimlock.Engine;
 
-/// <summary>The scene's marks on surfaces: bullet holes, cracks, soot. They fade with age; the oldest make room.</summary>
+/// <summary>
+/// The scene's marks on surfaces: bullet holes, cracks, soot. They fade with age; the oldest make room.
+/// </summary>
 public sealed class Decals : EffectRenderer
 {
     public const int Capacity = 160;
@@ -46,7 +48,8 @@ public sealed class Decals : EffectRenderer
         float now = Clock.Now;
         foreach (ref readonly Mark mark in marks.AsSpan())
         {
-            if (mark.End <= now || (mark.On is not null && !(mark.On && mark.On.GameObject.ActiveInHierarchy))) continue;
+            if (mark.End <= now) continue;
+            if (mark.On is { IsDestroyed: true } or { GameObject.ActiveInHierarchy: false }) continue;
 
             Matrix4x4 toWorld = mark.On?.Matrix ?? Matrix4x4.Identity;
             Color color = mark.Paint.Color * new Color(1, 1, 1, MathF.Min(1, (mark.End - now) / FadeSeconds));
@@ -58,5 +61,6 @@ public sealed class Decals : EffectRenderer
         }
     }
 
-    private readonly record struct Mark(Transform? On, Vector3 Center, Vector3 Right, Vector3 Up, QuadPaint Paint, float End);
+    private readonly record struct Mark(
+        Transform? On, Vector3 Center, Vector3 Right, Vector3 Up, QuadPaint Paint, float End);
 }

@@ -1,11 +1,15 @@
 namespace Brimlock.Engine;
 
-/// <summary>Every <see cref="EffectShape"/> in white on one texture, so that all effects can share a draw call.</summary>
+/// <summary>
+/// Every <see cref="EffectShape"/> in white on one texture, so that all effects can share a draw call.
+/// </summary>
 public static class EffectSheet
 {
     private const int Columns = 4, Cell = 32, Size = Columns * Cell;
 
-    /// <summary>Shapes are 16 pixels wide like the blocks; the empty border keeps small mipmaps from bleeding.</summary>
+    /// <summary>
+    /// Shapes are 16 pixels wide like the blocks; the empty border keeps small mipmaps from bleeding.
+    /// </summary>
     private const int Shape = 16, Border = (Cell - Shape) / 2;
 
     public static Texture Texture { get; } = Paint();
@@ -49,8 +53,10 @@ public static class EffectSheet
             EffectShape.Star => (1, (1.32f - rays) * 3),
             EffectShape.Ring => (1, Cover(1) - Cover(0.76f)),
             EffectShape.Shadow => (1, (1.02f - radius) * 4),
-            EffectShape.BulletHole => radius < 0.42f ? (0.08f, 1) : (0.4f + grain * 0.3f, Cover(0.75f + lumps * 2) * 0.7f),
-            EffectShape.Crack => (1, Cover(0.2f) + (MathF.Abs(MathF.Sin(angle * 3.5f)) * radius < 0.22f ? Cover(1) : 0)),
+            EffectShape.BulletHole =>
+                radius < 0.42f ? (0.08f, 1) : (0.4f + grain * 0.3f, Cover(0.75f + lumps * 2) * 0.7f),
+            EffectShape.Crack =>
+                (1, Cover(0.2f) + (MathF.Abs(MathF.Sin(angle * 3.5f)) * radius < 0.22f ? Cover(1) : 0)),
             EffectShape.Blot => (0.8f + grain * 0.2f, (0.95f + lumps - radius - grain * 0.3f) * 3),
             _ => (1, 0),
         };

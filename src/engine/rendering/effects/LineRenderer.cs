@@ -1,6 +1,8 @@
 namespace Brimlock.Engine;
 
-/// <summary>An unlit band through points in world space, turned to face the camera: beams, tracers, lightning.</summary>
+/// <summary>
+/// An unlit band through points in world space, turned to face the camera: beams, tracers, lightning.
+/// </summary>
 public class LineRenderer : EffectRenderer
 {
     public List<Vector3> Points { get; } = [];

@@ -113,8 +113,8 @@ public sealed partial record ParticleEffect
 
     /// <summary>A fireball about four metres across, with sparks, debris and smoke.</summary>
     public static readonly ParticleEffect Explosion =
-        (Fire with { Rate = 0, Count = 46, Speed = (2, 11), Size = (0.4f, 1), Spread = 180, Drag = 5.5f })
-        .And(Flash.Scaled(8))
+        (Fire with { Rate = 0, Count = 60, Speed = (3, 17), Size = (0.45f, 1.1f), Spread = 180, Drag = 8 })
+        .And(Flash.Scaled(6) with { Color = new Color(1, 0.7f, 0.3f, 0.8f) })
         .And(Sparks with { Count = 22, Speed = (8, 18), Size = (0.04f, 0.07f), Life = (0.3f, 0.8f), Spread = 180 })
         .And(Chips.Scaled(2) with { Count = 14, Life = (0.7f, 1.2f), Spread = 80, Gravity = 14, Color = Color.Black })
         .And(Smoke.Scaled(2) with { Rate = 0, Count = 9, Life = (1, 1.8f), Growth = 2.2f, Spread = 100, Drag = 2 });

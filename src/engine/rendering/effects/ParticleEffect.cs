@@ -1,6 +1,8 @@
 namespace Brimlock.Engine;
 
-/// <summary>Describes a spray of particles. Make each once, from a preset changed by <c>with</c>, and keep it.</summary>
+/// <summary>
+/// Describes a spray of particles. Make each once, from a preset changed by <c>with</c>, and keep it.
+/// </summary>
 public sealed partial record ParticleEffect
 {
     public ParticleForm Form { get; init; }

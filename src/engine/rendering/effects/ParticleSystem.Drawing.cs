@@ -21,8 +21,8 @@ public sealed partial class ParticleSystem
             float age = particle.Age / particle.Life, size = particle.Size * float.Lerp(1, spray.Growth, age);
             var paint = new QuadPaint(
                 EffectSheet.UvOf(spray.Shape),
-                Color.Lerp(particle.StartColor, particle.EndColor, age),
-                spray.Bright ? Vector3.Zero : Vector3.UnitY,
+                Color.Lerp(particle.StartColor, particle.EndColor, age * age),
+                spray.Bright ? Vector3.Zero : Vector3.Up,
                 particle.Sunlight,
                 spray.Glow);
             if (spray.Form == ParticleForm.Cube)
@@ -35,7 +35,8 @@ public sealed partial class ParticleSystem
     private static QuadPaint Faded(in QuadPaint paint, float share) =>
         paint with { Color = paint.Color * new Color(1, 1, 1, share) };
 
-    private static void AddFlat(GeometryBatch batch, in CameraView view, in Particle particle, float size, in QuadPaint paint)
+    private static void AddFlat(
+        GeometryBatch batch, in CameraView view, in Particle particle, float size, in QuadPaint paint)
     {
         if (particle.Effect.Form == ParticleForm.Streak)
         {
@@ -49,7 +50,8 @@ public sealed partial class ParticleSystem
         batch.AddQuad(particle.Position, right * (size / 2), up * (size / 2), paint);
     }
 
-    private static void AddCube(GeometryBatch batch, in CameraView view, in Particle particle, float size, QuadPaint paint)
+    private static void AddCube(
+        GeometryBatch batch, in CameraView view, in Particle particle, float size, QuadPaint paint)
     {
         var turn = Matrix4x4.CreateFromAxisAngle(particle.Axis, 1 + particle.Age * TumbleRadiansPerSecond);
         ReadOnlySpan<Vector3> axes = [turn.X.AsVector3(), turn.Y.AsVector3(), turn.Z.AsVector3()];
@@ -63,9 +65,9 @@ public sealed partial class ParticleSystem
             Vector3 normal = axes[i] * side;
 
             // Glowing cubes take no light, yet need their faces told apart.
-            float shade = 0.93f + 0.07f * normal.Y;
+            float shade = 0.88f + 0.12f * normal.Y;
             QuadPaint face = particle.Effect.Bright
-                ? paint with { Color = paint.Color * new Color(1, shade * shade, shade * shade) }
+                ? paint with { Color = paint.Color * new Color(1, shade, shade) }
                 : paint with { Normal = normal };
             batch.AddQuad(
                 particle.Position + normal * half, axes[(i + 1) % 3] * (-side * half), axes[(i + 2) % 3] * half, face);

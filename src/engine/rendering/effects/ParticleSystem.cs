@@ -37,7 +37,7 @@ public sealed partial class ParticleSystem : EffectRenderer
 
     /// <summary>Throws an effect's particles once, from the scene's shared pool: no object is made.</summary>
     public static void Burst(ParticleEffect effect, Vector3 position, Vector3? direction = null, Color? tint = null) =>
-        SharedEffects.Current.Particles.Emit(effect, position, direction ?? Vector3.UnitY, tint ?? Color.White);
+        SharedEffects.Current.Particles.Emit(effect, position, direction ?? Vector3.Up, tint ?? Color.White);
 
     /// <summary>Starts over. Particles appear after this frame's work, so the object may still be moved.</summary>
     public void Play()
@@ -81,7 +81,7 @@ public sealed partial class ParticleSystem : EffectRenderer
     {
         float before = playTime;
         playTime = MathF.Min(playTime + seconds, Duration);
-        Vector3 direction = Upright ? Vector3.UnitY : Transform.Forward;
+        Vector3 direction = Upright ? Vector3.Up : Transform.Forward;
         bool flows = false;
         for (ParticleEffect? spray = Effect; spray is not null; spray = spray.Next)
         {
@@ -109,7 +109,7 @@ public sealed partial class ParticleSystem : EffectRenderer
                 Effect = spray,
                 Position = position + scatter.InBox(spray.Area),
                 Velocity = scatter.InCone(direction, spray.Spread) * scatter.Between(spray.Speed),
-                Axis = scatter.InCone(Vector3.UnitY, 180),
+                Axis = scatter.InCone(Vector3.Up, 180),
                 StartColor = color,
                 EndColor = spray.EndColor * tint ?? color,
                 Life = scatter.Between(spray.Life),

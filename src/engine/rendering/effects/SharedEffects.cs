@@ -13,16 +13,8 @@ internal sealed class SharedEffects
 
     public Scatter Scatter { get; } = new(1);
 
-    public ParticleSystem Particles
-    {
-        get
-        {
-            if (particles) return particles;
-            particles = new GameObject("Shared Particles").AddComponent<ParticleSystem>();
-            particles.SortingOrder = ParticleOrder;
-            return particles;
-        }
-    }
+    public ParticleSystem Particles => particles =
+        particles.OrNull() ?? new GameObject("Particles").Add(new ParticleSystem { SortingOrder = ParticleOrder });
 
-    public Decals Decals => decals ? decals : decals = new GameObject("Decals").AddComponent<Decals>();
+    public Decals Decals => decals = decals.OrNull() ?? new GameObject("Decals").Add(new Decals());
 }

@@ -1,6 +1,8 @@
 namespace Brimlock.Engine;
 
-/// <summary>A flat unlit picture in the world, in its transform's XY plane and read from -Z, or facing the camera.</summary>
+/// <summary>
+/// A flat unlit picture in the world, in its transform's XY plane and read from -Z, or facing the camera.
+/// </summary>
 public sealed class SpriteRenderer : EffectRenderer
 {
     public Sprite? Sprite { get; set; }
@@ -10,7 +12,9 @@ public sealed class SpriteRenderer : EffectRenderer
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>In metres before the transform's scale; when not set, one metre high and as wide as the sprite asks.</summary>
+    /// <summary>
+    /// In metres before the transform's scale; when not set, one metre high and as wide as the sprite asks.
+    /// </summary>
     public Vector2? Size { get; set; }
 
     public bool FacesCamera { get; set; }
