@@ -1,0 +1,6 @@
+namespace Brimlock.Engine;
+
+public sealed partial class Devices
+{
+    public IAudioDevice Audio { get; init; } = new SilentAudioDevice();
+}
