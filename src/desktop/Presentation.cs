@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Brimlock.Desktop;
 
 /// <summary>
@@ -8,18 +6,30 @@ namespace Brimlock.Desktop;
 /// </summary>
 internal sealed class Presentation : IDisposable
 {
+    private readonly TextureCache textures = new();
+    private readonly SceneDrawer scene;
+    private readonly UiRenderer screens;
+
     /// <summary>Opens the drawers and the sound device, and hangs on the devices those that the game calls.</summary>
     public Presentation(Devices devices)
     {
+        FontFace font = SystemFonts.Load();
+        devices.Font = font;
+        devices.Graphics = scene = new SceneDrawer(textures);
+        screens = new UiRenderer(font, textures);
     }
 
     /// <summary>Draws the world and then the screens over it, at <see cref="Screen.Size"/>.</summary>
     public void Draw()
     {
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        scene.Draw(Screen.Width, Screen.Height);
+        screens.Draw(UiSystem.Current.Paint());
     }
 
     public void Dispose()
     {
+        screens.Dispose();
+        scene.Dispose();
+        textures.Dispose();
     }
 }

@@ -9,4 +9,5 @@ internal enum Callbacks
     AfterFrame = 2,
     PhysicsStep = 4,
     SceneLoaded = 8,
+    Gui = 16,
 }

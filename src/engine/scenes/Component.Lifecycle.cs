@@ -60,6 +60,7 @@ public abstract partial class Component
     {
         Callbacks.Frame => static self => self.OnFrame(),
         Callbacks.AfterFrame => static self => self.OnAfterFrame(),
+        Callbacks.Gui => static self => self.DrawGui(),
         _ => static self => self.OnPhysicsStep(),
     });
 

@@ -14,6 +14,7 @@ internal sealed class Lifecycle
         [Callbacks.AfterFrame] = new(),
         [Callbacks.PhysicsStep] = new(),
         [Callbacks.SceneLoaded] = new(),
+        [Callbacks.Gui] = new(),
     };
 
     private readonly List<Component> underConstruction = [];

@@ -68,6 +68,7 @@ public sealed class Runtime : IDisposable
         Routines.Resume(ResumePoint.Frame);
         RunSystems(static system => system.Animate());
         Lifecycle.Run(Callbacks.AfterFrame);
+        Lifecycle.Run(Callbacks.Gui);
         Routines.Resume(ResumePoint.EndOfFrame);
         Lifecycle.DestroyDue();
         RunSystems(static system => system.EndFrame());

@@ -1,0 +1,77 @@
+using Raylib_cs;
+
+namespace Brimlock.Desktop;
+
+/// <summary>One texture that collects the glyphs in use, shelf by shelf, and starts over when it is full.</summary>
+internal sealed class GlyphAtlas : IDisposable
+{
+    private const int Side = 2048;
+    private const int Margin = 1;
+    private const int BytesPerPixel = 2;
+
+    private readonly FontFace font;
+    private readonly Texture2D texture;
+    private readonly Dictionary<Glyph, Entry> entries = [];
+    private int shelfX, shelfY, shelfHeight;
+
+    public unsafe GlyphAtlas(FontFace font)
+    {
+        const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
+        this.font = font;
+        uint id = Rlgl.LoadTexture(null, Side, Side, Format, 1);
+        texture = new Texture2D { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = Format };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+    }
+
+    public uint TextureId => texture.Id;
+
+    public Entry this[Glyph glyph] => entries.TryGetValue(glyph, out Entry entry) ? entry : Add(glyph);
+
+    public void Dispose() => Raylib.UnloadTexture(texture);
+
+    private Entry Add(Glyph glyph)
+    {
+        GlyphBitmap bitmap = font.Draw(glyph);
+        int width = bitmap.Width + 2 * Margin, height = bitmap.Height + 2 * Margin;
+        MakeRoom(width, height);
+        Raylib.UpdateTextureRec(texture, new Rectangle(shelfX, shelfY, width, height), WhiteWithMargin(bitmap));
+
+        var box = new Rect(bitmap.Left - Margin, bitmap.Top + Margin - height, width, height);
+        var uv = new Rect(new Vector2(shelfX, shelfY) / Side, new Vector2(width, height) / Side);
+        shelfX += width;
+        shelfHeight = Math.Max(shelfHeight, height);
+        return entries[glyph] = new Entry(box, uv);
+    }
+
+    private void MakeRoom(int width, int height)
+    {
+        if (shelfX + width > Side) (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
+        if (shelfY + height <= Side) return;
+
+        // Quads that are still waiting point at glyphs about to be overwritten.
+        Rlgl.DrawRenderBatchActive();
+        entries.Clear();
+        (shelfX, shelfY, shelfHeight) = (0, 0, 0);
+    }
+
+    /// <summary>The pixels to upload, bottom row first, inside a clear edge that keeps neighbours out.</summary>
+    private static byte[] WhiteWithMargin(GlyphBitmap bitmap)
+    {
+        int stride = (bitmap.Width + 2 * Margin) * BytesPerPixel;
+        byte[] pixels = new byte[stride * (bitmap.Height + 2 * Margin)];
+        for (int i = 0; i < pixels.Length; i += BytesPerPixel) pixels[i] = byte.MaxValue;
+        for (int y = 0; y < bitmap.Height; y++)
+        {
+            int firstAlpha = (bitmap.Height - 1 - y + Margin) * stride + Margin * BytesPerPixel + 1;
+            for (int x = 0; x < bitmap.Width; x++)
+            {
+                pixels[firstAlpha + x * BytesPerPixel] = bitmap.Coverage[y * bitmap.Width + x];
+            }
+        }
+
+        return pixels;
+    }
+
+    /// <summary>A glyph's extent around the pen, in its own pixels, and its place in the texture.</summary>
+    public readonly record struct Entry(Rect Box, Rect Uv);
+}

@@ -1,0 +1,15 @@
+namespace Brimlock.Engine;
+
+/// <summary>One of the nine places in a rectangle: for aligning text and for pinning an element.</summary>
+public enum Anchor
+{
+    TopLeft,
+    Top,
+    TopRight,
+    Left,
+    Centre,
+    Right,
+    BottomLeft,
+    Bottom,
+    BottomRight,
+}

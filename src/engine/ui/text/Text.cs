@@ -1,0 +1,43 @@
+namespace Brimlock.Engine;
+
+/// <summary>Lines of text in a rectangle, with the <c>b</c> and <c>color</c> tags.</summary>
+public sealed class Text : Graphic
+{
+    private readonly TextLayout layout = new();
+    private (string Value, Vector2 Box, int FontSize, int SmallestSize, bool Wrap) arranged;
+
+    public string Value { get; set; } = "";
+    public int FontSize { get; set; } = 24;
+    public bool Bold { get; set; }
+    public bool Wrap { get; set; } = true;
+    public Anchor Alignment { get; set; } = Anchor.Centre;
+
+    /// <summary>Makes the letters smaller, down to <see cref="SmallestSize"/>, until the text fits.</summary>
+    public bool ShrinkToFit { get; set; }
+
+    public int SmallestSize { get; set; } = 10;
+
+    /// <summary>The lines as they stand now; worked out again only after a change.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            int smallest = ShrinkToFit ? SmallestSize : FontSize;
+            var wanted = (Value, Box: Rect.LocalRect.Size, FontSize, smallest, Wrap);
+            if (wanted != arranged) layout.Arrange(Value, wanted.Box, FontSize, smallest, Wrap);
+            arranged = wanted;
+            return layout;
+        }
+    }
+
+    internal override void Paint(UiDrawList list, Outline? outline)
+    {
+        var look = new TextLook(Color * Tint, Alignment, Bold);
+        if (outline is not null)
+        {
+            look = look with { OutlineColor = outline.Color, OutlineWidth = outline.Width, Shadow = outline.Shadow };
+        }
+
+        list.AddText(Rect.LocalRect, Layout, look);
+    }
+}

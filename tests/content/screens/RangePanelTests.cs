@@ -1,0 +1,23 @@
+namespace Brimlock.Tests;
+
+public sealed class RangePanelTests
+{
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(3440, 1440)]
+    public void TheSamplerOpensWorksAndCloses(int width, int height)
+    {
+        using var run = new TestRun();
+        Screen.Resize(width, height);
+        RangePanel.Build();
+
+        run.Click("Open");
+        run.Seconds(0.5);
+        Assert.Empty(run.OverflowingTexts);
+
+        run.Click("Earn");
+        run.Click("Sampler/Window/Close");
+        Assert.Equal(["方块靶场", "界面一览", "10"], run.VisibleTexts);
+    }
+}
