@@ -1,6 +1,6 @@
 namespace Brimlock.Content;
 
-/// <summary>The way from the start of the program to a chosen scene: the usual start-up, and then the menus' road.</summary>
+/// <summary>The way from the start of the program to a chosen scene: start-up, then the menus' road.</summary>
 public sealed class Arrival
 {
     private const int MostFrames = 1200;

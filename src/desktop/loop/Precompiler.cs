@@ -4,7 +4,7 @@ using System.Threading;
 
 namespace Brimlock.Desktop;
 
-/// <summary>Compiles the game's methods on a spare core, so that the first shot or explosion doesn't wait for that.</summary>
+/// <summary>Compiles the game's methods on a spare core, so that the first shot doesn't wait for that.</summary>
 internal static class Precompiler
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Brimlock.Desktop;
 
-/// <summary>Gathers the figures of the report. Frames are kept only on request, since they add up without end.</summary>
+/// <summary>Gathers the figures of the report. Frames are kept only on request: they add up without end.</summary>
 internal sealed class RunStatistics(bool keepsFrames)
 {
     private const long BytesPerMegabyte = 1 << 20;

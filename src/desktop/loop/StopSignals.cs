@@ -11,7 +11,8 @@ internal sealed class StopSignals : IDisposable
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool received;
 
-    public StopSignals() => registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
+    public StopSignals() =>
+        registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
 
     public bool Received => received;
 

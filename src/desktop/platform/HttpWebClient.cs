@@ -20,7 +20,8 @@ public sealed class HttpWebClient(TimeSpan timeLimit) : IWebClient
                 ? new WebAnswer(await response.Content.ReadAsStringAsync().ConfigureAwait(false))
                 : WebAnswer.Failure($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
         }
-        catch (Exception fault) when (fault is HttpRequestException or TaskCanceledException or InvalidOperationException)
+        catch (Exception fault)
+            when (fault is HttpRequestException or TaskCanceledException or InvalidOperationException)
         {
             return WebAnswer.Failure(fault.Message);
         }

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Brimlock.Desktop;
 
 /// <summary>The window: it feeds the input device, follows size and focus, and shows each frame.</summary>
-internal sealed class GameWindow : IDisposable
+public sealed class GameWindow : IDisposable
 {
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
@@ -69,7 +69,7 @@ internal sealed class GameWindow : IDisposable
     private static void Open(Options options, ILogSink log)
     {
         if (OperatingSystem.IsLinux() && !X11.HasDisplay())
-            throw new CannotStartException("There is no display: start from a desktop, use xvfb-run, or pass --headless.");
+            throw new CannotStartException("There is no display: use a desktop or xvfb-run, or pass --headless.");
 
         LibraryLog.SendTo(log);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.Frames == null ? ConfigFlags.VSyncHint : 0));

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Brimlock.Desktop;
 
-/// <summary>Reports the mouse to the input device, as a finger on a touch screen, and locks or hides its pointer.</summary>
+/// <summary>Reports the mouse to the input device, as a finger if need be, and locks or hides its pointer.</summary>
 internal sealed class MouseReader
 {
     private readonly InputDevice device;

@@ -70,6 +70,7 @@ internal static unsafe partial class X11
         public Vector2 Position => new(x, y);
 
         /// <summary>Null for the wheel and the side buttons.</summary>
-        public Key? Button => button switch { 1 => Key.MouseLeft, 2 => Key.MouseMiddle, 3 => Key.MouseRight, _ => null };
+        public Key? Button =>
+            button switch { 1 => Key.MouseLeft, 2 => Key.MouseMiddle, 3 => Key.MouseRight, _ => null };
     }
 }

@@ -43,7 +43,7 @@ internal sealed class InputSystem : IRuntimeSystem
         foreach (var axis in bindings.Axes) axes[axis.Name] += axis.Read(this);
     }
 
-    /// <summary>A key as the bindings see it: a free mouse belongs to the screens, and Alt claims the letters.</summary>
+    /// <summary>A key as bindings see it: a free mouse belongs to the screens, and Alt claims the letters.</summary>
     public float BoundValue(Key key) => key switch
     {
         >= Key.A and <= Key.Z when IsAltHeld => 0,

@@ -1,6 +1,6 @@
 namespace Brimlock.Engine;
 
-/// <summary>A finger or the mouse: a quick tap is seen where it landed, however far the pointer has gone since.</summary>
+/// <summary>A finger or the mouse: a quick tap is seen where it landed, wherever the pointer has gone since.</summary>
 internal struct PointerLatch
 {
     private ButtonLatch contact;

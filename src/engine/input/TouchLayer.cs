@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Brimlock.Engine;
 
-/// <summary>The state behind <see cref="TouchControls"/>; what the controls write shows from the next frame on.</summary>
+/// <summary>The state behind <see cref="TouchControls"/>; what is written shows from the next frame on.</summary>
 internal sealed class TouchLayer
 {
     private readonly Dictionary<string, ButtonLatch> buttons = [];

@@ -29,7 +29,7 @@ public static class Application
     /// <summary>Runs a hook once, when the first scene has been created and has not yet started.</summary>
     public static void RunOnLoad(Action hook) => State.LoadHooks.Enqueue(hook);
 
-    /// <summary>For the host. Losing focus lets go of held keys and saves, since the player may not come back.</summary>
+    /// <summary>For the host. Losing focus lets go of held keys and saves, as the player may not return.</summary>
     public static void SetFocus(bool hasFocus)
     {
         if (hasFocus == HasFocus) return;

@@ -25,7 +25,7 @@ public static class Json
     public static string Write<T>(T record, bool pretty = false) =>
         JsonSerializer.Serialize(record, pretty ? Pretty : Compact);
 
-    /// <summary>Members that the text lacks keep their defaults, and members that the record lacks are ignored.</summary>
+    /// <summary>Members that the text lacks keep their defaults; those that the record lacks are ignored.</summary>
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The text holds null, not a record.");
 

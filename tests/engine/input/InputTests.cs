@@ -128,7 +128,8 @@ public sealed class InputTests : IDisposable
     [Fact]
     public void EveryNameThatTheGameReadsIsBoundAndAnyOtherThrows()
     {
-        static IEnumerable<string> Names(Type holder) => holder.GetFields().Select(f => f.GetValue(null)).OfType<string>();
+        static IEnumerable<string> Names(Type holder) =>
+            holder.GetFields().Select(f => f.GetValue(null)).OfType<string>();
 
         Assert.All(Names(typeof(Buttons)).Concat(Buttons.SelectWeapon), name => Assert.False(Input.IsHeld(name)));
         Assert.All(Names(typeof(Axes)), name => Assert.Equal(0, Input.Axis(name)));

@@ -28,7 +28,8 @@ internal static class PreferenceFormat
         {
             using var document = JsonDocument.Parse(Files.Decode(content));
             var values = new Dictionary<string, PreferenceValue>();
-            foreach (var member in document.RootElement.EnumerateObject()) values[member.Name] = ReadValue(member.Value);
+            foreach (var member in document.RootElement.EnumerateObject())
+                values[member.Name] = ReadValue(member.Value);
             return values;
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException)

@@ -1,0 +1,60 @@
+using System.Net;
+using System.Net.Sockets;
+using Brimlock.Desktop;
+
+namespace Brimlock.Tests;
+
+public sealed class HttpWebClientTests : IDisposable
+{
+    private readonly HttpListener server = new();
+    private readonly HttpWebClient client = new(TimeSpan.FromSeconds(60));
+    private readonly Uri address;
+
+    public HttpWebClientTests()
+    {
+        using (var probe = new TcpListener(IPAddress.Loopback, 0))
+        {
+            probe.Start();
+            address = new Uri($"http://{probe.LocalEndpoint}/");
+        }
+        server.Prefixes.Add(address.AbsoluteUri);
+        server.Start();
+    }
+
+    public void Dispose() => server.Close();
+
+    [Fact]
+    public async Task FormsGoUrlEncodedOrWithAFileInParts()
+    {
+        var form = new WebForm().Add("action", "a b&c");
+        Assert.Equal(new WebAnswer("action=a+b%26c"), await Exchange(form, Echo));
+
+        var upload = await Exchange(form.AddFile("file", "PNG!"u8.ToArray(), "shot.png", "image/png"), Echo);
+        Assert.All(["a b&c", "shot.png", "image/png", "PNG!"], piece => Assert.Contains(piece, upload.Text));
+    }
+
+    [Fact]
+    public async Task AServerErrorAnOversizedAnswerAndSilenceAllEndAsErrors()
+    {
+        var refused = await Exchange(null, visit => visit.Response.StatusCode = 500);
+        var huge = new byte[HttpWebClient.LargestAnswerBytes + 1];
+        var oversized = await Exchange(null, visit => visit.Response.Close(huge, willBlock: false));
+        var unanswered = await new HttpWebClient(TimeSpan.FromMilliseconds(50)).Send(address, null);
+
+        Assert.Contains("500", refused.Error);
+        Assert.Contains($"{HttpWebClient.LargestAnswerBytes}", oversized.Error);
+        Assert.Contains("Timeout", unanswered.Error);
+    }
+
+    private static void Echo(HttpListenerContext visit) =>
+        visit.Request.InputStream.CopyTo(visit.Response.OutputStream);
+
+    private async Task<WebAnswer> Exchange(WebForm? form, Action<HttpListenerContext> serve)
+    {
+        var answer = client.Send(address, form);
+        var visit = await server.GetContextAsync();
+        serve(visit);
+        if (visit.Response.ContentLength64 <= 0) visit.Response.Close();
+        return await answer;
+    }
+}

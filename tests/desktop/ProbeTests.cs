@@ -1,0 +1,45 @@
+using System.Threading;
+using Brimlock.Desktop;
+
+namespace Brimlock.Tests;
+
+public sealed class ProbeTests : IDisposable
+{
+    private readonly TemporaryFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void AKillWhileSavingLeavesAWholeSave()
+    {
+        for (var attempt = 0; attempt < 8; attempt++)
+        {
+            int saved;
+            using (var saver = Probes.Start(nameof(Probes.SaveForever), data))
+            {
+                saved = int.Parse(saver.ReadLine());
+                Thread.Sleep(attempt * 3);
+            }
+
+            using var run = new TestRun(devices: new Devices { Files = new DiskFileStore(data.Root) });
+            var numbers = Enumerable.Range(0, Probes.SavedKeys).Select(key => Preferences.GetInt($"{key}"));
+            Assert.InRange(Assert.Single(numbers.Distinct()), saved, int.MaxValue);
+            Assert.Empty(Notices.All);
+        }
+    }
+
+    [LinuxFact]
+    public void TheWindowSeesKeysAndClicksThatAreShorterThanAFrame()
+    {
+        using var screen = new VirtualScreen();
+        using var window = Probes.Start(nameof(Probes.EchoInput), data, screen.Display);
+        Assert.Equal("ready", window.ReadLine());
+
+        screen.Do("mousemove 100 20 click 1 mousemove 600 600");
+        Assert.Equal("MouseLeft <100, 700>", window.ReadLine());
+        screen.Do("key 7");
+        Assert.Equal("Digit7", window.ReadLine());
+        screen.Do("key Escape");
+        Assert.Equal((ExitCode.Success, "Escape\n", ""), window.Finish());
+    }
+}

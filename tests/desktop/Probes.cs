@@ -1,0 +1,47 @@
+using Brimlock.Desktop;
+
+namespace Brimlock.Tests;
+
+/// <summary>The test assembly as a program, for what has to be watched or killed from another process.</summary>
+public static class Probes
+{
+    public const int SavedKeys = 500;
+
+    public static ChildProcess Start(string probe, TemporaryFolder data, string? display = null) =>
+        new("dotnet", [typeof(Probes).Assembly.Location, probe, data.Root], display);
+
+    public static void Main(string[] arguments)
+    {
+        if (arguments is [nameof(SaveForever), var saves]) SaveForever(saves);
+        if (arguments is [nameof(EchoInput), var data]) EchoInput(data);
+    }
+
+    /// <summary>Saves ever higher numbers, the same under every key, and prints each once it is saved.</summary>
+    public static void SaveForever(string folder)
+    {
+        using var run = new TestRun(devices: new Devices { Files = new DiskFileStore(folder) });
+        for (var number = Preferences.GetInt("0") + 1; ; number++)
+        {
+            for (var key = 0; key < SavedKeys; key++) Preferences.SetInt($"{key}", number);
+            Preferences.Save();
+            Console.WriteLine(number);
+        }
+    }
+
+    /// <summary>Opens the window and prints the presses that it sees, at five frames a second, until Esc.</summary>
+    public static void EchoInput(string folder)
+    {
+        var devices = new Devices();
+        using var window = new GameWindow(new Options { DataFolder = folder, Size = (1280, 720) }, devices);
+        using var run = new TestRun(devices: devices);
+        Console.WriteLine("ready");
+        while (!Input.WasPressed(Key.Escape))
+        {
+            System.Threading.Thread.Sleep(200);
+            window.Poll();
+            run.Frames();
+            foreach (var key in Enum.GetValues<Key>().Where(Input.WasPressed))
+                Console.WriteLine(key == Key.MouseLeft ? $"{key} {Input.MousePosition}" : $"{key}");
+        }
+    }
+}

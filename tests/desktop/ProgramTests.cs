@@ -1,0 +1,94 @@
+using System.Text.Json.Nodes;
+using System.Threading;
+using Brimlock.Desktop;
+
+namespace Brimlock.Tests;
+
+/// <summary>Starts the real program.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private readonly TemporaryFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData("--fly", "--fly")]
+    [InlineData("--size 12", "--size")]
+    [InlineData("--size 0x0", "--size")]
+    [InlineData("--frames 0", "--frames")]
+    [InlineData("--seed", "--seed")]
+    [InlineData("--scene --headless", "--scene")]
+    [InlineData("--headless --scene Nowhere", "Nowhere")]
+    [InlineData("--headless --screenshot a.png", "--screenshot")]
+    public void BadUsageGivesOneLineThatNamesIt(string arguments, string named) => AssertRefused(arguments, named);
+
+    [LinuxFact]
+    public void AMissingDisplayGivesOneLineWithTheRemedy() => AssertRefused("--frames 1", "--headless");
+
+    [Fact]
+    public void TheScenesAreListedOneALine()
+    {
+        var names = string.Concat(GameContent.Catalogue.Select(scene => scene.Name + Environment.NewLine));
+        Assert.Equal((ExitCode.Success, names, ""), Play("--list-scenes"));
+    }
+
+    [Fact]
+    public void AHeadlessRunIsQuietAndReportsItsFigures()
+    {
+        var outcome = Play($"--headless --scene Range --frames 20 --seed 1 --report {data["out/report.json"]}");
+
+        Assert.Equal((ExitCode.Success, "", ""), outcome);
+        var report = JsonNode.Parse(File.ReadAllText(data["out/report.json"]))!;
+        Assert.Equal(("Range", 20, 0), ((string)report["scene"]!, (int)report["frames"]!, (int)report["exceptions"]!));
+        Assert.True((double)report["updateMs"]!["max"]! > 0 && (int)report["startupMs"]! > 0);
+    }
+
+    [Fact]
+    public void DamagedFilesAreReportedAndPlayGoesOn()
+    {
+        File.WriteAllText(data["preferences.json"], "{");
+        File.WriteAllText(data["config.json"], "{");
+
+        var (exitCode, _, errors) = Play("--headless --frames 5");
+
+        Assert.Equal(ExitCode.Success, exitCode);
+        Assert.Contains("preferences.damaged-1.json", errors);
+        Assert.Contains("config.json", errors);
+    }
+
+    [LinuxFact]
+    public void TerminationEndsTheRunInOrder()
+    {
+        using var game = ChildProcess.Game(data, $"--headless --report {data["report.json"]}");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(data["logs/brimlock.log"]), ChildProcess.Patience));
+        game.Terminate();
+
+        Assert.Equal(ExitCode.Success, game.Finish().ExitCode);
+        Assert.True(File.Exists(data["report.json"]));
+    }
+
+    [LinuxFact]
+    public void TheWindowDrawsAPictureOfTheSizeAskedFor()
+    {
+        using var screen = new VirtualScreen();
+        var outcome = Play($"--scene Range --size 960x540 --frames 5 --screenshot {data["shot.png"]}", screen.Display);
+
+        Assert.Equal((ExitCode.Success, "", ""), outcome);
+        var picture = Png.Decode(File.ReadAllBytes(data["shot.png"]))!;
+        Assert.Equal((960, 540), (picture.Width, picture.Height));
+    }
+
+    private (int ExitCode, string Output, string Errors) Play(string arguments, string? display = null)
+    {
+        using var game = ChildProcess.Game(data, arguments, display);
+        return game.Finish();
+    }
+
+    private void AssertRefused(string arguments, string named)
+    {
+        var (exitCode, output, errors) = Play(arguments);
+
+        Assert.Equal((ExitCode.CannotStart, ""), (exitCode, output));
+        Assert.Contains(named, Assert.Single(errors.Trim().Split('\n')));
+    }
+}

@@ -1,0 +1,26 @@
+namespace Brimlock.Tests;
+
+/// <summary>An X server with no monitor, on which a test opens real windows and works the keys and the mouse.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    private readonly ChildProcess server = new("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24"]);
+
+    public VirtualScreen() => Display = $":{server.ReadLine()}";
+
+    public string Display { get; }
+
+    /// <summary>Runs xdotool commands.</summary>
+    public void Do(string commands)
+    {
+        using var tool = new ChildProcess("xdotool", commands.Split(' '), Display);
+        var (exitCode, _, errors) = tool.Finish();
+        Assert.True(exitCode == 0, errors);
+    }
+
+    public void Dispose()
+    {
+        server.Terminate();
+        server.Finish();
+        server.Dispose();
+    }
+}

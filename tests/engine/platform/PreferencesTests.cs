@@ -1,0 +1,131 @@
+using System.Threading;
+using Brimlock.Desktop;
+
+namespace Brimlock.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private const string Save = "preferences.json";
+
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void EveryKindOfValueSurvivesARestart()
+    {
+        var rotation = Quaternion.CreateFromYawPitchRoll(1, 2, 3);
+        using (Start())
+        {
+            Preferences.SetInt("int", int.MaxValue);
+            Preferences.SetFloat("float", 0.1f);
+            Preferences.SetFloat("broken", float.NaN);
+            Preferences.SetString("text", "星期一 \"\n");
+            Preferences.SetBool("bool", true);
+            Preferences.SetVector3("vector", new Vector3(1.5f, -2, 1e-9f));
+            Preferences.SetRotation("rotation", rotation);
+            Preferences.SetBoolArray("bools", [true, false, true]);
+            Preferences.SetInt("gone", 1);
+            Preferences.DeleteKey("gone");
+        }
+
+        using var run = Start();
+        Assert.Equal(int.MaxValue, Preferences.GetInt("int"));
+        Assert.Equal(0.1f, Preferences.GetFloat("float"));
+        Assert.Equal("星期一 \"\n", Preferences.GetString("text"));
+        Assert.True(Preferences.GetBool("bool"));
+        Assert.Equal(new Vector3(1.5f, -2, 1e-9f), Preferences.GetVector3("vector"));
+        Assert.Equal(rotation, Preferences.GetRotation("rotation"));
+        Assert.Equal([true, false, true], Preferences.GetBoolArray("bools"));
+        Assert.False(Preferences.HasKey("gone"));
+        Assert.False(Preferences.GetBool("int"));
+        Assert.Equal(7, Preferences.GetInt("text", fallback: 7));
+        Assert.Empty(Notices.All);
+    }
+
+    [Fact]
+    public void ChangesSaveThemselvesWithinASecondEvenInAPauseAndWhileMoreKeepComing()
+    {
+        using var run = Start();
+        Clock.TimeScale = 0;
+        for (var frame = 0; frame < 59; frame++)
+        {
+            Preferences.SetInt("cubes", frame);
+            run.Frames();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(folder[Save]), TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void LosingFocusSavesButOnlyARealChange()
+    {
+        using var run = Start();
+        Preferences.SetVector3("spawn", Vector3.One);
+        Application.SetFocus(false);
+        Assert.Contains("spawn", File.ReadAllText(folder[Save]));
+
+        File.Delete(folder[Save]);
+        Preferences.SetVector3("spawn", Vector3.One);
+        Preferences.Save();
+        Assert.False(File.Exists(folder[Save]));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"cubes\": 2")]
+    [InlineData("[1]")]
+    [InlineData("{\"cubes\": {}}")]
+    [InlineData("\0\0\0\0")]
+    public void AnUnreadableSaveIsSetAsideAndItsBackupUsed(string damage)
+    {
+        using (Start())
+        {
+            Preferences.SetInt("cubes", 1);
+            Preferences.Save();
+            Preferences.SetInt("cubes", 2);
+        }
+
+        for (var time = 1; time <= 2; time++)
+        {
+            File.WriteAllText(folder[Save], damage);
+            using var run = Start();
+            Assert.Equal(1, Preferences.GetInt("cubes"));
+            Assert.Equal(NoticeKind.SaveRestored, Assert.Single(Notices.All).Kind);
+            Assert.Equal(damage, File.ReadAllText(folder[$"preferences.damaged-{time}.json"]));
+            Assert.Contains("cubes", File.ReadAllText(folder[Save]));
+        }
+    }
+
+    [Fact]
+    public void WithoutABackupTheGameStartsAfreshAndSaysSo()
+    {
+        File.WriteAllText(folder[Save], "rubbish");
+        using var run = Start();
+
+        Assert.False(Preferences.HasKey("cubes"));
+        Assert.Equal(NoticeKind.SaveLost, Assert.Single(Notices.All).Kind);
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenGivesOneWarningAndIsTriedAgain()
+    {
+        File.WriteAllText(folder["blocked"], "a file where the folder should be");
+        using var run = Start(folder["blocked"]);
+        for (var cubes = 1; cubes <= 3; cubes++)
+        {
+            Preferences.SetInt("cubes", cubes);
+            Preferences.Save();
+        }
+
+        Assert.Equal(3, Preferences.GetInt("cubes"));
+        Assert.Equal(NoticeKind.CannotSave, Assert.Single(Notices.All).Kind);
+
+        File.Delete(folder["blocked"]);
+        Preferences.Save();
+        Assert.True(File.Exists(folder[$"blocked/{Save}"]));
+    }
+
+    private TestRun Start(string? data = null) =>
+        new(devices: new Devices { Files = new DiskFileStore(data ?? folder.Root) });
+}
