@@ -22,7 +22,7 @@ internal sealed class Presentation : IDisposable
     /// <summary>Draws the world and then the screens over it, at <see cref="Screen.Size"/>.</summary>
     public void Draw()
     {
-        scene.Draw(Screen.Width, Screen.Height);
+        scene.Draw();
         screens.Draw(UiSystem.Current.Paint());
     }
 

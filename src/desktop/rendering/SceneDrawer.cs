@@ -12,9 +12,9 @@ internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDi
     private int level;
 
     /// <summary>Fills the window with the pictures of the cameras that draw to the screen.</summary>
-    public void Draw(int width, int height)
+    public void Draw()
     {
-        FreeUnused();
+        FollowLevels();
         Begin();
         Stage.Current.SortCameras();
         foreach (Camera camera in Stage.Current.Cameras)
@@ -22,7 +22,7 @@ internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDi
             if (camera.TargetTexture is { } target) DrawInto(target, camera);
         }
         Rlgl.DisableFramebuffer();
-        DrawScreenCameras(width, height);
+        DrawScreenCameras(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         End();
     }
 
@@ -60,11 +60,12 @@ internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDi
         sky.Dispose();
     }
 
-    private void FreeUnused()
+    private void FollowLevels()
     {
         textures.FreeOrphans();
         surfaces.Meshes.FreeOrphans();
-        if (level == Stage.Current.LevelsUnloaded) return;
+        surfaces.WarmsUp = level != Stage.Current.LevelsUnloaded;
+        if (!surfaces.WarmsUp) return;
 
         level = Stage.Current.LevelsUnloaded;
         textures.FreeCopies();
@@ -74,9 +75,11 @@ internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDi
     private void DrawScreenCameras(int width, int height)
     {
         Wipe(new Rect(0, 0, width, height), Gl.ColorBuffer | Gl.DepthBuffer, Color.Black);
-        foreach (Camera camera in Stage.Current.Cameras)
+        List<Camera> cameras = Stage.Current.Cameras;
+        int firstSeen = Math.Max(0, cameras.FindLastIndex(static camera => camera.CoversScreen));
+        for (int i = firstSeen; i < cameras.Count; i++)
         {
-            if (camera.TargetTexture is null) DrawCamera(camera, width, height);
+            if (cameras[i].TargetTexture is null) DrawCamera(cameras[i], width, height);
         }
     }
 

@@ -11,6 +11,12 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => new GpuMesh());
 
+    /// <summary>
+    /// Draws as if a flash were lit. Drivers compile a shader at its first use, and that stall belongs in a level's
+    /// first frame instead of its first shot.
+    /// </summary>
+    public bool WarmsUp { get; set; }
+
     public void Begin(DrawList list, in FrameUniforms uniforms)
     {
         frame = uniforms;
@@ -62,7 +68,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         Material material = renderer.SharedMaterial;
         ShaderFeatures features = FeaturesOf(command.Pass);
         if (material.Shading == Shading.Water) features |= ShaderFeatures.Water;
-        if (material.Shading == Shading.Baked && command.Flashed && command.Pass == DrawPass.Solid)
+        if (material.Shading == Shading.Baked && (command.Flashed || WarmsUp) && command.Pass == DrawPass.Solid)
             features |= ShaderFeatures.Flashed;
 
         if (mesh.Tiles.Length > 0 && command.Texture is { } atlas)

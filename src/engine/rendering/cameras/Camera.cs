@@ -51,6 +51,10 @@ public sealed partial class Camera : Component
     /// <summary>Where it draws; the screen when none.</summary>
     public RenderTexture? TargetTexture { get; set; }
 
+    /// <summary>Whether it hides all that the cameras before it drew.</summary>
+    public bool CoversScreen =>
+        TargetTexture is null && Clear is CameraClear.Sky or CameraClear.Color && Viewport == new Rect(0, 0, 1, 1);
+
     /// <summary>Draws into <see cref="TargetTexture"/> now, even while disabled.</summary>
     public void Render()
     {
