@@ -12,7 +12,8 @@ public static class SystemFonts
     ];
 
     /// <summary>The best of the suitable fonts that is installed and can be read.</summary>
-    public static FontFace Load() => Find().Select(TryLoad).FirstOrDefault(face => face is { HasChinese: true })
+    public static FontFace Load(string[]? folders = null) =>
+        Find(folders ?? UsualFolders()).Select(TryLoad).FirstOrDefault(face => face is { HasChinese: true })
         ?? throw new CannotStartException(
             "No Chinese font was found: install Noto Sans CJK (on Debian: sudo apt install fonts-noto-cjk).");
 
@@ -28,17 +29,17 @@ public static class SystemFonts
         }
     }
 
-    private static IEnumerable<string> Find()
+    private static IEnumerable<string> Find(string[] folders)
     {
         var everywhere = new EnumerationOptions { RecurseSubdirectories = true };
-        ILookup<string, string> installed = Folders()
+        ILookup<string, string> installed = folders
             .Where(Directory.Exists)
             .SelectMany(folder => Directory.EnumerateFiles(folder, "*", everywhere))
             .ToLookup(path => Path.GetFileName(path), StringComparer.OrdinalIgnoreCase);
         return FileNames.SelectMany(name => installed[name]);
     }
 
-    private static string[] Folders() =>
+    private static string[] UsualFolders() =>
     [
         "/usr/share/fonts",
         "/usr/local/share/fonts",

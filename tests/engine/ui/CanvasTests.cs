@@ -90,7 +90,7 @@ public sealed class CanvasTests : IDisposable
         Canvas canvas = Ui.Canvas("Canvas");
         Image window = Ui.Canvas("Nested", 2, canvas.Transform).Popup("Popup", "标题", 600, 400).Window;
         window.ScrollText("Terms", new string('字', 900), 400, 200);
-        window.Button("Go", "开始", Icons.Play).With(new GuiProbe());
+        Text caption = window.Button("Go", "开始", Icons.Play).With(new GuiProbe()).Caption();
         window.Picture("Pie", Icons.Clock).Fill = ImageFill.Radial;
         Runtime.Current.Devices.Input.PointAt(Screen.Size / 2);
 
@@ -98,11 +98,13 @@ public sealed class CanvasTests : IDisposable
         long before = GC.GetAllocatedBytesForCurrentThread();
         Play(frames: 20);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("共 20 帧", caption.Value);
 
         void Play(int frames)
         {
             for (int i = 0; i < frames; i++)
             {
+                caption.Write($"共 {frames} 帧");
                 run.Frames();
                 UiSystem.Current.Paint();
             }

@@ -57,7 +57,8 @@ public static partial class Ui
     {
         Sprite disc = Skins.Disc((color ?? Palette.Slate) with { A = 0.6f }, (int)(size / Pixel));
         Image skin = parent.Picture(name, disc, size).Solid();
-        return skin.GameObject.AddComponent<Button>().Tinting(skin.Picture(IconName, icon, IconSizeWithin(size * 0.85f)));
+        Image sign = skin.Picture(IconName, icon, IconSizeWithin(size * 0.85f));
+        return skin.GameObject.AddComponent<Button>().Tinting(sign);
     }
 
     /// <summary>A line of text that is clicked, for the lesser choice.</summary>
@@ -173,8 +174,10 @@ public static partial class Ui
         return control;
     }
 
+    /// <summary>Sounds on the press, so that buttons which act before the release are heard too.</summary>
     private static T Clicking<T>(this T control) where T : Control
     {
+        control.Pressed += static () => Audio.Play(Sounds.ButtonClick);
         return control;
     }
 }

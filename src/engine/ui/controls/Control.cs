@@ -9,17 +9,12 @@ public abstract class Control : Widget, IPointerEnter, IPointerExit, IPointerDow
     /// <summary>Raised when <see cref="State"/> changes, for whatever gives the control its look.</summary>
     public event Action<ControlState>? StateChanged;
 
+    /// <summary>Raised when a pointer goes down on it while it is usable.</summary>
+    public event Action? Pressed;
+
     public ControlState State { get; private set; }
 
-    public bool Interactable
-    {
-        get;
-        set
-        {
-            field = value;
-            Refresh();
-        }
-    } = true;
+    public bool Interactable { get; set; } = true;
 
     /// <summary>Whether it is interactable and no canvas group around it says otherwise.</summary>
     public bool IsUsable
@@ -39,11 +34,16 @@ public abstract class Control : Widget, IPointerEnter, IPointerExit, IPointerDow
 
     public void OnPointerExit(Pointer pointer) => Track(hovered: false, held);
 
-    public virtual void OnPointerDown(Pointer pointer) => Track(hovered, held: true);
+    public virtual void OnPointerDown(Pointer pointer)
+    {
+        Track(hovered, held: true);
+        if (IsUsable) Pressed?.Invoke();
+    }
 
     public void OnPointerUp(Pointer pointer) => Track(hovered, held: false);
 
-    protected override void OnEnable() => Refresh();
+    // Polled, because a canvas group doesn't tell the controls under it when it changes.
+    protected override void OnAfterFrame() => Refresh();
 
     private void Track(bool hovered, bool held)
     {

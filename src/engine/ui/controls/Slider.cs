@@ -65,11 +65,7 @@ public sealed class Slider : Control, IPointerDrag
         Value = Min + (Max - Min) * fraction;
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Show();
-    }
+    protected override void OnEnable() => Show();
 
     private void Show()
     {

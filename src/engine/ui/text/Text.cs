@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimlock.Engine;
 
 /// <summary>Lines of text in a rectangle, with the <c>b</c> and <c>color</c> tags.</summary>
@@ -28,6 +30,13 @@ public sealed class Text : Graphic
             arranged = wanted;
             return layout;
         }
+    }
+
+    /// <summary>Sets the value from <c>$"..."</c> and allocates only if it differs: safe in every frame.</summary>
+    public void Write(ref DefaultInterpolatedStringHandler text)
+    {
+        if (!text.Text.SequenceEqual(Value)) Value = text.Text.ToString();
+        text.Clear();
     }
 
     internal override void Paint(UiDrawList list, Outline? outline)
