@@ -94,10 +94,7 @@ public sealed class AnimationPlayer : AnimatedComponent
 
     private protected override void Advance(float seconds)
     {
-        foreach (var state in states)
-        {
-            if (state.IsPlaying) state.Advance(seconds, WrapMode, PassedEvents);
-        }
+        foreach (var state in states) state.Advance(seconds, WrapMode, PassedEvents);
         if (IsPlayingAny) Pose();
         SendEvents();
     }
@@ -111,7 +108,9 @@ public sealed class AnimationPlayer : AnimatedComponent
         }
         foreach (var state in states)
         {
-            if (state.HasEnded) state.Stop();
+            if (!state.HasEnded) continue;
+            if (LayerBelow(state.Layer) is null) state.Stop();
+            else state.Linger();
         }
         Mixer.Apply();
     }
@@ -130,7 +129,7 @@ public sealed class AnimationPlayer : AnimatedComponent
         int? highest = null;
         foreach (var state in states)
         {
-            if (state.IsPlaying && state.Layer < limit && !(state.Layer <= highest)) highest = state.Layer;
+            if (state.IsShown && state.Layer < limit && !(state.Layer <= highest)) highest = state.Layer;
         }
         return highest;
     }
@@ -140,13 +139,13 @@ public sealed class AnimationPlayer : AnimatedComponent
         float total = 0;
         foreach (var state in states)
         {
-            if (state.IsPlaying && state.Layer == layer) total += state.Weight;
+            if (state.IsShown && state.Layer == layer) total += state.Weight;
         }
         // The lowest layer has nothing under it to show through, so its clips always share the full weight.
         float scale = total > 1 || (isLowest && total > 0) ? 1 / total : 1;
         foreach (var state in states)
         {
-            if (state.IsPlaying && state.Layer == layer) Mixer.Add(state.Clip, state.Time, state.Weight * scale);
+            if (state.IsShown && state.Layer == layer) Mixer.Add(state.Clip, state.ShownTime, state.Weight * scale);
         }
         Mixer.EndLayer();
     }

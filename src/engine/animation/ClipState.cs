@@ -3,6 +3,9 @@ namespace Brimlock.Engine;
 /// <summary>How one <see cref="AnimationPlayer"/> plays one of its clips.</summary>
 public sealed class ClipState
 {
+    private const float LingerSeconds = 0.2f;
+
+    private float? lingeringAt;
     private float targetWeight;
     private float fadeRate;
 
@@ -42,30 +45,52 @@ public sealed class ClipState
     /// <summary>Ran out this frame: it lends its last pose and then stops.</summary>
     internal bool HasEnded { get; private set; }
 
+    internal bool IsShown => IsPlaying || lingeringAt is not null;
+
+    internal float ShownTime => lingeringAt ?? Time;
+
+    /// <summary>Stops, but fades its last pose out instead of snapping to the layer below.</summary>
+    internal void Linger()
+    {
+        (lingeringAt, IsPlaying, HasEnded, Time) = (Time, false, false, 0);
+        FadeTo(0, LingerSeconds);
+    }
+
     internal void FadeIn(float seconds)
     {
-        IsPlaying = true;
-        HasEnded = false;
+        (IsPlaying, HasEnded, lingeringAt) = (true, false, null);
         FadeTo(1, seconds);
     }
 
     internal void FadeOut(float seconds)
     {
-        if (!IsPlaying) return;
+        if (!IsShown) return;
         FadeTo(0, seconds);
         if (Weight <= 0) Stop();
     }
 
-    internal void Stop() => (IsPlaying, HasEnded, Time, Weight, fadeRate) = (false, false, 0, 0, 0);
+    internal void Stop()
+    {
+        (IsPlaying, HasEnded, lingeringAt) = (false, false, null);
+        Time = Weight = fadeRate = 0;
+    }
 
     internal void Advance(float seconds, WrapMode fallback, List<string> events)
+    {
+        if (IsPlaying) AdvanceTime(seconds, fallback, events);
+        if (fadeRate != 0) AdvanceFade(seconds);
+    }
+
+    private void AdvanceTime(float seconds, WrapMode fallback, List<string> events)
     {
         var mode = WrapMode == WrapMode.Default ? fallback : WrapMode;
         Time = Clip.Advance(Time, seconds * Speed, mode == WrapMode.Loop, events);
         bool isAtEnd = Speed > 0 ? Time >= Length : Speed < 0 && Time <= 0;
         HasEnded = isAtEnd && mode is (WrapMode.Once or WrapMode.Default);
-        if (fadeRate == 0) return;
+    }
 
+    private void AdvanceFade(float seconds)
+    {
         Weight = Maths.MoveTowards(Weight, targetWeight, fadeRate * seconds);
         if (Weight != targetWeight) return;
         fadeRate = 0;

@@ -71,7 +71,11 @@ public sealed class AnimationPlayerTests : IDisposable
         Assert.Equal(0.5f, arm.LocalPosition.X, 0.01f);
         Assert.Equal(9, leg.LocalPosition.Y);
 
-        run.Seconds(1);
+        run.Seconds(0.6);
+        Assert.False(player.IsPlaying("Shoot"));
+        Assert.InRange(arm.LocalPosition.X, 2, 6);
+
+        run.Seconds(0.2);
         Assert.Equal(7, arm.LocalPosition.X);
     }
 

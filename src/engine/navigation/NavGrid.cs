@@ -1,0 +1,57 @@
+namespace Brimlock.Engine;
+
+/// <summary>
+/// Walkable ground as layers of linked squares. A node sits on a corner shared by four cells of floor, not in a
+/// cell's middle: that keeps it a whole cell from walls and drops, and puts one dead centre in a one-block doorway.
+/// </summary>
+internal sealed partial class NavGrid
+{
+    private readonly Vector2 origin;
+    private readonly int width;
+    private readonly int depth;
+    private readonly int[] columnStarts;
+    private readonly List<Extent> regions = [];
+    private readonly Extent extent = Extent.Empty;
+
+    public NavGrid(IReadOnlyList<Bounds> boxes, NavBakeSettings settings)
+    {
+        var columns = new NavColumns(boxes, settings);
+        CellSize = settings.CellSize;
+        origin = columns.Origin;
+        (width, depth) = (columns.Width + 1, columns.Depth + 1);
+        columnStarts = new int[width * depth + 1];
+        Nodes = PlaceNodes(columns, settings);
+        LinkNodes(settings);
+        int extraCells = (int)MathF.Ceiling(settings.Radius / CellSize - 0.01f) - 1;
+        for (int ring = 0; ring < extraCells; ring++) TrimEdges(withCorners: ring % 2 == 0);
+        FindRegions();
+        foreach (var region in regions) extent = extent.With(region.Min).With(region.Max);
+    }
+
+    public float CellSize { get; }
+
+    public NavNode[] Nodes { get; }
+
+    public Vector3 Centre(int node)
+    {
+        ref var at = ref Nodes[node];
+        return new Vector3(origin.X + at.X * CellSize, at.Floor, origin.Y + at.Z * CellSize);
+    }
+
+    /// <summary>The node across the corner between a side and the one left of it, if both ways are open.</summary>
+    public int Diagonal(int node, int side)
+    {
+        int left = NavNode.LeftOf(side);
+        int first = Nodes[node].Links[side], second = Nodes[node].Links[left];
+        if ((first | second) < 0) return NavNode.None;
+        int across = Nodes[first].Links[left];
+        return across == Nodes[second].Links[side] ? across : NavNode.None;
+    }
+
+    private readonly record struct Extent(Vector3 Min, Vector3 Max)
+    {
+        public static Extent Empty => new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+
+        public Extent With(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+    }
+}
