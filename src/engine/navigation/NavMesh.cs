@@ -33,7 +33,7 @@ public static class NavMesh
     {
         hit = default;
         if (System.Find(surface)?.Grid.Nearest(point, maxDistance) is not { } nearest) return false;
-        hit = new NavMeshHit(nearest.Position, Vector3.UnitY, Vector3.Distance(point, nearest.Position));
+        hit = new NavMeshHit(nearest.Position, Vector3.Up, Vector3.Distance(point, nearest.Position));
         return true;
     }
 

@@ -9,7 +9,7 @@ public sealed class NavMeshSurface : Component
     public NavBakeSettings Settings { get; init; } = new();
 
     /// <summary>The layers whose solid colliders without a body are baked.</summary>
-    public LayerMask Layers { get; init; } = LayerMask.Of(0);
+    public LayerMask Layers { get; init; } = LayerMask.All;
 
     /// <summary>World boxes to bake in place of the scene's colliders, such as a slab for aircraft.</summary>
     public IReadOnlyList<Bounds>? Boxes { get; init; }
@@ -46,8 +46,9 @@ public sealed class NavMeshSurface : Component
     }
 
     private bool IsStaticSolid(Collider collider) =>
-        collider is { Enabled: true, IsTrigger: false } and not CharacterController
+        collider is { Enabled: true, IsTrigger: false }
         && Layers.Contains(collider.GameObject.Layer)
         && collider.GetInParents<Rigidbody>() is null
+        && collider.GetInParents<CharacterController>() is null
         && collider.GetInParents<NavMeshAgent>() is null;
 }
