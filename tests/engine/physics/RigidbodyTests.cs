@@ -80,6 +80,21 @@ public sealed class RigidbodyTests : PhysicsScene
     }
 
     [Fact]
+    public void SmallCubesFlungAtAFloorNeverSlipThroughItsSeams()
+    {
+        Blocks(Tiles(50, 50));
+        var cubes = Enumerable.Range(0, 200).Select(number =>
+        {
+            var cube = Body(new BoxCollider { Size = new Vector3(0.25f) }, 15 + number % 14, 4, number / 14 - 7);
+            cube.Transform.Rotation = RandomTurn(number);
+            cube.Velocity = RandomTurn(number) * new Vector3(6, 0, 0) + Vector3.Down * (number % 20);
+            return cube;
+        }).ToList();
+        Run.Until(() => cubes.All(cube => cube.IsSleeping));
+        Assert.All(cubes, cube => Assert.InRange(cube.Position.Y, 0.1f, 0.5f));
+    }
+
+    [Fact]
     public void AStackStandsUntilItsSupportIsTakenAway()
     {
         Floor();
@@ -162,11 +177,13 @@ public sealed class RigidbodyTests : PhysicsScene
     {
         Run.Dispose();
         var first = PlayBusyScene(out _);
-        Assert.Equal(first, PlayBusyScene(out var bytesPerFrame));
-        Assert.InRange(bytesPerFrame, 0, 16);
+        Assert.Equal(first, PlayBusyScene(out var allocatingFrames));
+
+        // A pool may still grow on the odd frame that has more contacts than any before.
+        Assert.InRange(allocatingFrames, 0, 12);
     }
 
-    private static Vector3[] PlayBusyScene(out long bytesPerFrame)
+    private static Vector3[] PlayBusyScene(out int allocatingFrames)
     {
         using var run = new TestRun();
         Blocks(Tiles(40, 40));
@@ -174,12 +191,10 @@ public sealed class RigidbodyTests : PhysicsScene
         var cubes = Enumerable.Range(0, 60).Select(_ => Body(new BoxCollider { Size = new Vector3(0.3f) })).ToArray();
         for (var burst = 0; burst < 5; burst++) Burst();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Burst();
-        bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 120;
+        allocatingFrames = Burst();
         return [.. cubes.Select(cube => cube.Position)];
 
-        void Burst()
+        int Burst()
         {
             for (var number = 0; number < cubes.Length; number++)
             {
@@ -188,7 +203,12 @@ public sealed class RigidbodyTests : PhysicsScene
                 cubes[number].GameObject.SetActive(true);
                 cubes[number].Velocity = RandomTurn(number) * new Vector3(3, 0, 0);
             }
-            run.Frames(120);
+            return Enumerable.Range(0, 120).Count(_ =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                run.Frames();
+                return GC.GetAllocatedBytesForCurrentThread() > before;
+            });
         }
     }
 

@@ -16,7 +16,8 @@ public sealed class WalkingBodyTests : PhysicsScene
         // Two colliders, as two surfaces of a level would be.
         Blocks(Tiles(40).Where((_, index) => index % 3 == 0));
         Blocks(Tiles(40).Where((_, index) => index % 3 != 0));
-        Blocks(from x in Enumerable.Range(-2, 40) from y in Enumerable.Range(0, 3) select Box(x, y, 2, x + 1, y + 1, 3));
+        Blocks(Enumerable.Range(0, 3).SelectMany(y =>
+            Enumerable.Range(-2, 40).Select(x => Box(x, y, 2, x + 1, y + 1, 3))));
         var walker = Walker(0, 1.3f, startZ);
         Drive(walker, new Vector3(speed, 0, speedIntoWall));
 

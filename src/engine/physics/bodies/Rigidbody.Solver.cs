@@ -8,7 +8,7 @@ namespace Brimlock.Engine;
 public sealed partial class Rigidbody
 {
     private const float RestingSpeed = 0.05f;
-    private const float RestingSpin = 0.1f;
+    private const float RestingSpin = 0.02f;
     private static readonly TimeSpan TimeToFallAsleep = TimeSpan.FromSeconds(0.5);
 
     private SolverBody? solverBody;

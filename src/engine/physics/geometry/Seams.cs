@@ -10,11 +10,23 @@ internal static class Seams
     private const float OnFace = 0.02f;
     private const float LeastTilt = 0.001f;
 
-    /// <summary>Whether a touch pushes along a face of the box that a neighbour continues.</summary>
-    public static bool Hide(Piece box, in Separation touch, Vector3 bodyCenter, List<Piece> neighbours)
+    /// <summary>
+    /// A touch at a real edge stays as it is. One at a seam becomes a touch with the flat surface for the box that lies
+    /// under the shape's deepest point, and none for the others.
+    /// </summary>
+    public static Separation? Smooth(in Convex shape, Piece box, in Separation touch, List<Piece> neighbours)
     {
-        if (!IsFixedBox(box)) return false;
+        if (!IsFixedBox(box) || SurfaceAcross(box, touch, shape.Center, neighbours) is not { } normal) return touch;
 
+        var deepest = shape.Farthest(-normal);
+        var gap = Vector3.Dot(deepest - box.Shape.Farthest(normal), normal);
+        var point = deepest - normal * gap;
+        return box.Bounds.Expanded(OnFace).Contains(point) ? new Separation(point, normal, gap) : null;
+    }
+
+    /// <summary>The normal of a face that a neighbour continues, if the touch pushes along that face.</summary>
+    private static Vector3? SurfaceAcross(Piece box, in Separation touch, Vector3 bodyCenter, List<Piece> neighbours)
+    {
         for (var faceAxis = 0; faceAxis < 3; faceAxis++)
         {
             var side = bodyCenter[faceAxis] < box.Shape.Center[faceAxis] ? -1 : 1;
@@ -32,10 +44,13 @@ internal static class Seams
                 if (MathF.Abs(touch.Point[along] - edge) > OnFace) continue;
 
                 var pastEdge = underFace.WithElement(along, edge + toward * 2 * Flush);
-                if (ContinuesFace(neighbours, pastEdge, faceAxis, side, level)) return true;
+                if (ContinuesFace(neighbours, pastEdge, faceAxis, side, level))
+                {
+                    return Vector3.Zero.WithElement(faceAxis, side);
+                }
             }
         }
-        return false;
+        return null;
     }
 
     private static bool ContinuesFace(List<Piece> neighbours, Vector3 point, int axis, int side, float level)

@@ -88,12 +88,16 @@ internal readonly record struct Separation(Vector3 Point, Vector3 Normal, float 
             return new Separation(point, normal, distance);
         }
 
-        var overlap = NarrowPhase.MprEpa(second, first, second.Rotation, first.Rotation, second.Center, first.Center,
+        var found = NarrowPhase.Collision(second, first, second.Rotation, first.Rotation, second.Center, first.Center,
             out point, out _, out normal, out var depth);
-        return overlap && normal.LengthSquared() > 0.5f
+        return found && normal.LengthSquared() > 0.5f
             ? new Separation(point, normal, -depth)
-            : new Separation(first.Center, Vector3.Up, 0);
+            : Stacked(first);
     }
+
+    /// <summary>For overlapping cores too thin to search, such as two lines that cross: they part upward.</summary>
+    private static Separation Stacked(in Convex first) =>
+        new(first.Farthest(Vector3.Down) + Vector3.Up * first.Radius, Vector3.Up, 0);
 
     /// <summary>Cuts a wide floor or wall down to the part near a shape: the search loses precision on it.</summary>
     private static Convex TrimmedNear(in Convex shape, in Convex other)

@@ -15,6 +15,7 @@ internal sealed class ContactFinder(Jitter2.World solver, PieceIndex index, Pair
     /// <summary>A body may sink in this far before it is held, or it would hover at the contact gap.</summary>
     private const float SettlingDepth = 0.8f * ContactData.Contact.AllowedPenetration;
 
+    private const float RestingGap = 0.001f;
     private const float LeastBounceSpeed = 1.5f;
 
     private readonly List<Meeting> meetings = [];
@@ -75,17 +76,20 @@ internal sealed class ContactFinder(Jitter2.World solver, PieceIndex index, Pair
         var body = piece.Collider.Body!;
         var otherBody = MovingBody(other, piece);
         var velocity = body.Velocity - (otherBody?.Velocity ?? Vector3.Zero);
-        if (!Meets(piece, other, velocity * Clock.PhysicsStep, out var touch, out var approach)) return;
-        if (Seams.Hide(other, touch, piece.Shape.Center, near)) return;
+        if (!Meets(piece, other, velocity * Clock.PhysicsStep, out var found, out var approach)) return;
 
-        meetings.Add(new Meeting(piece, other, touch, velocity));
+        var arrived = piece.Shape.Moved(approach);
+        if (Seams.Smooth(arrived, other, found, near) is not { } touch) return;
+
+        var gap = touch.Gap - Vector3.Dot(approach, touch.Normal);
+        meetings.Add(new Meeting(piece, other, touch with { Gap = gap }, velocity));
         var closing = -Vector3.Dot(velocity, touch.Normal) * Clock.PhysicsStep;
-        if (touch.Gap > 2 * Separation.Touching && closing - touch.Gap < SettlingDepth) return;
+        if (gap > RestingGap && closing - gap < SettlingDepth) return;
 
         // Held by one corner alone, a fast small body would swing round it and on into the wall.
         var removed = closing > body.Thickness ? ContactData.SolveMode.Angular : ContactData.SolveMode.None;
         var link = new SolverLink(solver, piece, other, otherBody?.MovingTwin, removed);
-        Hold(link, piece.Shape.Moved(approach), other.Shape, touch, approach);
+        Hold(link, arrived, other.Shape, touch, approach);
     }
 
     /// <param name="approach">How far the piece has yet to move before it touches.</param>
@@ -101,14 +105,13 @@ internal sealed class ContactFinder(Jitter2.World solver, PieceIndex index, Pair
         if (!Separation.Sweep(piece.Shape, direction, reach, other.Shape, out var distance, out touch)) return false;
 
         approach = direction * distance;
-        touch = touch with { Gap = -Vector3.Dot(approach, touch.Normal) };
         return true;
     }
 
     /// <summary>Round shapes are held at one point; flat faces at their corners, so that they lie still.</summary>
     private void Hold(in SolverLink link, in Convex shape, in Convex other, in Separation touch, Vector3 approach)
     {
-        var onShape = touch.Point + touch.Normal * (touch.Gap + Vector3.Dot(approach, touch.Normal));
+        var onShape = touch.Point + touch.Normal * touch.Gap;
         if (shape.Radius > 0 || other.Radius > 0)
         {
             link.Hold(onShape - approach, touch.Point, touch.Normal);
