@@ -36,8 +36,11 @@ internal sealed class GlyphAtlas : IDisposable
         MakeRoom(width, height);
         Raylib.UpdateTextureRec(texture, new Rectangle(shelfX, shelfY, width, height), WhiteWithMargin(bitmap));
 
-        var box = new Rect(bitmap.Left - Margin, bitmap.Top + Margin - height, width, height);
-        var uv = new Rect(new Vector2(shelfX, shelfY) / Side, new Vector2(width, height) / Side);
+        // Only half of the margin is drawn, so that smoothing never reaches what lies beyond it.
+        var inset = new Vector2(Margin / 2f);
+        Vector2 size = new Vector2(width, height) - 2 * inset;
+        var box = new Rect(new Vector2(bitmap.Left, bitmap.Top - bitmap.Height) - inset, size);
+        var uv = new Rect((new Vector2(shelfX, shelfY) + inset) / Side, size / Side);
         shelfX += width;
         shelfHeight = Math.Max(shelfHeight, height);
         return entries[glyph] = new Entry(box, uv);

@@ -18,11 +18,19 @@ public sealed class Image : Graphic
     {
         Rect area = Rect.LocalRect;
         if (KeepAspect && Sprite is not null) area = UiDrawList.Fitted(area, Sprite.Region.Size);
-        if (outline is not null) list.AddFrame(area, outline.Width, outline.Color with { A = outline.Color.A * Alpha });
+        if (outline is not null) PaintOutline(list, area, outline);
 
         Color color = Color * Tint;
         if (Fill == ImageFill.Radial) list.AddPie(area, Sprite, color, FillAmount);
         else list.AddSprite(area, Sprite, color, BorderScale, ShownPart(area));
+    }
+
+    /// <summary>The frame reaches under a sliced sprite's border, whose corners may be cut away.</summary>
+    private void PaintOutline(UiDrawList list, Rect area, Outline outline)
+    {
+        var underlap = new Vector2((Sprite?.Border.X ?? 0) * BorderScale);
+        Color color = outline.Color with { A = outline.Color.A * Alpha };
+        list.AddFrame(new Rect(area.Min + underlap, area.Size - 2 * underlap), outline.Width + underlap.X, color);
     }
 
     private Rect ShownPart(Rect area) => Fill switch
