@@ -1,0 +1,42 @@
+namespace Brimlock.Content;
+
+/// <summary>Makes the people of the game: feet at the origin, facing +Z.</summary>
+public static class Figures
+{
+    /// <summary>The side of a usual figure's head in metres, for its collider at <see cref="FigureJoints.Eyes"/>.</summary>
+    public const float HeadSize = 0.58f;
+
+    /// <summary>Guns are larger than life in a figure's hands, to match its limbs and to show from afar.</summary>
+    private const float WeaponScale = 1.4f;
+
+    private static readonly Dictionary<(FigureKind, Outfit), Model> Models = [];
+
+    /// <summary>A figure with a <see cref="SkinnedMeshRenderer"/> and a player that holds its clips.</summary>
+    /// <param name="weapon">In place of the kind's usual one.</param>
+    public static GameObject Create(
+        FigureKind kind, Transform? parent = null, Outfit? outfit = null, WeaponID? weapon = null)
+    {
+        var figure = new GameObject("Figure", parent);
+        ModelOf(kind, outfit).AddSkinnedTo(figure);
+
+        weapon ??= WeaponOf(kind);
+        var isArmed = weapon != WeaponID.Unarmed;
+        if (isArmed) WeaponModels.Of(weapon.Value).Create(figure.Transform.FindDescendant(FigureJoints.Hand)).Scaled(WeaponScale);
+
+        var player = new AnimationPlayer { AutoPlay = FigureClips.Idle }.Add(isArmed ? FigureClips.Armed : FigureClips.Unarmed);
+
+        // Aiming and firing move only the upper body, so they play over whatever the legs are doing.
+        foreach (var clip in FigureClips.Gaits) player[clip].Layer = -1;
+        figure.Add(player);
+        return figure;
+    }
+
+    /// <summary>The weapon that a kind carries, and so the one that it should drop.</summary>
+    public static WeaponID WeaponOf(FigureKind kind) => Costumes.Of(kind, Outfit.Field).Weapon;
+
+    public static Model ModelOf(FigureKind kind, Outfit? outfit = null)
+    {
+        var worn = outfit ?? Outfit.Field;
+        return Models.GetOrMake((kind, worn), () => new FigureBody(kind.ToString(), Costumes.Of(kind, worn)).Build());
+    }
+}

@@ -1,0 +1,10 @@
+namespace Brimlock.Content;
+
+public enum SpiderKind
+{
+    /// <summary>Low and yellow, on six legs, with dynamite on its back.</summary>
+    Crawler,
+
+    /// <summary>A red, spiked bomb on four long legs.</summary>
+    Jumper,
+}
