@@ -9,6 +9,7 @@ internal sealed class Presentation : IDisposable
     private readonly TextureCache textures = new();
     private readonly SceneDrawer scene;
     private readonly UiRenderer screens;
+    private readonly SoundCard sound;
 
     /// <summary>Opens the drawers and the sound device, and hangs on the devices those that the game calls.</summary>
     public Presentation(Devices devices)
@@ -17,6 +18,8 @@ internal sealed class Presentation : IDisposable
         devices.Font = font;
         devices.Graphics = scene = new SceneDrawer(textures);
         screens = new UiRenderer(font, textures);
+        sound = new SoundCard(Sounds.All);
+        devices.Audio = sound.Device;
     }
 
     /// <summary>Draws the world and then the screens over it, at <see cref="Screen.Size"/>.</summary>
@@ -28,6 +31,7 @@ internal sealed class Presentation : IDisposable
 
     public void Dispose()
     {
+        sound.Dispose();
         screens.Dispose();
         scene.Dispose();
         textures.Dispose();

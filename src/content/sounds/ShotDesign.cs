@@ -132,14 +132,15 @@ internal sealed record ShotDesign(float Seconds, float Peak, Action<Synth> Recip
     {
         synth.Noise(0.8f * crack, High(2400 * pitch), Hit(0.035f), at);
         synth.Noise(1, Band(new Glide(1500, 650, 0.04f) * pitch, 1.3f), Held(0.0004f, 0.004f, body * 0.6f), at);
-        synth.Noise(0.6f, Low(new Glide(5200, 380, body * 0.55f) * pitch), Hit(body * 1.5f), at);
+        var cooling = new Glide(5200, 420, body * 0.7f) * pitch;
+        synth.Noise(0.6f, Low(cooling), Held(0.001f, body / 8, body * 1.7f), at);
         synth.Thump(1.3f, 78 * pitch, body, at);
-        synth.Drive(3.6f);
+        synth.Drive(4.5f);
     }
 
     private static void Outdoors(Synth synth, float tail, float echo)
     {
-        synth.Noise(0.07f, Low(new Glide(1500, 300, tail * 0.6f)), Swell(0.03f, tail * 1.2f), 0.03f);
+        synth.Noise(0.1f, Low(new Glide(1500, 300, tail * 0.6f)), Swell(0.03f, tail * 1.2f), 0.03f);
         synth.Echo(echo, 0.13f);
         synth.Reverb(0.1f, tail);
     }

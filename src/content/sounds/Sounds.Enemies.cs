@@ -15,7 +15,7 @@ public static partial class Sounds
     public static readonly AudioClip EnemyBow = EnemyGun(ShotDesign.Bow(pitch: 0.9f));
 
     /// <summary>"Hey!"</summary>
-    public static readonly AudioClip[] EnemyAlerts = Takes(3, 0.55f, Medium, synth =>
+    public static readonly AudioClip[] EnemyAlerts = Takes(3, 0.55f, 0.38f, synth =>
     {
         float hertz = synth.Between(170, 240);
         synth.Voice(0.5f, hertz, Vowel.Eh, Vowel.Eh, 1, Swell(0.03f, 0.08f));
@@ -28,7 +28,7 @@ public static partial class Sounds
     public static readonly AudioClip[] EnemyPains = Takes(3, 0.3f, 0.42f, synth => synth.Voice(
         1, new Glide(240, 165, 0.15f) * synth.Between(0.8f, 1.2f), Vowel.Oh, Vowel.Oo, 0.2f, Held(0.01f, 0.06f, 0.2f)));
 
-    public static readonly AudioClip[] EnemyDeaths = Takes(4, 0.85f, 0.58f, synth =>
+    public static readonly AudioClip[] EnemyDeaths = Takes(4, 0.85f, 0.42f, synth =>
     {
         float seconds = synth.Between(0.3f, 0.45f);
         synth.Voice(1, new Glide(290, 115, seconds * 1.3f) * synth.Between(0.75f, 1.15f), Vowel.Ah, Vowel.Oh, 0.22f,

@@ -103,7 +103,7 @@ public static partial class Sounds
     /// <summary>A wave begins.</summary>
     public static readonly AudioClip WaveHorn = Clip(2.6f, 0.65f, synth =>
     {
-        new Score(synth, 0.2f).Play(Instruments.Brass, 0.5f, "D3+D2 - A3+D3+A2 - - - - -");
+        new Score(synth, 0.2f).Play(Instruments.Brass, 0.5f, "D4+D3+D2 - A4+A3+D3+A2 - - - - -");
         synth.Thump(0.8f, 50, 0.7f, 0.4f);
         synth.Drive(1.5f);
         synth.Echo(0.28f, 0.25f);

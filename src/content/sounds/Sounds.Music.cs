@@ -30,7 +30,7 @@ public static partial class Sounds
             Chord.C, Chord.G, Chord.AMinor, Chord.F, Chord.C, Chord.G, Chord.DMinor, Chord.C,
             Chord.F, Chord.G, Chord.EMinor, Chord.AMinor, Chord.DMinor, Chord.C, Chord.F, Chord.G,
         ];
-        Accompany(score, Strum, 0.1f, bars, chord => $". {chord.Triad} . {chord.Triad} . {chord.Triad} . {chord.Triad}");
+        Accompany(score, Strum, 0.1f, bars, chord => string.Concat(Enumerable.Repeat($". {chord.Triad} ", 4)));
         synth.Reverb(0.16f, 1.1f);
 
         Accompany(score, Bass, 0.26f, bars, chord => $"{chord.Root} - . {chord.Root} {chord.Fifth} - {chord.Root} .");
@@ -40,7 +40,7 @@ public static partial class Sounds
     });
 
     /// <summary>Eight bars of a march in A minor that brightens towards its end.</summary>
-    public static readonly AudioClip ComicMusic = Loop(8 * StepsPerBar * ComicStepSeconds, Medium, synth =>
+    public static readonly AudioClip ComicMusic = Loop(8 * StepsPerBar * ComicStepSeconds, 0.38f, synth =>
     {
         var score = new Score(synth, ComicStepSeconds);
         score.Play(Brass, 0.3f, """

@@ -6,13 +6,13 @@ namespace Brimlock.Content;
 
 public static partial class Sounds
 {
-    public static readonly AudioClip PainLittle = Clip(0.32f, Medium, synth =>
+    public static readonly AudioClip PainLittle = Clip(0.32f, 0.4f, synth =>
     {
         synth.Thump(0.7f, 85, 0.12f);
         synth.Voice(1, new Glide(175, 120, 0.16f), Vowel.Uh, Vowel.Oo, 0.25f, Held(0.012f, 0.06f, 0.2f), 0.01f);
     });
 
-    public static readonly AudioClip PainBig = Clip(0.6f, 0.62f, synth =>
+    public static readonly AudioClip PainBig = Clip(0.6f, 0.45f, synth =>
     {
         synth.Thump(1, 65, 0.22f);
         synth.Voice(1, new Glide(215, 125, 0.36f), Vowel.Ah, Vowel.Uh, 0.3f, Held(0.02f, 0.17f, 0.36f), 0.01f);
@@ -21,7 +21,7 @@ public static partial class Sounds
 
     public static readonly AudioClip PainDrown = Clip(0.7f, Medium, synth => Gurgle(synth, 0.3f));
 
-    public static readonly AudioClip Die = Clip(1.4f, 0.65f, synth =>
+    public static readonly AudioClip Die = Clip(1.4f, Medium, synth =>
     {
         synth.Voice(1, new Glide(220, 80, 0.8f), Vowel.Ah, Vowel.Oh, 0.3f, Held(0.025f, 0.4f, 0.6f));
         Collapse(synth, 0.8f);
@@ -40,9 +40,9 @@ public static partial class Sounds
     /// <summary>Panting after a sprint.</summary>
     public static readonly AudioClip CatchBreath = Clip(2, Quiet, synth => synth.Repeat(3, at =>
     {
-        float level = 1 - at / 3;
+        float level = 1 - at / 2.5f;
         synth.Voice(level, 115, Vowel.Ah, Vowel.Uh, 0.93f, Held(0.04f, 0.08f, 0.35f), at);
-        synth.Voice(level * 0.45f, 115, Vowel.Uh, Vowel.Eh, 1, Swell(0.16f, 0.16f), at + 0.34f);
+        if (at > 0) synth.Voice(level * 0.45f, 115, Vowel.Uh, Vowel.Eh, 1, Swell(0.16f, 0.16f), at - 0.3f);
     }));
 
     public static readonly AudioClip Jump = Clip(0.3f, 0.26f, synth =>

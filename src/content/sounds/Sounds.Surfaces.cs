@@ -152,7 +152,7 @@ public static partial class Sounds
     {
         return new SurfaceSounds(
             Takes(3, seconds, Medium, impact, $"{tag}Impact"),
-            Takes(4, seconds, 0.2f, Step, $"{tag}Footstep"),
+            Takes(4, seconds, 0.26f, Step, $"{tag}Footstep"),
             Clip(seconds, 0.42f, Land, $"{tag}Landing"));
 
         void Step(Synth synth)

@@ -1,4 +1,4 @@
-using Lock = System.Threading.Lock;
+using System.Threading;
 
 namespace Brimlock.Desktop;
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Brimlock.Desktop;
 
-/// <summary>The sound libraries of Linux print a page of complaints while they look for a card that isn't there.</summary>
+/// <summary>Linux sound libraries print a page of complaints while they look for a card that isn't there.</summary>
 internal static unsafe class SoundDriverMessages
 {
     public static void Silence()

@@ -1,6 +1,6 @@
 namespace Brimlock.Engine;
 
-/// <summary>The ears. The one enabled last hears; with none, no sound is placed.</summary>
+/// <summary>The ears. The one enabled last hears; with none, the main camera does.</summary>
 public sealed class AudioListener : Component
 {
     protected override void OnEnable() => AudioSystem.Current.Listeners.Add(this);

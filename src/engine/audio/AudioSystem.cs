@@ -82,7 +82,7 @@ internal sealed class AudioSystem : IRuntimeSystem, IDisposable
     // The device hears of a voice only now, so a pitch or a place set just after playing counts from its first sample.
     public void EndFrame()
     {
-        Transform? ears = Listeners.Count > 0 ? Listeners[^1].Transform : null;
+        Transform? ears = Listeners.Count > 0 ? Listeners[^1].Transform : Camera.Main?.Transform;
         foreach (Voice voice in voices)
         {
             voice.FollowSource();

@@ -2,5 +2,5 @@ namespace Brimlock.Engine;
 
 public sealed partial class Devices
 {
-    public IAudioDevice Audio { get; init; } = new SilentAudioDevice();
+    public IAudioDevice Audio { get; set; } = new SilentAudioDevice();
 }

@@ -36,7 +36,9 @@ public static partial class Ui
         Sprite normal = Skins.Raised(color), hovered = Skins.Raised(Palette.Lit(color, 0.22f));
         Sprite pressed = Skins.Pushed(Palette.Shaded(color, 0.1f)), disabled = Skins.Raised(Palette.Grey);
 
-        Button button = skin.GameObject.AddComponent<Button>().Clicking();
+        // Red is the colour of closing and refusing, and they have a sound of their own.
+        AudioClip sound = color == Palette.Red ? Sounds.ButtonBack : Sounds.ButtonClick;
+        Button button = skin.GameObject.AddComponent<Button>().Clicking(sound);
         button.StateChanged += state =>
         {
             skin.Sprite = state switch
@@ -97,7 +99,7 @@ public static partial class Ui
         toggle.Label(CaptionName, text, 24).Fill(left: 52).Aligned(Anchor.Left);
         toggle.Mark = box.Picture("Tick", Icons.Tick).At(3, 3).Colored(Palette.Green);
         toggle.IsOn = on;
-        return toggle.Tinting(box).Clicking();
+        return toggle.Tinting(box).Clicking(Sounds.Toggle);
     }
 
     /// <summary>A well that scrolls a long text, its <see cref="Caption"/>.</summary>
@@ -175,9 +177,15 @@ public static partial class Ui
     }
 
     /// <summary>Sounds on the press, so that buttons which act before the release are heard too.</summary>
-    private static T Clicking<T>(this T control) where T : Control
+    private static T Clicking<T>(this T control, AudioClip? sound = null) where T : Control
     {
-        control.Pressed += static () => Audio.Play(Sounds.ButtonClick);
+        ControlState before = ControlState.Normal;
+        control.Pressed += () => Audio.Play(sound ?? Sounds.ButtonClick);
+        control.StateChanged += state =>
+        {
+            if ((before, state) is (ControlState.Normal, ControlState.Hovered)) Audio.Play(Sounds.ButtonHover);
+            before = state;
+        };
         return control;
     }
 }

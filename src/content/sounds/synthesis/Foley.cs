@@ -103,7 +103,7 @@ internal static class Foley
             synth.Tone(gain * 2, new Glide(from, to, seconds), Held(0.015f, seconds * 0.8f, seconds * 0.4f), at,
                 Wave.Saw, Band(1700, 1.2f), vibrato: 0.03f, vibratoRate: 47);
 
-        /// <summary>An explosion; a <paramref name="size"/> of 1 is a grenade. It drives all layers before it.</summary>
+        /// <summary>An explosion; a <paramref name="size"/> of 1 is a grenade. It drives earlier layers too.</summary>
         public void Blast(float size)
         {
             synth.Noise(0.6f, High(1200), Hit(0.06f));
