@@ -17,6 +17,8 @@ public static class GameContent
     {
         Input.Bind(Controls.Create());
         Settings.Load();
+        Preferences.Load();
+        new GameObject("Notices").Add(new NoticeBanner());
         AddResources();
         Scenes.Load(0);
     }

@@ -5,7 +5,7 @@ namespace Brimlock.Tests;
 /// <summary>A program that a test starts, and that is killed if it outlives the test.</summary>
 public sealed class ChildProcess : IDisposable
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly Process process;
     private readonly Task<string> errors;

@@ -29,7 +29,7 @@ public sealed class ProbeTests : IDisposable
     }
 
     [LinuxFact]
-    public void TheWindowSeesKeysAndClicksThatAreShorterThanAFrame()
+    public void TheWindowSeesBriefKeysAndClicksAndTheMouseOnceLocked()
     {
         using var screen = new VirtualScreen();
         using var window = Probes.Start(nameof(Probes.EchoInput), data, screen.Display);
@@ -37,8 +37,12 @@ public sealed class ProbeTests : IDisposable
 
         screen.Do("mousemove 100 20 click 1 mousemove 600 600");
         Assert.Equal("MouseLeft <100, 700>", window.ReadLine());
+        screen.Do("key l");
+        Assert.Equal("L", window.ReadLine());
         screen.Do("key 7");
         Assert.Equal("Digit7", window.ReadLine());
+        screen.Do("mousemove_relative 40 0");
+        Assert.Equal("Look 40", window.ReadLine());
         screen.Do("key Escape");
         Assert.Equal((ExitCode.Success, "Escape\n", ""), window.Finish());
     }

@@ -1,3 +1,4 @@
+using System.Threading;
 using Brimlock.Desktop;
 
 namespace Brimlock.Tests;
@@ -28,7 +29,7 @@ public static class Probes
         }
     }
 
-    /// <summary>Opens the window and prints the presses that it sees, at five frames a second, until Esc.</summary>
+    /// <summary>Opens the window and prints what it sees, in slow frames, until Esc. L locks the pointer.</summary>
     public static void EchoInput(string folder)
     {
         var devices = new Devices();
@@ -37,9 +38,12 @@ public static class Probes
         Console.WriteLine("ready");
         while (!Input.WasPressed(Key.Escape))
         {
-            System.Threading.Thread.Sleep(200);
+            Thread.Sleep(200);
             window.Poll();
             run.Frames();
+            Input.PointerLocked |= Input.WasPressed(Key.L);
+            window.ShowFrame();
+            if (Input.Axis(Axes.MouseX) != 0) Console.WriteLine($"Look {Input.Axis(Analog.MouseX)}");
             foreach (var key in Enum.GetValues<Key>().Where(Input.WasPressed))
                 Console.WriteLine(key == Key.MouseLeft ? $"{key} {Input.MousePosition}" : $"{key}");
         }

@@ -39,7 +39,7 @@ public sealed class GameWindow : IDisposable
     public void ShowFrame()
     {
         if (Input.WasPressed(Key.F11)) Raylib.ToggleBorderlessWindowed();
-        mouse.SetPointer(Input.PointerLocked, Input.PointerVisible);
+        mouse.SetPointer(Input.PointerLocked && Application.HasFocus, Input.PointerVisible);
         Draw();
 
         // EndDrawing would also poll, and so use up key presses that we have not read.

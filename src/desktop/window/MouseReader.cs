@@ -68,9 +68,8 @@ internal sealed class MouseReader
     private void ReadTravel()
     {
         var travel = Raylib.GetMouseDelta();
-        if (travel == Vector2.Zero) return;
 
-        // Locking or freeing the pointer moves it, and that jump is reported as if the player had made it.
+        // Locking or freeing the pointer moves it, and the next poll may report that jump as the player's.
         if (!nextTravelIsSpurious) device.MoveMouse(new Vector2(travel.X, -travel.Y));
         nextTravelIsSpurious = false;
     }

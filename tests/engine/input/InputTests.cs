@@ -109,19 +109,26 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void OnScreenControlsDriveTheTouchLayerAlone()
+    public void OnScreenControlsDriveTheTouchLayerUntilTheyAreHidden()
     {
-        TouchControls.SetButton(Buttons.Fire, down: true);
-        TouchControls.AddToAxis(Axes.MouseX, 2);
-        TouchControls.AddToAxis(Axes.MouseX, 1);
-        run.Frames(1);
+        var controls = Ui.Canvas("Controls").With(new TouchController());
+        controls.TouchArea("Look").With(new TouchPad { HorizontalAxis = Axes.MouseX, PerScreenHeight = 10 });
+        controls.TouchArea("Fire").Size(100, 100).With(new TouchButton { Button = Buttons.Fire });
+        run.Frames();
 
-        Assert.True(TouchControls.WasPressed(Buttons.Fire));
+        Device.TouchAt(Screen.Size / 2, finger: 0);
+        Device.TouchAt(new Vector2(900, 300), finger: 1);
+        run.Frames();
+        Device.TouchAt(new Vector2(900 + Screen.Height / 4, 300), finger: 1);
+        run.Frames(2);
+
+        Assert.True(TouchControls.HasActiveController && TouchControls.IsHeld(Buttons.Fire));
         Assert.False(Input.IsHeld(Buttons.Fire));
-        Assert.Equal(3, TouchControls.Axis(Axes.MouseX));
+        Assert.Equal(2.5f, TouchControls.Axis(Axes.MouseX), precision: 3);
 
-        run.Frames(1);
-        Assert.True(TouchControls.IsHeld(Buttons.Fire));
+        controls.Hidden();
+        run.Frames();
+        Assert.False(TouchControls.HasActiveController || TouchControls.IsHeld(Buttons.Fire));
         Assert.Equal(0, TouchControls.Axis(Axes.MouseX));
     }
 

@@ -5,6 +5,9 @@ public static class Preferences
 {
     private static PreferenceStore Store => Runtime.Current.Service<PreferenceStore>();
 
+    /// <summary>Reads the save now rather than on first use, so that damage is reported at start-up.</summary>
+    public static void Load() => _ = Store;
+
     public static bool HasKey(string key) => Store.Contains(key);
 
     public static void DeleteKey(string key) => Store.Remove(key);
