@@ -17,7 +17,7 @@ public sealed class LevelLoadFade : Component
         GameObject.Layer = Layers.OverlayLayer;
         Transform.Position = OutOfTheWay;
         veil ??= CreateVeil();
-        veil.Color = color;
+        veil.Color = color with { A = 0 };
         StartRoutine(fadeIn ? DoFadeIn(veil, fadeLength) : DoFadeout(veil, fadeLength));
     }
 
