@@ -43,7 +43,7 @@ missing_game_packages() {
 
 has_chinese_font() {
     [[ -n $(find /usr/share/fonts /usr/local/share/fonts ~/.local/share/fonts ~/.fonts \
-        \( -iname 'NotoSansCJK*' -o -iname 'wqy-*' \) -print -quit 2>/dev/null) ]]
+        \( -iname 'NotoSansCJK*' -o -iname 'SourceHanSans*' -o -iname 'wqy-*' \) -print -quit 2>/dev/null) ]]
 }
 
 install_packages() {

@@ -25,6 +25,13 @@ public sealed class ProgramTests : IDisposable
     [LinuxFact]
     public void AMissingDisplayGivesOneLineWithTheRemedy() => AssertRefused("--frames 1", "--headless");
 
+    [LinuxFact]
+    public void ADisplayWithoutOpenGLGivesOneLineWithTheRemedy()
+    {
+        using var screen = new VirtualScreen("-extension", "GLX");
+        AssertRefused("--frames 1", "OpenGL", screen.Display);
+    }
+
     [Fact]
     public void TheScenesAreListedOneALine()
     {
@@ -84,9 +91,9 @@ public sealed class ProgramTests : IDisposable
         return game.Finish();
     }
 
-    private void AssertRefused(string arguments, string named)
+    private void AssertRefused(string arguments, string named, string? display = null)
     {
-        var (exitCode, output, errors) = Play(arguments);
+        var (exitCode, output, errors) = Play(arguments, display);
 
         Assert.Equal((ExitCode.CannotStart, ""), (exitCode, output));
         Assert.Contains(named, Assert.Single(errors.Trim().Split('\n')));

@@ -3,9 +3,13 @@ namespace Brimlock.Tests;
 /// <summary>An X server with no monitor, on which a test opens real windows and works the keys and the mouse.</summary>
 public sealed class VirtualScreen : IDisposable
 {
-    private readonly ChildProcess server = new("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24"]);
+    private readonly ChildProcess server;
 
-    public VirtualScreen() => Display = $":{server.ReadLine()}";
+    public VirtualScreen(params string[] options)
+    {
+        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", .. options]);
+        Display = $":{server.ReadLine()}";
+    }
 
     public string Display { get; }
 

@@ -38,7 +38,7 @@ public sealed class GameWindow : IDisposable
 
     public void ShowFrame()
     {
-        if (Input.WasPressed(Key.F11)) Raylib.ToggleBorderlessWindowed();
+        FollowFullScreenKey();
         mouse.SetPointer(Input.PointerLocked && Application.HasFocus, Input.PointerVisible);
         Draw();
 
@@ -77,6 +77,33 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, Application.ProductName);
         Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
         Raylib.SetExitKey(KeyboardKey.Null);
+        SetIcon(Icons.Cube.Texture);
+    }
+
+    private static unsafe void SetIcon(Texture icon)
+    {
+        fixed (Color32* pixels = icon.Pixels.Chunk(icon.Width).Reverse().SelectMany(row => row).ToArray())
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
+
+    private static void FollowFullScreenKey()
+    {
+        if (Input.WasPressed(Key.F11)) Raylib.ToggleBorderlessWindowed();
+
+        // Full screen stays above the desktop's panels, but must not hide a program that the player switches to.
+        bool belongsOnTop = Application.HasFocus && Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        if (belongsOnTop == Raylib.IsWindowState(ConfigFlags.TopmostWindow)) return;
+        if (belongsOnTop) Raylib.SetWindowState(ConfigFlags.TopmostWindow);
+        else Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
     }
 
     private void Draw()
