@@ -1,0 +1,24 @@
+namespace Brimlock.Content;
+
+/// <summary>The scene "Range": a hamlet by a river, with room set aside for trying out each part of the game.</summary>
+public sealed partial class ProvingGround() : Place(Landscape.Country, 96, 96, seed: 3)
+{
+    /// <summary>Flat, empty ground at height 0.</summary>
+    public static readonly Area MovementCourse = (2, 2, 34, 30), WeaponRange = (62, 2, 32, 24);
+
+    /// <inheritdoc cref="MovementCourse"/>
+    public static readonly Area EnemyYard = (2, 68, 34, 26);
+
+    /// <summary>Where the player starts: at the foot of the street, looking up it.</summary>
+    public Spot Start => At(48, 14);
+
+    protected override void Describe()
+    {
+        Countryside();
+        Hamlet();
+        foreach (Area area in new[] { MovementCourse, WeaponRange, EnemyYard }) Terrace(area, 0, Blocks.Grass);
+        Exhibits();
+    }
+
+    protected override void Furnish(GameObject root) => RangePanel.Build();
+}

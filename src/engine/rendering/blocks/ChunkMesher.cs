@@ -1,0 +1,140 @@
+using System.Runtime.CompilerServices;
+
+namespace Brimlock.Engine;
+
+/// <summary>Finds, lights and merges the visible faces of one square of columns.</summary>
+/// <param name="viewpoints">Where cameras can be. Faces that look away from all of it are left out.</param>
+internal sealed class ChunkMesher(BlockGrid grid, BlockLight light, Bounds? viewpoints)
+{
+    public const int ChunkSize = 16;
+
+    private const int SideCount = 6, Unit = BlockBox.Unit;
+
+    private readonly BlockMeshBuilder[] passes = [new(grid.Set), new(grid.Set), new(grid.Set)];
+    private readonly List<BlockFace>[] faces = [.. Enumerable.Range(0, 3 * SideCount).Select(_ => new List<BlockFace>())];
+
+    /// <summary>Meshes the chunk that starts at a column, giving one builder for each <see cref="BlockPass"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public BlockMeshBuilder[] Build(int firstX, int firstZ)
+    {
+        for (int x = firstX; x < firstX + ChunkSize; x++)
+            for (int z = firstZ; z < firstZ + ChunkSize; z++)
+                for (int y = grid.Min.Y; y < grid.End.Y; y++) AddBlock(new Cell(x, y, z));
+
+        for (int list = 0; list < faces.Length; list++)
+            foreach (BlockFace face in Merged(faces[list])) passes[list / SideCount].Add(face, (BlockPass)(list / SideCount));
+        return passes;
+    }
+
+    /// <summary>Which way to merge first depends on how the shadows fall, so both are tried.</summary>
+    private static List<BlockFace> Merged(List<BlockFace> acrossFirst)
+    {
+        List<BlockFace> alongFirst = [.. acrossFirst];
+        BlockFace.Merge(acrossFirst, isAcross: true);
+        BlockFace.Merge(acrossFirst, isAcross: false);
+        BlockFace.Merge(alongFirst, isAcross: false);
+        BlockFace.Merge(alongFirst, isAcross: true);
+        return alongFirst.Count < acrossFirst.Count ? alongFirst : acrossFirst;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void AddBlock(Cell cell)
+    {
+        Block block = grid[cell];
+        if (block.IsAir) return;
+        if (block.IsCube)
+        {
+            for (int side = 0; side < SideCount; side++)
+                if (!grid[cell + Cell.Sides[side]].IsCube) AddFace(cell, block, BlockShapes.Whole, side);
+        }
+        else if (block.Shape == BlockShape.Plant)
+        {
+            passes[(int)BlockPass.Cutout].AddPlant(cell, grid.Set[block].SideTile, light.OnThinSide(cell, Cell.UpperSide));
+        }
+        else
+        {
+            AddShape(cell, block);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void AddShape(Cell cell, Block block)
+    {
+        Span<BlockBox> boxes = stackalloc BlockBox[BlockShapes.MostBoxes];
+        int count = BlockShapes.Boxes(grid, cell, forCollision: false, boxes);
+        for (int part = 0; part < count; part++)
+            for (int side = 0; side < SideCount; side++)
+                if (Shows(cell, block, boxes[part], part, side)) AddFace(cell, block, boxes[part], side);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool Shows(Cell cell, Block block, BlockBox box, int part, int side)
+    {
+        int axis = side / 2, thickness = box.Max[axis] - box.Min[axis];
+        Block neighbour = grid[cell + Cell.Sides[side]];
+        switch (block.Shape)
+        {
+            case BlockShape.Pane or BlockShape.Ladder: return thickness <= 1 && side % 2 == 1;
+            case BlockShape.Water: return side == Cell.UpperSide ? !neighbour.IsWater : neighbour.IsAir;
+            case BlockShape.Fence when part > 0: return thickness < Unit / 2;
+            case BlockShape.Stairs when part > 0 && side == Cell.LowerSide: return false;
+        }
+        if (!ReachesSide(box, side)) return true;
+        bool runsThrough = thickness == Unit && neighbour == block
+            && (block.Shape != BlockShape.Stairs || (axis == 0 ? block.Facing.StepX : block.Facing.StepZ) == 0);
+        return !neighbour.IsCube && !runsThrough;
+    }
+
+    private static bool ReachesSide(BlockBox box, int side) =>
+        side % 2 == 0 ? box.Min[side / 2] == 0 : box.Max[side / 2] == Unit;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void AddFace(Cell cell, Block block, BlockBox box, int side)
+    {
+        BlockPass pass = block.Shape switch
+        {
+            BlockShape.Pane or BlockShape.Ladder => BlockPass.Cutout,
+            BlockShape.Water => BlockPass.Water,
+            _ => BlockPass.Solid,
+        };
+        if (pass != BlockPass.Cutout && !CanBeSeen(cell, side)) return;
+
+        BlockType type = grid.Set[block];
+        int tile = type.TileOn(side);
+        BlockBox flat = BlockFace.Flatten(box, side).In(cell);
+        faces[(int)pass * SideCount + side].Add(
+            type.Glows ? BlockFace.Even(flat, side, tile, Vector3.One)
+            : block.CastsShadow ? Shaded(flat, side, tile, ReachesSide(box, side) ? cell + Cell.Sides[side] : cell)
+            : block.IsWater ? BlockFace.Even(flat, side, tile, light.OnWater(cell))
+            : BlockFace.Even(flat, side, tile, light.OnThinSide(cell, pass == BlockPass.Cutout ? Cell.UpperSide : side)));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool CanBeSeen(Cell cell, int side)
+    {
+        if (side == Cell.LowerSide && cell.Y == grid.Min.Y) return false;
+        if (viewpoints is not { } view) return true;
+        int axis = side / 2;
+        return side % 2 == 0 ? cell[axis] + 1 > view.Min[axis] : cell[axis] < view.Max[axis];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private BlockFace Shaded(BlockBox flat, int side, int tile, Cell front)
+    {
+        const float Nudge = 0.01f;
+        int acrossAxis = BlockFace.AcrossAxis(side), alongAxis = BlockFace.AlongAxis(side);
+        Span<uint> corners = stackalloc uint[4];
+        for (int corner = 0; corner < corners.Length; corner++)
+        {
+            bool isRight = corner >= 2, isTop = corner is 1 or 2;
+            Cell across = Cell.Sides[acrossAxis * 2 + (isRight ? 1 : 0)];
+            Cell along = Cell.Sides[alongAxis * 2 + (isTop ? 1 : 0)];
+            Cell place = flat.Min.With(acrossAxis, (isRight ? flat.Max : flat.Min)[acrossAxis])
+                .With(alongAxis, (isTop ? flat.Max : flat.Min)[alongAxis]);
+            // The ray to the sun starts just off the face and just inside it, so never in a neighbouring block.
+            Vector3 point = place.Corner / Unit + (Cell.Sides[side] - across - along).Corner * Nudge;
+            corners[corner] = BlockFace.Pack(light.OnCorner(side, front, across, along, point));
+        }
+        return new BlockFace(flat, side, tile, corners[0], corners[1], corners[2], corners[3]);
+    }
+}
