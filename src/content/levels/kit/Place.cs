@@ -124,7 +124,7 @@ public abstract partial class Place
     private void RequireRoom(Occupant occupant)
     {
         Vector3 position = occupant.Spot.Position;
-        Cell cell = Cell.Of(position + Vector3.UnitY * 0.6f);
+        Cell cell = Cell.Of(position + Vector3.Up * 0.6f);
         Require(!Grid[cell].IsCube, $"{occupant.Template.Name} at {position} is inside a block.");
     }
 

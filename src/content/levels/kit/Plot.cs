@@ -31,7 +31,7 @@ public sealed class Plot(Place place, Area area, Facing front, int level)
     {
         Vector3 origin = CellAt(0, 0, 0).Centre;
         Vector3 right = CellAt(1, 0, 0).Centre - origin, back = CellAt(0, 0, 1).Centre - origin;
-        return new Spot(place, origin + right * (x - 0.5f) + back * (z - 0.5f) + Vector3.UnitY * (y - 0.5f), front.Yaw);
+        return new Spot(place, origin + right * (x - 0.5f) + back * (z - 0.5f) + Vector3.Up * (y - 0.5f), front.Yaw);
     }
 
     public Plot Set(int x, int y, int z, Block block) => Fill(x, y, z, x, y, z, block);

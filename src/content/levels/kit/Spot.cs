@@ -3,7 +3,7 @@ namespace Brimlock.Content;
 /// <summary>Somewhere to stand: a point on a floor, and a heading in degrees to the right of north.</summary>
 public sealed record Spot(Place Place, Vector3 Position, float Yaw = 0)
 {
-    public Quaternion Rotation => Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(Yaw));
+    public Quaternion Rotation => Quaternion.CreateFromAxisAngle(Vector3.Up, float.DegreesToRadians(Yaw));
 
     public static implicit operator Vector3(Spot spot) => spot.Position;
 
@@ -14,7 +14,7 @@ public sealed record Spot(Place Place, Vector3 Position, float Yaw = 0)
 
     public Spot Moved(float east, float north) => this with { Position = Position + new Vector3(east, 0, north) };
 
-    public Spot Raised(float height) => this with { Position = Position + Vector3.UnitY * height };
+    public Spot Raised(float height) => this with { Position = Position + Vector3.Up * height };
 
     /// <summary>Puts a copy of a template here once the place is built; <paramref name="setUp"/> may adjust it.</summary>
     public Spot With(Template template, Action<GameObject>? setUp = null)

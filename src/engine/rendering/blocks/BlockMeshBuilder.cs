@@ -52,7 +52,7 @@ public sealed class BlockMeshBuilder(BlockSet set)
             {
                 // Short of the tile's edges, where the opposite edge would wrap in.
                 var uv = new Vector2(corner >= 2 ? 0.99f : 0.01f, corner is 1 or 2 ? 0.97f : 0.01f);
-                AddCorner(foot + arm * (2 * uv.X - 1) + Vector3.UnitY * (uv.Y - 0.01f), uv, tile, color);
+                AddCorner(foot + arm * (2 * uv.X - 1) + Vector3.Up * (uv.Y - 0.01f), uv, tile, color);
             }
         }
     }

@@ -25,7 +25,7 @@ public sealed class BlockWorld : Component, ISurroundings
     }
 
     /// <summary>The water in a box of whole cells, which stops a little short of the top.</summary>
-    public static Bounds BelowSurface(Bounds cells) => cells with { Max = cells.Max - Vector3.UnitY * (1 - WaterLevel) };
+    public static Bounds BelowSurface(Bounds cells) => cells with { Max = cells.Max - Vector3.Up * (1 - WaterLevel) };
 
     public float SunlightAt(Vector3 point) => light.BrightnessAt(point - Transform.Position);
 
