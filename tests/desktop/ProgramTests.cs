@@ -83,6 +83,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal((ExitCode.Success, "", ""), outcome);
         var picture = Png.Decode(File.ReadAllBytes(data["shot.png"]))!;
         Assert.Equal((960, 540), (picture.Width, picture.Height));
+        Assert.True(picture.Pixels.Distinct().Count() > 100, "The picture is blank.");
     }
 
     private (int ExitCode, string Output, string Errors) Play(string arguments, string? display = null)
