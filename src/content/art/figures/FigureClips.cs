@@ -1,6 +1,6 @@
 namespace Brimlock.Content;
 
-/// <summary>The clips of the figures. At rest a figure aims; the other clips lower or swing its arms from there.</summary>
+/// <summary>The clips of the figures. At rest a figure aims; clips lower or swing its arms from there.</summary>
 public static class FigureClips
 {
     public const string Idle = "idle";
@@ -19,9 +19,17 @@ public static class FigureClips
     private const string Head = $"{Torso}/{FigureJoints.Head}";
     private const string Arms = $"{Torso}/{FigureJoints.Arms}";
 
-    internal static readonly string[] Gaits = [Idle, Walk, Run, OlderRun];
     internal static readonly AnimationClip[] Armed = All(isArmed: true);
     internal static readonly AnimationClip[] Unarmed = All(isArmed: false);
+
+    internal static AnimationPlayer Player(AnimationClip[] clips)
+    {
+        var player = new AnimationPlayer { AutoPlay = Idle }.Add(clips);
+
+        // Aiming and firing move only the upper body, so they play over whatever the legs are doing.
+        foreach (var gait in (string[])[Idle, Walk, Run, OlderRun]) player[gait].Layer = -1;
+        return player;
+    }
 
     private static AnimationClip[] All(bool isArmed) =>
     [
@@ -49,7 +57,8 @@ public static class FigureClips
             .Offset(Hips, Cycle.Of(period, turn => Vector3.Up * swing * 0.0007f * (MathF.Cos(2 * turn) - 0.6f)))
             .Turn(Torso, Cycle.Of(period, turn => new Vector3(lean, MathF.Sin(turn) * swing / 8, 0)))
             .Turn(Head, Cycle.Of(period, turn => new Vector3(-lean * 0.8f, -MathF.Sin(turn) * swing / 8, 0)));
-        if (isArmed) clip.Turn(Arms, Cycle.Of(period, turn => new Vector3(16 - lean + 3 * MathF.Cos(2 * turn), -12, 0)));
+        if (isArmed)
+            clip.Turn(Arms, Cycle.Of(period, turn => new Vector3(16 - lean + 3 * MathF.Cos(2 * turn), -12, 0)));
 
         Side(FigureJoints.LeftLeg, FigureJoints.RightArm, 1);
         Side(FigureJoints.RightLeg, FigureJoints.LeftArm, -1);
@@ -59,7 +68,8 @@ public static class FigureClips
         void Side(string leg, string arm, float sign)
         {
             var stride = Cycle.Of(period, turn => Vector3.Right * swing * (-sign * MathF.Sin(turn) - 0.15f));
-            var knee = Cycle.Of(period, turn => Vector3.Right * swing * 1.4f * Math.Max(0, sign * MathF.Cos(turn + 0.5f)));
+            var knee = Cycle.Of(period, turn =>
+                Vector3.Right * swing * 1.4f * Math.Max(0, sign * MathF.Cos(turn + 0.5f)));
             clip.Turn($"{Hips}/{leg}", stride).Turn($"{Hips}/{leg}/{FigureJoints.Shin}", knee);
             if (!isArmed) clip.Turn($"{Arms}/{arm}", stride);
         }

@@ -3,11 +3,11 @@ namespace Brimlock.Content;
 /// <summary>Makes the people of the game: feet at the origin, facing +Z.</summary>
 public static class Figures
 {
-    /// <summary>The side of a usual figure's head in metres, for its collider at <see cref="FigureJoints.Eyes"/>.</summary>
+    /// <summary>The side of a head in metres, for its collider at <see cref="FigureJoints.Eyes"/>.</summary>
     public const float HeadSize = 0.58f;
 
     /// <summary>Guns are larger than life in a figure's hands, to match its limbs and to show from afar.</summary>
-    private const float WeaponScale = 1.4f;
+    private const float WeaponScale = 1.7f;
 
     private static readonly Dictionary<(FigureKind, Outfit), Model> Models = [];
 
@@ -21,14 +21,10 @@ public static class Figures
 
         weapon ??= WeaponOf(kind);
         var isArmed = weapon != WeaponID.Unarmed;
-        if (isArmed) WeaponModels.Of(weapon.Value).Create(figure.Transform.FindDescendant(FigureJoints.Hand)).Scaled(WeaponScale);
+        var hand = figure.Transform.FindDescendant(FigureJoints.Hand);
+        if (isArmed) WeaponModels.Of(weapon.Value).Create(hand).Scaled(WeaponScale);
 
-        var player = new AnimationPlayer { AutoPlay = FigureClips.Idle }.Add(isArmed ? FigureClips.Armed : FigureClips.Unarmed);
-
-        // Aiming and firing move only the upper body, so they play over whatever the legs are doing.
-        foreach (var clip in FigureClips.Gaits) player[clip].Layer = -1;
-        figure.Add(player);
-        return figure;
+        return figure.With(FigureClips.Player(isArmed ? FigureClips.Armed : FigureClips.Unarmed));
     }
 
     /// <summary>The weapon that a kind carries, and so the one that it should drop.</summary>

@@ -12,11 +12,13 @@ public static class SpiderBots
 
     private static readonly Dictionary<SpiderKind, Model> Models = [];
 
-    /// <summary>
-    /// The visible body, with a <see cref="SkinnedMeshRenderer"/>. The <see cref="SpiderClips"/> play on its parent.
-    /// </summary>
+    /// <summary>The visible body, for a parent whose animator runs <see cref="SpiderClips.Graph"/>.</summary>
     public static GameObject Create(SpiderKind kind, Transform? parent = null) =>
         ModelOf(kind).AddSkinnedTo(new GameObject(ObjectName, parent)).GameObject;
+
+    /// <summary>The body with a player of its own that knows the same clip names as a figure's.</summary>
+    public static GameObject CreateWithClips(SpiderKind kind, Transform? parent = null) =>
+        Create(kind, parent).With(FigureClips.Player(SpiderClips.AsFootEnemy(kind)));
 
     public static Model ModelOf(SpiderKind kind) => Models.GetOrMake(kind, () =>
     {

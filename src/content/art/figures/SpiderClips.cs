@@ -1,47 +1,62 @@
 namespace Brimlock.Content;
 
-/// <summary>The movements of the spider bots, for a player or an animator on the parent of the body.</summary>
-public static class SpiderClips
+/// <summary>The movements of the spider bots.</summary>
+public sealed class SpiderClips
 {
     public const string Idle = "Idle";
     public const string Walk = "Walk";
     public const string Jump = "Jump";
 
-    private const string Shell = $"{SpiderBots.ObjectName}/{SpiderBots.Shell}";
     private const float ScurryPeriod = 0.28f;
 
     private static readonly Dictionary<SpiderKind, AnimationClip[]> Clips = [];
     private static readonly Dictionary<SpiderKind, AnimatorGraph> Graphs = [];
 
-    /// <summary>Clips under the names of <see cref="FigureClips"/>, for a bot that is run as a foot enemy.</summary>
-    public static AnimationClip[] AsFootEnemy(SpiderKind kind) => Clips.GetOrMake(kind, () =>
-    [
-        Resting(FigureClips.Idle),
-        Walking(FigureClips.Walk, kind, period: 0.6f),
-        Walking(FigureClips.Run, kind, ScurryPeriod),
-        Resting(FigureClips.Aim),
-        Jumping(FigureClips.Fire, kind),
-        Jumping(FigureClips.Burst, kind),
-    ]);
+    private readonly float[] legHeadings;
 
-    /// <summary>The states <see cref="Idle"/>, <see cref="Walk"/> and <see cref="Jump"/>, each with its trigger.</summary>
-    public static AnimatorGraph Graph(SpiderKind kind) => Graphs.GetOrMake(kind, () => new AnimatorGraph()
-        .State(Resting(Idle))
-        .State(Walking(Walk, kind, ScurryPeriod))
-        .State(Jumping(Jump, kind))
-        .FromAny(Idle, When.Trigger(Idle), blend: 0.15f)
-        .FromAny(Walk, When.Trigger(Walk), blend: 0.1f)
-        .FromAny(Jump, When.Trigger(Jump), blend: 0.05f));
+    /// <summary>The path from the object that plays the clips to the bot's shell.</summary>
+    private readonly string shell;
 
-    private static AnimationClip Resting(string name) => new AnimationClip(name, 1.6f, WrapMode.Loop)
-        .Turn(Shell, Cycle.Of(1.6f, turn => new Vector3(0, 7 * MathF.Sin(turn), 0)));
+    private SpiderClips(SpiderKind kind, string shell) =>
+        (legHeadings, this.shell) = (SpiderBots.LegHeadings(kind), shell);
 
-    /// <summary>Neighbouring legs take turns: each sweeps back on the ground and comes forward through the air.</summary>
-    private static AnimationClip Walking(string name, SpiderKind kind, float period)
+    /// <summary>Three states, each entered by the trigger of its name, for an animator on the body's parent.</summary>
+    public static AnimatorGraph Graph(SpiderKind kind) => Graphs.GetOrMake(kind, () =>
+    {
+        var moves = new SpiderClips(kind, $"{SpiderBots.ObjectName}/{SpiderBots.Shell}");
+        return new AnimatorGraph()
+            .State(moves.Resting(Idle))
+            .State(moves.Walking(Walk, ScurryPeriod))
+            .State(moves.Jumping(Jump))
+            .FromAny(Idle, When.Trigger(Idle), blend: 0.15f)
+            .FromAny(Walk, When.Trigger(Walk), blend: 0.1f)
+            .FromAny(Jump, When.Trigger(Jump), blend: 0.05f);
+    });
+
+    internal static AnimationClip[] AsFootEnemy(SpiderKind kind) => Clips.GetOrMake(kind, () =>
+    {
+        var moves = new SpiderClips(kind, SpiderBots.Shell);
+        return
+        [
+            moves.Resting(FigureClips.Idle),
+            moves.Walking(FigureClips.Walk, period: 0.6f),
+            moves.Walking(FigureClips.Run, ScurryPeriod),
+            moves.Walking(FigureClips.OlderRun, ScurryPeriod),
+            moves.Resting(FigureClips.Aim),
+            moves.Jumping(FigureClips.Fire),
+            moves.Jumping(FigureClips.Burst),
+        ];
+    });
+
+    private AnimationClip Resting(string name) => new AnimationClip(name, 1.6f, WrapMode.Loop)
+        .Turn(shell, Cycle.Of(1.6f, turn => new Vector3(0, 7 * MathF.Sin(turn), 0)));
+
+    /// <summary>Neighbouring legs take turns: back along the ground, forward through the air.</summary>
+    private AnimationClip Walking(string name, float period)
     {
         var clip = new AnimationClip(name, period, WrapMode.Loop)
-            .Offset(Shell, Cycle.Of(period, turn => Vector3.Up * 0.012f * (1 + MathF.Cos(2 * turn))));
-        foreach (var (index, heading) in SpiderBots.LegHeadings(kind).Index())
+            .Offset(shell, Cycle.Of(period, turn => Vector3.Up * 0.012f * (1 + MathF.Cos(2 * turn))));
+        foreach (var (index, heading) in legHeadings.Index())
         {
             var phase = index * MathF.PI;
             var forward = heading < 180 ? -22 : 22;
@@ -53,16 +68,20 @@ public static class SpiderClips
     }
 
     /// <summary>A crouch and a leap that peaks as the bot goes off, half a second in.</summary>
-    private static AnimationClip Jumping(string name, SpiderKind kind)
+    private AnimationClip Jumping(string name)
     {
         var clip = new AnimationClip(name, 0.9f, WrapMode.Once)
-            .Offset(Shell, (0, 0), (0.12f, 0, -0.14f, 0), (0.5f, 0, 0.9f, 0.3f, Ease.Out), (0.9f, 0, Ease.In));
-        foreach (var (index, heading) in SpiderBots.LegHeadings(kind).Index())
-            clip.Turn(LegPath(index), (0, 0), (0.12f, LegPose(heading, 0, 18)), (0.35f, LegPose(heading, 0, -40)), (0.9f, 0));
+            .Offset(shell, (0, 0), (0.12f, 0, -0.14f, 0), (0.5f, 0, 0.9f, 0.3f, Ease.Out), (0.9f, 0, Ease.In));
+        foreach (var (index, heading) in legHeadings.Index())
+        {
+            var (crouched, trailing) = (LegPose(heading, 0, lift: 18), LegPose(heading, 0, lift: -40));
+            clip.Turn(LegPath(index), (0, 0), (0.12f, crouched), (0.35f, trailing), (0.9f, 0));
+        }
+
         return clip;
     }
 
-    private static string LegPath(int index) => $"{Shell}/{SpiderBots.LegName(index)}";
+    private string LegPath(int index) => $"{shell}/{SpiderBots.LegName(index)}";
 
     private static Vector3 LegPose(float heading, float sweep, float lift)
     {

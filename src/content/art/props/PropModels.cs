@@ -54,7 +54,7 @@ public static partial class PropModels
 
     public static Model Apple => Made(nameof(Apple), 0.03f, apple =>
     {
-        apple.Ball(0, 0, 0, 8, Crimson.Lighter);
+        apple.Ball(0, 0, 0, 8, Crimson.Shade(1.1f));
         apple.Box(0, 4.6f, 0, 0.8f, 2, 0.8f, Leather);
         apple.Box(1.7f, 5, 0, 3, 0.6f, 2, Leaf).Turn(0, roll: 20);
     });

@@ -48,6 +48,7 @@ internal static class Blades
         blade.Slab(8, 11, -1.8f, 1.8f, 1.6f, Brass);
         blade.Curve(3, Gunmetal.Lighter, (10, 0), (34, 0.5f), (56, 2.2f), (76, 5));
         blade.Point(76.2f, 5, 2.3f, Ivory);
+        blade.Anchor(WeaponPoints.OtherMount, 0, 0, 14);
     }
 
     public static void RedSword(BoxModel blade)

@@ -110,6 +110,8 @@ internal static class Bows
         const float side = -1.8f;
         bow.Piece(WeaponPoints.HeldArrow, new(side, ArrowHeight, 0), () =>
             bow.Arrow(Nock, 30, head, feathers).Shift(side, ArrowHeight));
+        bow.Box(-4, ArrowHeight + 2.2f, 0, 8, 0.8f, 1.2f, Gunmetal);
+        bow.Box(-7, ArrowHeight + 3.6f, 0, 0.6f, 2.2f, 0.6f, GreenGlow);
         bow.Anchor(WeaponPoints.Muzzle, side, ArrowHeight, 30);
         bow.Anchor(WeaponPoints.Sight, -7, ArrowHeight + 5, Nock);
         bow.Anchor(WeaponPoints.ScopeMount, -7, ArrowHeight + 5, 0);

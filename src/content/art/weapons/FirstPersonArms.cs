@@ -5,37 +5,40 @@ namespace Brimlock.Content;
 /// <summary>The hero's arms as the player sees them, holding a weapon.</summary>
 public static class FirstPersonArms
 {
+    /// <summary>The child that clips move, which leaves the holder's own pose to the game.</summary>
+    public const string Rig = "Rig";
+
     public const string Weapon = "Weapon";
     public const string RightArm = "RightArm";
     public const string LeftArm = "LeftArm";
 
-    private static readonly Model Right = Arm(RightArm, elbow: new(13, -20, -42));
+    private static readonly Model Right = Arm(RightArm, elbow: new(22, -36, -54));
     private static readonly Model Left = Arm(LeftArm, elbow: new(-34, -34, -48));
 
     /// <summary>A bow is held out far, with the arm well clear of its cord.</summary>
     private static readonly Model Across = Arm(RightArm, elbow: new(34, -36, -40));
 
     /// <summary>
-    /// Fills an object with the children <see cref="Weapon"/>, <see cref="RightArm"/> and, where a second hand
-    /// shows, <see cref="LeftArm"/>. The object's origin is the firing hand.
+    /// Gives an object a <see cref="Rig"/> that holds <see cref="Weapon"/>, <see cref="RightArm"/> and, where a
+    /// second hand shows, <see cref="LeftArm"/>. The object's origin is the firing hand.
     /// </summary>
     public static GameObject AddTo(GameObject holder, WeaponID id)
     {
         var (model, hold) = (WeaponModels.Of(id), WeaponModels.HoldOf(id));
-        var weapon = new GameObject(Weapon, holder.Transform);
+        var rig = holder.Child(Rig);
+        var weapon = rig.Child(Weapon);
         weapon.Transform.LocalEuler = hold.Tilt;
-        (hold == WeaponHold.Bow ? Across : Right).Create(holder.Transform);
+        (hold == WeaponHold.Bow ? Across : Right).Create(rig.Transform);
 
         if (hold == WeaponHold.Fists)
         {
-            new GameObject(WeaponPoints.Muzzle, weapon.Transform);
-            Left.Create(holder.Transform).Transform.LocalPosition = new Vector3(-2 * hold.Hip.X, -0.02f, 0.03f);
+            weapon.Child(WeaponPoints.Muzzle);
+            Left.Create(rig.Transform).At(-2 * hold.Hip.X, -0.02f, 0.03f);
             return holder;
         }
 
         model.AddTo(weapon);
-        if (model.PointOf(WeaponPoints.SupportHand) is { } support)
-            Left.Create(holder.Transform).Transform.LocalPosition = support;
+        if (model.PointOf(WeaponPoints.SupportHand) is { } support) Left.Create(rig.Transform).At(support);
         return holder;
     }
 
@@ -47,7 +50,7 @@ public static class FirstPersonArms
         return Vector3.Forward * hold.EyeRelief - Quaternion.FromEuler(hold.Tilt) * sight;
     }
 
-    /// <summary>A fist in a fingerless glove, and its sleeve as far as the elbow.</summary>
+    /// <summary>A fist in a fingerless glove, and its sleeve as far as the elbow, which stays out of view.</summary>
     internal static void Forearm(BoxModel arm, Vector3 elbow)
     {
         var along = Vector3.Normalize(elbow);

@@ -11,9 +11,6 @@ internal static class GunParts
     /// <summary>The height of a long gun's back, unless it says otherwise.</summary>
     public const float Deck = 11;
 
-    /// <summary>How far the line of aim runs above whatever the sights stand on.</summary>
-    private const float SightHeight = 2.6f;
-
     extension(BoxModel gun)
     {
         public void Grip(Coat coat)
@@ -83,7 +80,8 @@ internal static class GunParts
         public void Bipod(float z) => gun.Beam(new(1.6f, 6, z), new(5, -9, z + 5), 1.2f, 1.2f, Polymer).Mirror();
 
         /// <summary>A notch and a post, whose bright tip ends just under the line of aim.</summary>
-        public void Sights(float rear, float front, float deck = Deck, float frontBase = Bore, float height = SightHeight)
+        /// <param name="height">How far that line runs above the deck that the notch stands on.</param>
+        public void Sights(float rear, float front, float deck = Deck, float frontBase = Bore, float height = 2.6f)
         {
             var line = deck + height;
             gun.Slab(rear - 1, rear + 1, deck, line - 1.2f, 2.6f, Polymer);
@@ -98,15 +96,19 @@ internal static class GunParts
         public void Scope(float back, float front, Coat coat, float deck = Deck)
         {
             var line = deck + 4;
-            gun.Tube(back + 3, front - 5, line, 2.6f, 0.5f, coat);
-            gun.Tube(back, back + 3, line, 3, 0.7f, coat.Darker);
-            gun.Tube(front - 5, front, line, 3.4f, 0.9f, coat);
-            gun.Tube(front, front + 0.4f, line, 3.2f, 0.6f, CyanGlow);
-            gun.Box(0, line + 2.4f, (back + front) / 2, 1.8f, 1.4f, 1.8f, Brass)
-                .Ring(2, Vector3.Forward, new(0, line, 0));
-            gun.Slab(back + 4, back + 6, deck - 1, line - 1.5f, 2.2f, Steel).Repeat(2, z: front - back - 12);
+            gun.Tube(back, back + 1.4f, line, 3.6f, 0.4f, coat.Darker);
+            gun.Slab(back + 0.2f, back + 4, deck - 1, line - 1.9f, 2.2f, Steel);
             gun.Anchor(WeaponPoints.Sight, 0, line, back);
-            gun.Anchor(WeaponPoints.ScopeMount, 0, line, front + 1);
+            gun.Piece(WeaponPoints.ScopeTube, new(0, line, back), () =>
+            {
+                gun.Tube(back + 1.4f, back + 4, line, 2.6f, 0.8f, coat);
+                gun.Tube(back + 4, front - 5, line, 2.6f, 0.5f, coat);
+                gun.Tube(front - 5, front, line, 2.8f, 1.2f, coat);
+                gun.Tube(front, front + 0.4f, line, 3.2f, 0.6f, CyanGlow);
+                gun.Box(0, line + 2.4f, (back + front) / 2, 1.8f, 1.4f, 1.8f, Brass);
+                gun.Slab(front - 8, front - 6, deck - 1, line - 1.5f, 2.2f, Steel);
+                gun.Anchor(WeaponPoints.ScopeMount, 0, line, front + 1);
+            });
         }
 
         /// <summary>The piece that a reload takes out; a larger clip is fixed at <paramref name="foot"/>.</summary>

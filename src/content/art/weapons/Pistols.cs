@@ -45,6 +45,7 @@ internal static class Pistols
         });
         gun.Magazine(-1, (-3.3f, -6), () => gun.Box(0, -5.8f, -3.3f, 2.6f, 1.6f, 3.6f, Silver));
         gun.Anchor(WeaponPoints.EjectionPort, 0, Deck, 4);
+        gun.CuppedHand();
         gun.Sights(-3, 20.5f, Deck - 0.8f, Bore, height: 2.2f);
     }
 
@@ -58,14 +59,18 @@ internal static class Pistols
         for (var i = 0; i < 3; i++) gun.Rod(9.5f + i * 2.6f, 10.4f + i * 2.6f, 7, 6.4f - i * 1.2f, Brass);
         gun.Ball(0, 7, 19, 3, YellowGlow);
         gun.Magazine(0, (-1.7f, -6.4f), () => gun.Box(0, -5.8f, -1.7f, 2.8f, 1.6f, 3.6f, YellowGlow));
+        gun.CuppedHand();
         gun.Sights(-3, 7, 10.5f, 10, height: 1.8f);
     }
+
+    private static void CuppedHand(this BoxModel gun) => gun.Anchor(WeaponPoints.SupportHand, -2.6f, -3.2f, 1.2f);
 
     private static void Frame(this BoxModel gun, float front, Coat frame, Coat panels)
     {
         gun.Grip(frame);
         gun.Strut(3.9f, 3, panels, (0.4f, 2.4f), (-1.4f, -4.2f));
         gun.Slab(-3, front, 3.2f, 5, 3, frame);
+        gun.CuppedHand();
         gun.Anchor(WeaponPoints.OtherMount, -1.5f, 3.6f, front - 3);
         gun.Magazine(0, (-1.7f, -6.2f), () =>
         {

@@ -44,6 +44,8 @@ internal static class SubmachineGuns
         gun.BoxMagazine(0, 19, Steel, depth: 3.4f);
         gun.Box(3, 5.6f, 0, 0.8f, 0.8f, 20, Silver).Mirror();
         gun.Slab(-11, -9, 2, 9, 6.8f, Polymer);
+        gun.Support(12, 2.6f);
+        gun.Anchor(WeaponPoints.OtherMount, -2.7f, 5, 12);
         gun.Sights(-6, 13, frontBase: GunParts.Deck);
     }
 }

@@ -17,7 +17,7 @@ public static class WeaponAttachments
 
     /// <summary>The kinds of attachment that a weapon has mounts for.</summary>
     public static IEnumerable<WeaponAttachType> Fitting(WeaponID id) =>
-        Mounts.Where(mount => WeaponModels.Of(id).PointOf(mount.Value) != null).Select(mount => mount.Key);
+        Mounts.Where(mount => WeaponModels.Of(id).Has(mount.Value)).Select(mount => mount.Key);
 
     /// <summary>Fixes an attachment to the weapon model somewhere below the object, and returns it.</summary>
     public static GameObject AddTo(GameObject weapon, WeaponID id, WeaponAttachType type) => Of(id, type).Create(

@@ -22,6 +22,9 @@ public static class WeaponPoints
     /// <summary>The arrow or bolt that lies ready.</summary>
     public const string HeldArrow = "HeldArrow";
 
+    /// <summary>All of a telescope but its eyepiece. Hide it while aiming, or the player looks down a pipe.</summary>
+    public const string ScopeTube = "ScopeTube";
+
     public const string ClipMount = "ClipMount";
     public const string ScopeMount = "ScopeMount";
     public const string MuzzleMount = "MuzzleMount";

@@ -37,6 +37,8 @@ public sealed class Model
     /// <summary>Where an anchor or a piece's pivot rests, in metres; null when there is none.</summary>
     public Vector3? PointOf(string name) => Pieces.FirstOrDefault(piece => piece.Name == name)?.Pivot;
 
+    public bool Has(string name) => PointOf(name) != null;
+
     /// <summary>Makes a new object, named after the model, that shows it.</summary>
     public GameObject Create(Transform? parent = null) => AddTo(new GameObject(Pieces[0].Name, parent));
 
