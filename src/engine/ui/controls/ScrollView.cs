@@ -5,6 +5,7 @@ public sealed class ScrollView : Widget, IPointerDrag, IPointerScroll
 {
     private const float UnitsPerNotch = 60;
     private const float ShortestThumb = 0.12f;
+    private const float RoomForDescenders = 0.2f;
 
     private float offset;
 
@@ -29,7 +30,9 @@ public sealed class ScrollView : Widget, IPointerDrag, IPointerScroll
     /// <summary>The largest offset.</summary>
     public float Overflow => MathF.Max(0, ContentHeight - Rect.LocalRect.Height);
 
-    private float ContentHeight => Content?.Get<Text>()?.Layout.Size.Y ?? Content?.LocalRect.Height ?? 0;
+    private float ContentHeight => Content?.Get<Text>()?.Layout is { } lines
+        ? lines.Size.Y + lines.FontSize * RoomForDescenders
+        : Content?.LocalRect.Height ?? 0;
 
     public void OnPointerScroll(float notches) => Offset -= notches * UnitsPerNotch;
 
