@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brimlock.Desktop;
 
 /// <summary>Reads the command line, sets a run up on this computer and says how it ended.</summary>
@@ -5,8 +7,12 @@ internal static class Program
 {
     private static readonly TimeSpan WebTimeLimit = TimeSpan.FromSeconds(15);
 
+    /// <summary>Not the age of the process, which ./play hands over only after it has built and installed.</summary>
+    public static Stopwatch Uptime { get; } = new();
+
     private static int Main(string[] arguments)
     {
+        Uptime.Start();
         try
         {
             return new CommandLine().Run(arguments, options => options.ListScenes ? ListScenes() : Play(options));

@@ -9,13 +9,13 @@ internal sealed class RunStatistics(bool keepsFrames)
 
     private readonly Timings updates = new();
     private readonly Timings draws = new();
-    private DateTime? startedUpAt;
+    private TimeSpan? startUpTime;
     private SceneDefinition? loadedScene;
     private TimeSpan loadTime;
     private long allocatedBytes;
     private int framesKept;
 
-    public void NoteStartedUp() => startedUpAt ??= DateTime.Now;
+    public void NoteStartedUp() => startUpTime ??= Program.Uptime.Elapsed;
 
     /// <summary>The load time is that of the last scene, with its first drawing and the scenes that it adds.</summary>
     public void AddLoadingFrame(FrameCost cost)
@@ -41,7 +41,7 @@ internal sealed class RunStatistics(bool keepsFrames)
             Scenes.Active.Name,
             frames,
             exceptions,
-            StartupMs: (long?)(startedUpAt - process.StartTime)?.TotalMilliseconds,
+            StartupMs: (long?)startUpTime?.TotalMilliseconds,
             LoadMs: (long)loadTime.TotalMilliseconds,
             updates.Summarise(),
             draws.Summarise(),
