@@ -24,21 +24,36 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public bool IsEmpty { get; private set; } = true;
 
-    public void Upload(GeometryBatch geometry, uint usage)
+    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, uint usage)
     {
-        IsEmpty = geometry.IndexCount == 0;
+        IsEmpty = indices.IsEmpty;
         Rlgl.EnableVertexArray(layout);
         Gl.BindBuffer(Gl.VertexBuffer, vertexBuffer);
-        fixed (Vertex* vertices = geometry.Vertices)
-            Gl.BufferData(Gl.VertexBuffer, geometry.Vertices.Length * sizeof(Vertex), vertices, usage);
-        fixed (int* indices = geometry.Indices)
-            Gl.BufferData(Gl.IndexBuffer, geometry.IndexCount * sizeof(int), indices, usage);
+        fixed (Vertex* data = vertices)
+            Gl.BufferData(Gl.VertexBuffer, vertices.Length * sizeof(Vertex), data, usage);
+        fixed (int* data = indices)
+            Gl.BufferData(Gl.IndexBuffer, indices.Length * sizeof(int), data, usage);
     }
 
     public void Draw(int firstIndex, int indexCount)
     {
         Rlgl.EnableVertexArray(layout);
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
+    }
+
+    /// <summary>Draws the triangles that face an eye; the indices must have been uploaded in that order.</summary>
+    public void DrawFacing(FacingOrder order, Vector3 eye)
+    {
+        int* counts = stackalloc int[FacingOrder.Groups];
+        nint* offsets = stackalloc nint[FacingOrder.Groups];
+        int stretches = 0;
+        for (int group = 0; group < FacingOrder.Groups; group++)
+        {
+            (int first, counts[stretches]) = order.Facing(group, eye);
+            if (counts[stretches] > 0) offsets[stretches++] = first * sizeof(int);
+        }
+        Rlgl.EnableVertexArray(layout);
+        Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UnsignedInt, offsets, stretches);
     }
 
     public void Dispose()

@@ -14,4 +14,7 @@ internal enum ShaderFeatures
     /// Point lights for each pixel, since the corners of a baked mesh lie too far apart to catch them.
     /// </summary>
     Flashed = 16,
+
+    /// <summary>Sun, sky and point lights for each corner that has a normal.</summary>
+    Lit = 32,
 }

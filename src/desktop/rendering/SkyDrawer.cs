@@ -32,6 +32,6 @@ internal sealed unsafe class SkyDrawer : IDisposable
         builtFor = climate;
         geometry.Clear();
         SkyGeometry.Build(climate, geometry);
-        mesh.Upload(geometry, Gl.StaticDraw);
+        mesh.Upload(geometry.Vertices, geometry.Indices, Gl.StaticDraw);
     }
 }

@@ -3,11 +3,16 @@ namespace Brimlock.Desktop;
 /// <summary>Carries out the commands of a draw list.</summary>
 internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
 {
+    /// <summary>Measured on software GL, where it takes a third off a busy frame.</summary>
+    private const int IndicesPerFlush = 15000;
+
     private readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
     private readonly GeometryBatch staging = new();
     private readonly GpuMesh batch = new();
     private ShaderProgram? inUse;
     private FrameUniforms frame;
+    private CameraView view;
+    private int unflushedIndices;
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => new GpuMesh());
 
@@ -19,8 +24,8 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
 
     public void Begin(DrawList list, in FrameUniforms uniforms)
     {
-        frame = uniforms;
-        batch.Upload(list.Batch, Gl.StreamDraw);
+        (frame, view) = (uniforms, list.View);
+        batch.Upload(list.Batch.Vertices, list.Batch.Indices, Gl.StreamDraw);
     }
 
     public void Draw(DrawList list, DrawPass pass)
@@ -35,6 +40,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
 
             if (command.Renderer is { } renderer) DrawMesh(command, renderer);
             else DrawBatch(command);
+            Pace(command.IndexCount);
         }
     }
 
@@ -52,11 +58,21 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         _ => ShaderFeatures.None,
     };
 
+    /// <summary>A software driver fills pixels only once flushed, and can do so while we hand it more.</summary>
+    private void Pace(int indices)
+    {
+        unflushedIndices += indices;
+        if (unflushedIndices < IndicesPerFlush) return;
+
+        unflushedIndices = 0;
+        Gl.Flush();
+    }
+
     private void DrawBatch(in DrawCommand command)
     {
-        ShaderProgram program = Use(FeaturesOf(command.Pass));
+        ShaderProgram program = Use(FeaturesOf(command.Pass) | ShaderFeatures.Lit);
         program.SetModel(Matrix4x4.Identity);
-        program.SetSurface(Vector4.One, new Vector4(1, command.Sunlight, 0, 0));
+        program.SetSurface(Vector4.One, new Vector4(command.Sunlight, 0, 0, 0));
         textures.Bind(command.Texture);
         Gl.FrontFace(Gl.Clockwise);
         batch.Draw(command.FirstIndex, command.IndexCount);
@@ -67,6 +83,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         Mesh mesh = renderer.Mesh!;
         Material material = renderer.SharedMaterial;
         ShaderFeatures features = FeaturesOf(command.Pass);
+        if (material.Shading == Shading.Lit) features |= ShaderFeatures.Lit;
         if (material.Shading == Shading.Water) features |= ShaderFeatures.Water;
         if (material.Shading == Shading.Baked && (command.Flashed || WarmsUp) && command.Pass == DrawPass.Solid)
             features |= ShaderFeatures.Flashed;
@@ -82,12 +99,16 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         }
 
         Matrix4x4 model = renderer.Transform.Matrix;
-        float lit = material.Shading == Shading.Lit ? 1 : 0, glow = material.Blending == Blending.Additive ? 1 : 0;
+        float glow = material.Blending == Blending.Additive ? 1 : 0;
         ShaderProgram program = Use(features);
         program.SetModel(model);
-        program.SetSurface(material.Color.ToVector(), new Vector4(lit, command.Sunlight, glow, 0));
+        program.SetSurface(material.Color.ToVector(), new Vector4(command.Sunlight, glow, 0, 0));
         Gl.FrontFace(model.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
-        Uploaded(mesh, command.Texture).Draw(0, command.IndexCount);
+        GpuMesh copy = Uploaded(mesh, command.Texture);
+        if (!command.DoubleSided && !view.Orthographic && Matrix4x4.Invert(model, out Matrix4x4 toLocal))
+            copy.DrawFacing(mesh.FacingOrder, Vector3.Transform(view.Position, toLocal));
+        else
+            copy.Draw(0, command.IndexCount);
     }
 
     private GpuMesh Uploaded(Mesh mesh, Texture? atlas)
@@ -97,7 +118,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
 
         staging.Clear();
         staging.AddMesh(mesh, atlas);
-        copy.Upload(staging, Gl.StaticDraw);
+        copy.Upload(staging.Vertices, mesh.FacingOrder.Indices, Gl.StaticDraw);
         return copy;
     }
 

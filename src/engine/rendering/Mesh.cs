@@ -17,5 +17,7 @@ public sealed class Mesh(Vector3[] positions, int[] indices)
 
     public Bounds Bounds { get; } = Bounds.Of(positions);
 
+    public FacingOrder FacingOrder => field ??= new FacingOrder(this);
+
     public int TriangleCount => indices.Length / 3;
 }

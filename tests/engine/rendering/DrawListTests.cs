@@ -51,6 +51,26 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([8f, 8f, 8f], red.Select(corner => corner.Position.Z));
     }
 
+    [Theory]
+    [InlineData(2.5f, new float[] { 2, 1, 4 })]
+    [InlineData(1.5f, new float[] { 1, 4 })]
+    [InlineData(-9, new float[] { 0, 4 })]
+    public void OnlyFloorsBelowAndCeilingsAboveAnEyeAreSentNearestFirst(float eyeHeight, float[] expected)
+    {
+        Vector3[] corners = [.. Floor(1), .. Ceiling(4), .. Floor(3), .. Ceiling(0), .. Floor(2)];
+        var order = new FacingOrder(new Mesh(corners, [.. Enumerable.Range(0, corners.Length)]));
+
+        IEnumerable<float> heights = Enumerable.Range(0, FacingOrder.Groups)
+            .Select(group => order.Facing(group, new Vector3(7, eyeHeight, 7)))
+            .SelectMany(stretch => order.Indices.Skip(stretch.First).Take(stretch.Count).Chunk(3))
+            .Select(triangle => corners[triangle[0]].Y);
+
+        Assert.Equal(expected, heights);
+
+        static Vector3[] Floor(float y) => [new(0, y, 0), new(0, y, 1), new(1, y, 0)];
+        static Vector3[] Ceiling(float y) => [new(0, y, 0), new(1, y, 0), new(0, y, 1)];
+    }
+
     [Fact]
     public void AMarkFollowsItsObjectAndGoesWithIt()
     {

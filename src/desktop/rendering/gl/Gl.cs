@@ -36,8 +36,8 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find("glReadPixels");
 
-    public static readonly delegate* unmanaged<void> Finish =
-        (delegate* unmanaged<void>)Find("glFinish");
+    public static readonly delegate* unmanaged<void> Flush =
+        (delegate* unmanaged<void>)Find("glFlush");
 
     public static readonly delegate* unmanaged<int, uint*, void> GenTextures =
         (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
@@ -63,6 +63,9 @@ internal static unsafe partial class Gl
 
     public static readonly delegate* unmanaged<uint, int, uint, nint, void> DrawElements =
         (delegate* unmanaged<uint, int, uint, nint, void>)Find("glDrawElements");
+
+    public static readonly delegate* unmanaged<uint, int*, uint, nint*, int, void> MultiDrawElements =
+        (delegate* unmanaged<uint, int*, uint, nint*, int, void>)Find("glMultiDrawElements");
 
     public static readonly delegate* unmanaged<int, int, void*, void> Uniform4fv =
         (delegate* unmanaged<int, int, void*, void>)Find("glUniform4fv");

@@ -7,7 +7,7 @@ layout(location = 4) in vec4 color;
 uniform mat4 viewProjection;
 uniform mat4 model;
 
-// The material's colour; then whether it takes light, the sunlight where it stands, and its glow.
+// The material's colour; then the sunlight where it stands and its glow.
 uniform vec4 surface[2];
 
 out vec2 uv;
@@ -33,12 +33,14 @@ void main()
     gl_Position = viewProjection * vec4(fromEye, 1.0);
     uv = uvAndTile.xy;
     shade = color.rgb * surface[0].rgb;
-    if (surface[1].x > 0.0 && normal != vec3(0.0))
-        shade *= lightOn(normalize(mat3(model) * normal), sunlightAndGlow.x * surface[1].y) + flashes(fromEye);
+#ifdef LIT
+    if (normal != vec3(0.0))
+        shade *= lightOn(normalize(mat3(model) * normal), sunlightAndGlow.x * surface[1].x) + flashes(fromEye);
+#endif
 #ifdef TILED
     tile = uvAndTile.z;
 #endif
 #ifdef BLENDED
-    alphaAndCover = vec2(color.a * surface[0].a, 1.0 - max(sunlightAndGlow.y, surface[1].z));
+    alphaAndCover = vec2(color.a * surface[0].a, 1.0 - max(sunlightAndGlow.y, surface[1].y));
 #endif
 }

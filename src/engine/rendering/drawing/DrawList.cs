@@ -6,7 +6,7 @@ namespace Brimlock.Engine;
 public sealed partial class DrawList
 {
     /// <summary>Up to here, moving a mesh's vertices ourselves costs less than a call of its own.</summary>
-    private const int MostBatchedVertices = 150;
+    private const int MostBatchedVertices = 400;
 
     /// <summary>Water lies under nearly everything else that is blended, however near its edge comes.</summary>
     private const int WaterOrder = -50;

@@ -78,8 +78,8 @@ public sealed partial record ParticleEffect
         Spread = 25,
         Area = new Vector3(0.18f, 0.05f, 0.18f),
         Gravity = -2.5f,
-        Color = new Color(1, 0.95f, 0.45f),
-        OtherColor = new Color(1, 0.68f, 0.12f),
+        Color = new Color(1, 1.15f, 0.6f),
+        OtherColor = new Color(1, 0.55f, 0.06f),
         EndColor = new Color(0.9f, 0.18f, 0.04f),
         Bright = true,
     };

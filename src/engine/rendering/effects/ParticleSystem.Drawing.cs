@@ -7,6 +7,8 @@ public sealed partial class ParticleSystem
 
     private const float TumbleRadiansPerSecond = 5;
 
+    private static readonly Vector3 GlowShading = new(0.12f, 0.2f, -0.07f);
+
     internal override bool HasSolidQuads => ParticleCount > 0;
 
     internal override bool HasBlendedQuads => ParticleCount > 0;
@@ -65,7 +67,7 @@ public sealed partial class ParticleSystem
             Vector3 normal = axes[i] * side;
 
             // Glowing cubes take no light, yet need their faces told apart.
-            float shade = 0.88f + 0.12f * normal.Y;
+            float shade = 0.82f + Vector3.Dot(normal, GlowShading);
             QuadPaint face = particle.Effect.Bright
                 ? paint with { Color = paint.Color * new Color(1, shade, shade) }
                 : paint with { Normal = normal };
