@@ -4,6 +4,9 @@ public sealed partial class DrawList
 {
     private const float UnderWaterSight = 24, UnderWaterTint = 0.35f;
 
+    /// <summary>What is laid over the picture may really stick into a wall, so it takes the light at the eye.</summary>
+    private float? heldSunlight;
+
     public Climate Climate { get; private set; } = Climate.Day;
 
     public Fog Fog { get; private set; }
@@ -22,6 +25,7 @@ public sealed partial class DrawList
     private void ChooseAir(Camera camera, Stage stage)
     {
         Climate = camera.Climate ?? stage.Climate;
+        heldSunlight = camera.Clear == CameraClear.Depth ? stage.SunlightAt(View.Position) : null;
         bool outdoors = camera.Clear == CameraClear.Sky && !camera.Orthographic;
         IsUnderWater = outdoors && stage.Surroundings?.IsUnderWater(View.Position) == true;
         ShowsSky = outdoors && !IsUnderWater;

@@ -86,7 +86,7 @@ public sealed partial class DrawList
 
         var renderer = (MeshRenderer)item.Renderer;
         Material material = renderer.SharedMaterial;
-        float sunlight = material.Shading == Shading.Lit ? stage.SunlightAt(item.Bounds.Center) : 1;
+        float sunlight = material.Shading == Shading.Lit ? heldSunlight ?? stage.SunlightAt(item.Bounds.Center) : 1;
         if (item.Batched)
         {
             Batch.AddPlaced(renderer.Mesh!, renderer.Transform.Matrix, material, sunlight);

@@ -8,11 +8,11 @@ public sealed class BlobShadow : EffectRenderer
 
     private const float Lift = 0.02f;
 
-    private static readonly Color Darkest = new(0.02f, 0.04f, 0.12f, 0.38f);
+    private static readonly Color Darkest = new(0.02f, 0.04f, 0.12f, 0.42f);
 
     public BlobShadow() => SortingOrder = SurfaceOrder;
 
-    public float Radius { get; set; } = 0.5f;
+    public float Radius { get; set; } = 0.7f;
 
     /// <summary>The height above the ground at which the shadow is gone.</summary>
     public float Reach { get; set; } = 5;

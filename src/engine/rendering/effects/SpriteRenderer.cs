@@ -10,6 +10,7 @@ public sealed class SpriteRenderer : EffectRenderer
     /// <summary>A built-in picture, shown while there is no sprite.</summary>
     public EffectShape? Shape { get; set; }
 
+    /// <summary>Multiplied by the colour of its material, of which nothing else is used.</summary>
     public Color Color { get; set; } = Color.White;
 
     /// <summary>
@@ -37,6 +38,7 @@ public sealed class SpriteRenderer : EffectRenderer
         Vector3 right = FacesCamera ? view.Right : Transform.Right, up = FacesCamera ? view.Up : Transform.Up;
         Rect uv = Sprite?.Uv ?? EffectSheet.UvOf(Shape.GetValueOrDefault());
         Vector2 half = HalfSize;
-        batch.AddQuad(Transform.Position, right * half.X, up * half.Y, new QuadPaint(uv, Color, Glow: Glow));
+        var paint = new QuadPaint(uv, Color * SharedMaterial.Color, Glow: Glow);
+        batch.AddQuad(Transform.Position, right * half.X, up * half.Y, paint);
     }
 }
