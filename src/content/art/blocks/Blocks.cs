@@ -13,8 +13,8 @@ public static class Blocks
 
     // Ground
     public static readonly Block Dirt = Cube(Earth, DirtTile());
-    public static readonly Block Grass = Covered(Turf(0x6cb83e, 0x84cc4e));
-    public static readonly Block LushGrass = Covered(Turf(0x60ae3c, 0x78c249));
+    public static readonly Block Grass = Covered(Turf(0x6eb044, 0x86c454));
+    public static readonly Block LushGrass = Covered(Turf(0x62a640, 0x7aba4e));
     public static readonly Block Snow = Covered(SnowTile(), Rock(0x8d9198));
     public static readonly Block DeepSnow = Cube(Earth, SnowTile());
     public static readonly Block Path = Cube(Earth, Soil(0xc09c62, 0xd6ba86));
@@ -29,7 +29,7 @@ public static class Blocks
     public static readonly Block Ice = Cube(Glazed, Ripples(0x9ccdf0, 0xd8f0ff));
     public static readonly Block Water = Cube(Tags.Water, Ripples(0x2f8fdc, 0x74c2f2)).As(BlockShape.Water);
     public static readonly Block Oil = Cube(Earth, Ripples(0x221f2a, 0x4a4262));
-    public static readonly Block Lava = Lit(Mineral, Cobbles(0xff8a20, 3, 0.4f), 0xff8030, 7);
+    public static readonly Block Lava = Lit(Mineral, Cobbles(0xff8a20, 3, 0.4f), 0xffa060, 7);
 
     // Trees
     public static readonly Block OakLog = Cube(Wood, Bark(0x74522f), Rings(0xc09a5e, 0x74522f));
@@ -47,7 +47,7 @@ public static class Blocks
     public static readonly Block Cactus = Cube(Earth, Ribbed(0x4e9a44, 4, 0.25f).Flecks(8, 0xf0ecc0));
 
     // Plants
-    public static readonly Block Tuft = Plant(Blades(0x74c044, 9));
+    public static readonly Block Tuft = Plant(Blades(0x5ca23a, 10));
     public static readonly Block DryTuft = Plant(Blades(0xb8a458, 9));
     public static readonly Block Reeds = Plant(Blades(0x5ea440, 16, 0x7a5230));
     public static readonly Block Wheat = Plant(Blades(0xc4ae44, 15, 0xf0cc58));
@@ -64,11 +64,10 @@ public static class Blocks
     public static readonly Block DarkBrick = Cube(Mineral, Masonry(0x5e6474, 0x3e4250, 8, 4));
     public static readonly Block Brick = Cube(Mineral, Masonry(0xb65a40, 0xcab8a2, 8, 4, 0.08f));
     public static readonly Block SandBrick = Cube(Mineral, Masonry(0xe0c48a, 0xb4925c, 16, 8));
-    public static readonly Block Carved = Cube(Mineral, Render(0xdcbc80).Bevel(0, 0, 16, 16, 0.15f).Draw(3, 3,
-        "0000000000 .........0 0000000..0 0.....0..0 0..0..0..0 0..0000..0 0........0 0........0 0000000000", 0xa07844));
+    public static readonly Block Carved = Cube(Mineral, Meander(0xdcbc80, 0xa07844));
     public static readonly Block Paving = Cube(Mineral, Masonry(0xbcb6aa, 0x948e84, 8, 8));
     public static readonly Block Plaster = Cube(Mineral, Render(0xf2e8d0));
-    public static readonly Block Adobe = Cube(Mineral, Render(0xe4b484).Flecks(3, 0xd29c6a, 4, 2, 0.05f));
+    public static readonly Block Adobe = Cube(Mineral, Render(0xf4e4c8).Flecks(3, 0xe6cca4, 4, 2, 0.05f));
     public static readonly Block Turquoise = Cube(Mineral, Masonry(0x34aaa8, 0xe8dcc0, 8, 8));
     public static readonly Block Concrete = Cube(Mineral, Render(0xb2b4b6).Bevel(0, 0, 16, 16, 0.06f));
     public static readonly Block Asphalt = Cube(Mineral, Plain(0x52555e).Grain(0.05f).Flecks(6, 0x666a72));
@@ -102,21 +101,22 @@ public static class Blocks
     public static readonly Block BlueMetal = Cube(Metal, Ribbed(0x3874bc, 4, 0.22f));
     public static readonly Block GreenMetal = Cube(Metal, Ribbed(0x4a9258, 4, 0.22f));
     public static readonly Block YellowMetal = Cube(Metal, Ribbed(0xe4ac30, 4, 0.22f));
+    public static readonly Block Rubber = Cube(Earth, Rings(0x8a9098, 0x2a2a30).Frame(1, 0x2a2a30).Frame(2, 0x34343c));
     public static readonly Block Hazard = Cube(Metal, Stripes(0xf2c22c, 0x303038, 1));
     public static readonly Block Vent = Cube(Metal, Tiles.Vent(0x8c96a4));
     public static readonly Block Bars = Cube(Metal, Tiles.Bars(0x767e8c)).As(BlockShape.Pane);
-    public static readonly Block Window = Cube(Glazed, Tiles.Window(0xf4f0e6)).As(BlockShape.Pane);
-    public static readonly Block DarkWindow = Cube(Glazed, Tiles.Window(0x4a3828)).As(BlockShape.Pane);
+    public static readonly Block Window = Pane(Tiles.Window(0xf4f0e6));
+    public static readonly Block DarkWindow = Pane(Tiles.Window(0x4a3828));
     public static readonly Block BlueGlass = Cube(Glazed, Glazing(0x5c94c4, 0x36445c));
 
     // Lights
-    public static readonly Block Lamp = Lit(Glazed, Tiles.Lamp(0xffd272, 0x54402c), 0xffd9a0, 11);
+    public static readonly Block Lamp = Lit(Glazed, Tiles.Lamp(0xffd272, 0x54402c), 0xffe6b4, 10);
     public static readonly Block Lantern = Lamp.As(BlockShape.Lantern);
-    public static readonly Block Floodlight = Lit(Glazed, Tiles.Lamp(0xd8ecff, 0x4c5462), 0xe4f0ff, 13);
-    public static readonly Block LitWindow = Lit(Glazed, Glazing(0xffd47c, 0x4a3828), 0xffd9a0, 5);
-    public static readonly Block RedLight = Lit(Glazed, Tiles.Lamp(0xff5040, 0x5c2428), 0xff6060, 7);
-    public static readonly Block Crystal = Lit(Glazed, Cobbles(0x70e4ff, 2, 0.2f), 0x90e8ff, 9);
-    public static readonly Block Embers = Lit(Earth, Cobbles(0xffa030, 4, 0.6f), 0xffb070, 9);
+    public static readonly Block Floodlight = Lit(Glazed, Tiles.Lamp(0xd8ecff, 0x4c5462), 0xeaf4ff, 12);
+    public static readonly Block LitWindow = Lit(Glazed, Glazing(0xffd47c, 0x4a3828), 0xffdfa8, 4);
+    public static readonly Block RedLight = Lit(Glazed, Tiles.Lamp(0xff5040, 0x5c2428), 0xff8070, 6);
+    public static readonly Block Crystal = Lit(Glazed, Cobbles(0x70e4ff, 2, 0.2f), 0xa8f0ff, 8);
+    public static readonly Block Embers = Lit(Earth, Cobbles(0xffa030, 4, 0.6f), 0xffc488, 8);
     public static readonly Block FarWindows = Lit(Glazed, NightFacade(), 0, 0);
 
     private static Tile DirtTile() => Soil(0x8e6540, 0xa88660);
@@ -143,9 +143,16 @@ public static class Blocks
 
     private static Block Plant(Tile picture) => Cube(Earth, picture).As(BlockShape.Plant);
 
+    private static Block Pane(Tile picture)
+    {
+        int tile = Set.AddTile(picture.Pixels);
+        return Set.Add(new BlockType(Glazed, tile, tile, tile) { IsTranslucent = true }).As(BlockShape.Pane);
+    }
+
     private static Block Lit(string surface, Tile picture, int light, int reach)
     {
         int tile = Set.AddTile(picture.Pixels);
-        return Set.Add(new BlockType(surface, tile, tile, tile) { Glows = true, Light = Tile.Rgb(light), Reach = reach });
+        return Set.Add(
+            new BlockType(surface, tile, tile, tile) { Glows = true, Light = Color.Hex(light), Reach = reach });
     }
 }

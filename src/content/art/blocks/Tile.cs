@@ -16,18 +16,16 @@ public sealed class Tile(int seed)
         set => pixels[(y & (Size - 1)) * Size + (x & (Size - 1))] = value;
     }
 
-    public static Color32 Rgb(int rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, 255);
-
     /// <summary>The tile's next random number from 0 up to, but not including, <paramref name="count"/>.</summary>
     public int Roll(int count) => (int)(Noise.At(rolls++, 977, seed) * count);
 
     public Tile Fill(int rgb) => Box(0, 0, Size, Size, rgb);
 
     public Tile Box(int x, int y, int width, int height, int rgb) =>
-        Each(x, y, width, height, (column, row) => this[column, row] = Rgb(rgb));
+        Each(x, y, width, height, (column, row) => this[column, row] = Color.Hex(rgb));
 
-    public Tile Erase(int x, int y, int width, int height) =>
-        Each(x, y, width, height, (column, row) => this[column, row] = default);
+    public Tile Fade(float opacity) =>
+        Each(0, 0, Size, Size, (x, y) => this[x, y] = this[x, y] with { A = (byte)(byte.MaxValue * opacity) });
 
     /// <summary>Lightens (above 0) or darkens a box. Lights lean to yellow and darks to blue.</summary>
     public Tile Shade(int x, int y, int width, int height, float amount) =>
@@ -84,7 +82,7 @@ public sealed class Tile(int seed)
         string[] rows = picture.Split(' ');
         return Each(0, 0, rows[0].Length, rows.Length, (column, row) =>
         {
-            if (char.IsDigit(rows[row][column])) this[x + column, y + row] = Rgb(inks[rows[row][column] - '0']);
+            if (char.IsDigit(rows[row][column])) this[x + column, y + row] = Color.Hex(inks[rows[row][column] - '0']);
         });
     }
 

@@ -2,7 +2,7 @@ namespace Brimlock.Content;
 
 internal static partial class Tiles
 {
-    /// <summary>Courses of bricks, each in a tone of its own, with every other course shifted by half a brick.</summary>
+    /// <summary>Courses of bricks in varied tones, every other course shifted by half a brick.</summary>
     public static Tile Masonry(int rgb, int mortar, int width, int height, float variety = 0.05f)
     {
         Tile tile = Plain(mortar);
@@ -79,7 +79,7 @@ internal static partial class Tiles
     public static Tile Stripes(int first, int second, int slant)
     {
         Tile tile = Plain(first);
-        return tile.Each(0, 0, Size, Size, (x, y) => tile[x, y] = Tile.Rgb((x + y * slant) % 8 < 4 ? first : second))
+        return tile.Each(0, 0, Size, Size, (x, y) => tile.Box(x, y, 1, 1, (x + y * slant) % 8 < 4 ? first : second))
             .Grain(0.02f);
     }
 
@@ -93,6 +93,9 @@ internal static partial class Tiles
             .Grain(0.025f);
     }
 
+    public static Tile Meander(int rgb, int groove) => Render(rgb).Bevel(0, 0, Size, Size, 0.15f).Draw(3, 3,
+        "0000000000 .........0 0000000..0 0.....0..0 0..0..0..0 0..0000..0 0........0 0........0 0000000000", groove);
+
     public static Tile Shelf()
     {
         int[] spines = [0xb8403a, 0x3c6fb4, 0x4f9a48, 0xdcb040, 0xe6dcc4];
@@ -105,8 +108,8 @@ internal static partial class Tiles
         return tile.Frame(0, 0xa87c48).Box(0, 8, Size, 1, 0xa87c48);
     }
 
-    /// <summary>A window with glazing bars; the glass is clear but for a few glints.</summary>
-    public static Tile Window(int frame) => new Tile(frame)
+    /// <summary>A window with glazing bars; the glass is blue and half clear, with a few glints.</summary>
+    public static Tile Window(int frame) => Plain(0x78c0f0).Fade(0.55f)
         .Draw(2, 2, "..0 .0. 0..", 0xdff4ff).Draw(11, 11, "..0 .0. 0..", 0xbfe4f6)
         .Frame(0, frame).Box(0, 8, Size, 1, frame).Box(8, 0, 1, Size, frame);
 

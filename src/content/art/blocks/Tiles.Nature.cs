@@ -42,7 +42,7 @@ internal static partial class Tiles
         Plain(rgb).Grain(0.04f, 8, 2).Grain(0.02f).Shade(0, 4, Size, 1, -0.1f).Shade(0, 5, Size, 1, 0.06f)
             .Shade(0, 11, Size, 2, -0.08f);
 
-    /// <summary>Rounded stones with dark joints: each pixel belongs to the nearest of a few scattered centres.</summary>
+    /// <summary>Rounded stones with dark joints: each pixel belongs to the nearest of a few centres.</summary>
     public static Tile Cobbles(int rgb, int across = 3, float joint = 0.27f)
     {
         Tile tile = Plain(rgb).Grain(0.025f);
@@ -104,7 +104,7 @@ internal static partial class Tiles
         .Draw(3, 5, ".000. 00100 01110 00100 .000. ..2.. ..2.2 2.22. .22.. ..2.. ..2..", petal, heart, 0x3f8f32)
         .Draw(10, 9, ".0. 010 .0. .2. .22 .2. .2.", petal, heart, 0x3f8f32).Grain(0.04f);
 
-    public static Tile Twigs(int rgb) => new Tile(rgb)
-        .Draw(3, 7, "0...0....0 .0..0...0. .0...0.00. ..0..0.0.. 0.00.00..0 .0.000.00. ..0.000... ...00..... ....0.....", rgb)
+    public static Tile Twigs(int rgb) => new Tile(rgb).Draw(3, 7,
+        "0...0....0 .0..0...0. .0...0.00. ..0..0.0.. 0.00.00..0 .0.000.00. ..0.000... ...00..... ....0.....", rgb)
         .Grain(0.1f);
 }

@@ -8,6 +8,9 @@ public readonly record struct Area(int X, int Z, int Width, int Depth)
     public int MiddleX => X + Width / 2;
     public int MiddleZ => Z + Depth / 2;
 
+    /// <summary>The end from which its length is seen.</summary>
+    public Facing Lengthwise => Depth > Width ? Facing.South : Facing.West;
+
     public IEnumerable<(int X, int Z)> Columns
     {
         get

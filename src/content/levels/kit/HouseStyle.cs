@@ -9,16 +9,16 @@ public sealed record HouseStyle(
     Block Wall, Block Trim, Block Plinth, Block Floor, Block Roof, Block Glass, RoofKind Top = RoofKind.Gable)
 {
     public static readonly HouseStyle Cottage = new(Plaster, DarkPlanks, Cobble, Planks, RedRoof, DarkWindow);
-    public static readonly HouseStyle Townhouse = new(Brick, StoneBrick, StoneBrick, Planks, SlateRoof, Window);
+    public static readonly HouseStyle Townhouse = new(Brick, Plaster, StoneBrick, Planks, SlateRoof, Window);
     public static readonly HouseStyle Farmhouse = new(Planks, OakLog, MossyCobble, DarkPlanks, Thatch, Window);
     public static readonly HouseStyle Barn = new(RedPlanks, Plaster, Cobble, Planks, SlateRoof, Air);
-    public static readonly HouseStyle Cabin = new(DarkPlanks, PineLog, Cobble, Planks, DeepSnow, LitWindow);
+    public static readonly HouseStyle Cabin = new(Planks, OakLog, Cobble, DarkPlanks, DeepSnow, LitWindow);
 
     public static readonly HouseStyle Adobe =
-        new(Blocks.Adobe, SandBrick, Turquoise, SandBrick, Sandstone, Air, RoofKind.Flat);
+        new(Blocks.Adobe, SandBrick, Turquoise, Planks, Planks, Air, RoofKind.Flat);
 
     public static readonly HouseStyle Temple =
-        new(SandBrick, Carved, Sandstone, Turquoise, SandBrick, Air, RoofKind.Battlements);
+        new(SandBrick, Carved, RedRock, Turquoise, SandBrick, Air, RoofKind.Battlements);
 
     public static readonly HouseStyle Keep =
         new(StoneBrick, Cobble, MossyCobble, DarkPlanks, Paving, Air, RoofKind.Battlements);

@@ -13,8 +13,8 @@ public sealed record Landscape
         Soil = Blocks.Sandstone,
         Rock = Blocks.RedRock,
         Shore = Blocks.Grass,
-        Road = Blocks.SandBrick,
-        Kerb = Blocks.Sandstone,
+        Road = Blocks.Paving,
+        Kerb = Blocks.SandBrick,
         Masonry = Blocks.SandBrick,
         Trees = [TreeKind.Cactus, TreeKind.Cactus, TreeKind.Palm],
         Plants = [Blocks.DryTuft, Blocks.DeadBush],
@@ -60,7 +60,10 @@ public sealed record Landscape
 
     public Block Soil { get; init; } = Blocks.Dirt;
     public Block Rock { get; init; } = Blocks.Stone;
+
+    /// <summary>The rim of ponds and rivers.</summary>
     public Block Shore { get; init; } = Blocks.Sand;
+
     public Block Trail { get; init; } = Blocks.Path;
     public Block Road { get; init; } = Blocks.Cobble;
     public Block Kerb { get; init; } = Blocks.Paving;

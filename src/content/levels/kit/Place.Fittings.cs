@@ -80,12 +80,12 @@ public abstract partial class Place
         Plot plot = Plot(area, front);
         Require(Math.Min(area.Width, area.Depth) >= 4 * tiers + 2, $"The pyramid at {area} is too small for its tiers.");
         for (int tier = 0; tier < tiers; tier++) plot.Layers(2 * tier, 2 * tier + 1, stone, inset: 2 * tier);
-        plot.Flight(plot.Width / 2 - 2, 0, -2, Facing.North, 2 * tiers, Landscape.Kerb, width: 4);
+        plot.Flight(plot.Width / 2 - 2, 0, -2, Facing.North, 2 * tiers, Landscape.Road, width: 4);
         Spot top = plot.Spot(plot.Width / 2f, 2 * tiers, plot.Depth / 2f), foot = plot.Spot(plot.Width / 2f, 0, -3.5f);
         return new Structure(area, foot, top, top, [top, foot]);
     }
 
     /// <summary>A square column with a base and a head.</summary>
     public void Pillar(int x, int z, int height, Block? block = null, Block? trim = null) =>
-        Plot(x, z, 1, 1).Layers(0, height - 1, trim ?? Landscape.Kerb).Layers(1, height - 2, block ?? Landscape.Masonry);
+        Plot(x, z, 1, 1).Layers(0, height - 1, trim ?? Landscape.Road).Layers(1, height - 2, block ?? Landscape.Masonry);
 }

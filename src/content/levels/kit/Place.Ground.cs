@@ -29,7 +29,8 @@ public abstract partial class Place
     public Plot Plot(Area area, Facing front = Facing.South)
     {
         Require(land.Grown(1).Overlaps(area), $"The area {area} lies outside the level.");
-        Cell entrance = new Plot(this, area, front, 0) is var draft ? draft.CellAt(draft.Width / 2, 0, 0) : default;
+        var draft = new Plot(this, area, front, 0);
+        Cell entrance = draft.CellAt(draft.Width / 2, 0, 0);
         int level = DryGroundAt(entrance.X, entrance.Z);
         bool isOnLedge = land.Contains(entrance.X, entrance.Z) && ColumnAt(entrance.X, entrance.Z).IsLedge;
         foreach ((int x, int z) in OnLand(area.Grown(BlendDistance)))
@@ -47,7 +48,10 @@ public abstract partial class Place
 
     /// <summary>A plot around a column, with its width and depth as seen from its front.</summary>
     public Plot Plot(int x, int z, int width, int depth, Facing front = Facing.South) =>
-        Plot(front.StepX == 0 ? Area.Around(x, z, width, depth) : Area.Around(x, z, depth, width), front);
+        Plot(Footprint(x, z, width, depth, front), front);
+
+    private static Area Footprint(int x, int z, int width, int depth, Facing front) =>
+        front.StepX == 0 ? Area.Around(x, z, width, depth) : Area.Around(x, z, depth, width);
 
     private ref Column ColumnAt(int x, int z) => ref columns[x - land.X, z - land.Z];
 
@@ -68,7 +72,7 @@ public abstract partial class Place
     private void Pave(int x, int z, Block block)
     {
         ref Column column = ref ColumnAt(x, z);
-        if (column.IsWet || column.IsBuiltOn) return;
+        if (column.IsWet || column.IsBuiltOn || !Whole.Contains(x, z)) return;
         (column.Cover, column.IsTended) = (block, true);
         Grid[x, column.Height - 1, z] = block;
     }

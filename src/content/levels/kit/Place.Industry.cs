@@ -21,7 +21,7 @@ public abstract partial class Place
     /// <summary>A floor on legs at a height, along the length of an area: a catwalk, a stage. Add stairs to it.</summary>
     public Structure Platform(Area area, int height, Block? block = null, bool hasRails = false)
     {
-        var plot = new Plot(this, area, area.Depth > area.Width ? Facing.South : Facing.West, 0);
+        var plot = new Plot(this, area, area.Lengthwise, 0);
         plot.Layers(height - 1, height - 1, block ?? Blocks.TreadPlate);
         Legs(plot, height - 1, block ?? Blocks.DarkSteel);
         if (hasRails)
@@ -63,7 +63,7 @@ public abstract partial class Place
     public void Railway(Area area)
     {
         Pave(area.Grown(1), Blocks.Gravel);
-        Plot plot = Plot(area, area.Depth > area.Width ? Facing.South : Facing.West);
+        Plot plot = Plot(area, area.Lengthwise);
         for (int z = 0; z < plot.Depth; z += 2) plot.Fill(0, -1, z, plot.Right, -1, z, Blocks.DarkPlanks);
         plot.Fill(0, 0, 0, 0, 0, plot.Back, Blocks.Steel.Sheet).Fill(plot.Right, 0, 0, plot.Right, 0, plot.Back, Blocks.Steel.Sheet);
     }

@@ -56,6 +56,7 @@ public abstract partial class Place
     public void Path(params (int X, int Z)[] course)
     {
         foreach ((int x, int z, _) in Along(course, width: 3, fringe: 0, wobble: 1.2f)) Pave(x, z, Landscape.Trail);
+        EaseSteps(course, width: 3, Landscape.Trail);
     }
 
     /// <summary>A made road with a kerb on each side. Crossing streets join up.</summary>
@@ -66,6 +67,7 @@ public abstract partial class Place
             if (inside > 0) Pave(x, z, Landscape.Road);
             else if (ColumnAt(x, z).Cover != Landscape.Road) Pave(x, z, Landscape.Kerb);
         }
+        EaseSteps(course, width, Landscape.Road);
     }
 
     /// <summary>A dashed line down the middle of an area's length, for roads and runways.</summary>
@@ -96,6 +98,42 @@ public abstract partial class Place
         Require(top > foot, $"The ladder at ({x}, {z}) has no wall to its {wall}.");
         Fill(new Area(x, z, 1, 1), foot, top, Blocks.Ladder.Turned((int)wall));
         return SpotOver(x + wall.StepX, top, z + wall.StepZ).Looking(wall);
+    }
+
+    /// <summary>
+    /// Digs a lit passage at a height through whatever stands along the length of an area: a mine, a way through a
+    /// cliff. Its spots are on its floor, which <see cref="At(int, int)"/> does not find.
+    /// </summary>
+    public Structure Tunnel(Area area, int floor = 0, int height = 4, Block? light = null)
+    {
+        const int PropPitch = 7;
+        Require(Math.Min(area.Width, area.Depth) >= DoorWidth && height >= DoorHeight, $"The tunnel at {area} is too tight.");
+        var plot = new Plot(this, area, area.Lengthwise, floor);
+        plot.Layers(0, height - 1, Blocks.Air).Layers(-1, -1, Landscape.Trail);
+        for (int z = 2; z < plot.Back; z += PropPitch)
+        {
+            if (!Grid[plot.CellAt(0, height, z)].IsCube) continue;
+            plot.Fill(-1, 0, z, -1, height, z, Blocks.OakLog).Fill(plot.Width, 0, z, plot.Width, height, z, Blocks.OakLog);
+            plot.Fill(0, height, z, plot.Right, height, z, Blocks.DarkPlanks);
+            plot.Set(plot.Width / 2, height, z, light ?? Blocks.Lamp);
+        }
+        return Walkway(plot, 0);
+    }
+
+    /// <summary>Lays a slab before each step that a road climbs.</summary>
+    private void EaseSteps((int X, int Z)[] course, int width, Block road)
+    {
+        foreach ((int x, int z, _) in Along(course, width, fringe: 1, wobble: 0))
+        {
+            if (!IsRoad(x, z)) continue;
+            int level = GroundAt(x, z);
+            bool isBelowStep = Enum.GetValues<Facing>().Any(side =>
+                IsRoad(x + side.StepX, z + side.StepZ) && GroundAt(x + side.StepX, z + side.StepZ) == level + 1);
+            if (isBelowStep) Grid[x, level, z] = road.Slab;
+        }
+
+        bool IsRoad(int x, int z) =>
+            Whole.Contains(x, z) && ColumnAt(x, z) is { IsWet: false, IsBuiltOn: false } at && at.Cover == road;
     }
 
     private void Ledge(int x, int z, int height, Block body)

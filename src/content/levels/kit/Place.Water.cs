@@ -12,13 +12,15 @@ public abstract partial class Place
     /// <summary>Water at height 0 along a course, with sloping banks.</summary>
     public void River(int width, int depth, params (int X, int Z)[] course)
     {
-        foreach ((int x, int z, float inside) in Along(course, width, BankWidth, wobble: 2.5f)) Shore(x, z, inside, depth);
+        foreach ((int x, int z, float inside) in Along(course, width, BankWidth, wobble: 2.5f))
+            Shore(x, z, inside, depth, Landscape.Shore);
     }
 
     /// <summary>Open sea to the horizon on one side, reaching some way into the level. Describe it first.</summary>
     public void Sea(Facing side, int reach, int depth = 4)
     {
         seaSides.Add(side);
+        Block beach = Landscape.Shore == Blocks.Grass ? Blocks.Sand : Landscape.Shore;
         foreach ((int x, int z) in land.Columns)
         {
             int fromEdge = side switch
@@ -28,7 +30,7 @@ public abstract partial class Place
                 Facing.South => z,
                 _ => x,
             };
-            Shore(x, z, reach - fromEdge + 4 * (Noise.Smooth(x, z, 14, seed) - 0.5f), depth);
+            Shore(x, z, reach - fromEdge + 4 * (Noise.Smooth(x, z, 14, seed) - 0.5f), depth, beach);
         }
     }
 
@@ -39,12 +41,12 @@ public abstract partial class Place
         foreach ((int x, int z) in OnLand(area)) Flood(x, z, surface);
     }
 
-    private void Shore(int x, int z, float inside, int depth)
+    private void Shore(int x, int z, float inside, int depth, Block beach)
     {
         ref Column column = ref ColumnAt(x, z);
         if (column.IsBuiltOn) return;
         int level = inside > 0 ? -Math.Min(depth, 1 + (int)(inside / 1.6f)) : (int)(-inside * 0.7f);
-        if (inside > -BeachWidth) (column.Cover, column.IsTended) = (inside > 0 ? Blocks.Sand : Landscape.Shore, true);
+        if (inside > -BeachWidth) (column.Cover, column.IsTended) = (inside > 0 ? Blocks.Sand : beach, true);
         if (inside > -BankWidth && !column.IsWet || inside > 0) Shape(x, z, Math.Min(level, column.Height));
         if (inside > 0) Flood(x, z, 0);
     }
@@ -59,9 +61,8 @@ public abstract partial class Place
     /// <summary>A railed bridge over the length of an area, its deck level with the higher of its two ends.</summary>
     public Structure Bridge(Area area, Block? block = null)
     {
-        Facing front = area.Depth > area.Width ? Facing.South : Facing.West;
         Require(Math.Min(area.Width, area.Depth) >= DoorWidth + 2, $"The bridge at {area} must be at least 4 wide.");
-        Plot plot = Deck(area, front, block ?? Blocks.Planks);
+        Plot plot = Deck(area, area.Lengthwise, block ?? Blocks.Planks);
         Block rail = (block ?? Blocks.DarkPlanks).Fence;
         plot.Fill(0, 0, 0, 0, 0, plot.Back, rail).Fill(plot.Right, 0, 0, plot.Right, 0, plot.Back, rail);
         plot.Corners(0, 0, block ?? Blocks.OakLog).Set(0, 1, 0, Blocks.Lantern).Set(plot.Right, 1, plot.Back, Blocks.Lantern);

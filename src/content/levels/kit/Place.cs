@@ -82,6 +82,9 @@ public abstract partial class Place
         return SpotOver(x, y, z);
     }
 
+    /// <summary>The spot in the middle of a column at a given height: on an upper floor, say.</summary>
+    public Spot At(int x, int y, int z) => new(this, new Vector3(x + 0.5f, y, z + 0.5f));
+
     /// <summary>The spot on the highest thing in a column.</summary>
     public Spot OnTop(int x, int z)
     {

@@ -3,10 +3,12 @@ namespace Brimlock.Content;
 /// <summary>The far country around a level: a plain or a sea, and a ring of peaks, mesas or towers, in few boxes.</summary>
 internal sealed class Skyline(Landscape landscape, Area land, IReadOnlySet<Facing> seaSides, int seed)
 {
-    private const int PlainReach = 600, Spacing = 26, NearRow = 30, FarRow = 72, SnowLine = 42;
+    private const int PlainReach = 600, NearRow = 30, FarRow = 90, SnowLine = 40;
 
     private readonly BlockMeshBuilder ground = new(Blocks.Set), sea = new(Blocks.Set);
     private int rolls;
+
+    private Bounds Viewpoints => land.Space(Place.Bottom, PlainReach);
 
     public void Build(GameObject parent)
     {
@@ -14,8 +16,8 @@ internal sealed class Skyline(Landscape landscape, Area land, IReadOnlySet<Facin
         {
             LayPlain(side);
             if (seaSides.Contains(side)) continue;
-            RaiseRow(side, NearRow, lowest: 14, highest: 32);
-            RaiseRow(side, FarRow, lowest: 34, highest: 66);
+            RaiseRow(side, NearRow, spacing: 30, lowest: 10, highest: 24);
+            RaiseRow(side, FarRow, spacing: landscape.Horizon == Horizon.Mountains ? 56 : 36, lowest: 36, highest: 76);
         }
         ground.AddTo(parent, "Skyline", BlockPass.Solid);
         sea.AddTo(parent, "Open Sea", BlockPass.Water);
@@ -46,11 +48,11 @@ internal sealed class Skyline(Landscape landscape, Area land, IReadOnlySet<Facin
         }
     }
 
-    private void RaiseRow(Facing side, int distance, int lowest, int highest)
+    private void RaiseRow(Facing side, int distance, int spacing, int lowest, int highest)
     {
         Area ring = land.Grown(distance);
         int length = side.StepX == 0 ? ring.Width : ring.Depth;
-        for (int along = 0; along < length; along += Spacing)
+        for (int along = 0; along < length; along += spacing)
         {
             (int x, int z) = side switch
             {
@@ -60,22 +62,26 @@ internal sealed class Skyline(Landscape landscape, Area land, IReadOnlySet<Facin
                 _ => (ring.X, ring.Z + along),
             };
             (x, z) = (x + Roll(-6, 6), z + Roll(-6, 6));
-            int height = Roll(lowest, highest), width = Math.Min(2 * (distance - 8), Roll(36, 50) + height / 2);
+            int height = Roll(lowest, highest), width = Math.Min(2 * (distance - 8), Roll(24, 40) + height);
             if (landscape.Horizon == Horizon.Towers) Tower(x, z, height + 12);
-            else if (landscape.Horizon == Horizon.Mesas) Mesa(x, z, width, height * 3 / 4);
+            else if (landscape.Horizon == Horizon.Mesas) Mesa(x, z, width, height * 3 / 4 + 4);
             else Mountain(x, z, width, height);
         }
     }
 
+    /// <summary>Tiers that narrow fast at first and then slowly, so that the outline rises to a peak.</summary>
     private void Mountain(int x, int z, int width, int height)
     {
-        const int Tiers = 6, TreeLine = 28;
-        for (int tier = 0; tier < Tiers; tier++)
+        const int TreeLine = 26;
+        int tiers = height > TreeLine ? 11 : 4, snowLine = Math.Max(SnowLine, height * 2 / 3);
+        Block lowland = landscape.Ground == Blocks.Snow ? Blocks.DeepSnow : Blocks.OakLeaves;
+        for (int tier = 0; tier < tiers; tier++)
         {
-            int top = height * (tier + 1) / Tiers, side = width * (Tiers - tier) / Tiers;
-            Block block = top > SnowLine ? Blocks.DeepSnow : top > TreeLine ? landscape.Rock
-                : landscape.Ground == Blocks.Snow ? Blocks.DeepSnow : Blocks.OakLeaves;
-            Box(Area.Around(x + Roll(-2, 2), z + Roll(-2, 2), side, side), height * tier / Tiers, top, block);
+            int top = height * (tier + 1) / tiers;
+            int side = 3 + (int)(width * MathF.Pow(1 - (float)tier / tiers, 1.25f));
+            Block block = top > snowLine ? Blocks.DeepSnow : top > TreeLine ? landscape.Rock : lowland;
+            (x, z) = (x + Roll(-1, 1), z + Roll(-1, 1));
+            Box(Area.Around(x, z, side + Roll(0, 4), side + Roll(0, 4)), height * tier / tiers, top, block);
         }
     }
 
@@ -93,7 +99,7 @@ internal sealed class Skyline(Landscape landscape, Area land, IReadOnlySet<Facin
         // One tile holds four storeys of four rooms.
         const int FacadeSize = 12;
         Area shaft = Area.Around(x, z, Roll(15, 22), Roll(15, 22));
-        ground.AddBox(shaft.Space(0, height), Blocks.FarWindows, landscape.Climate, FacadeSize);
+        ground.AddBox(shaft.Space(0, height), Blocks.FarWindows, landscape.Climate, Viewpoints, FacadeSize);
         Box(shaft.Grown(-3), height, height + 3, Blocks.DarkSteel);
         Box(Area.Around(x, z, 1, 1), height + 3, height + Roll(4, 8), Blocks.RedLight);
     }
@@ -101,8 +107,8 @@ internal sealed class Skyline(Landscape landscape, Area land, IReadOnlySet<Facin
     private void Box(Area area, int bottom, int top, Block block)
     {
         // Far textures are drawn larger, or they would blur into flat colour.
-        const int TileSize = 6;
-        ground.AddBox(area.Space(bottom, top), block, landscape.Climate, top > 0 ? TileSize : 1);
+        const int TileSize = 8;
+        ground.AddBox(area.Space(bottom, top), block, landscape.Climate, Viewpoints, top > 0 ? TileSize : 1);
     }
 
     private int Roll(int lowest, int highest) => lowest + (int)(Noise.At(rolls++, 0, seed) * (highest - lowest + 1));

@@ -5,7 +5,7 @@ public sealed partial class ProvingGround
     private void Countryside()
     {
         Hill(60, 84, radius: 19, height: 4);
-        River(7, 3, (-14, 56), (16, 58), (40, 61), (58, 60), (76, 56), (110, 62));
+        River(7, 3, (-14, 55), (16, 57), (40, 61), (58, 60), (76, 56), (110, 62));
         Pond(76, 52, radius: 9, depth: 4);
         Street(4, (48, 0), (48, 52));
         Path((48, 66), (50, 74), (57, 79));
@@ -17,8 +17,8 @@ public sealed partial class ProvingGround
         Windmill(58, 85, Facing.South);
         Field((74, 72, 11, 9));
         Fence((72, 70, 15, 13), Facing.West);
-        Forest((2, 36, 22, 16), 6);
-        Forest((70, 28, 24, 12), 4);
+        Forest((2, 36, 20, 14), 5);
+        Forest((72, 28, 22, 12), 4);
         Forest((38, 84, 56, 11), 5, TreeKind.Pine);
         Meadow((36, 2, 26, 22), 0.2f);
         Meadow((38, 66, 30, 14), 0.15f, Blocks.Poppy, Blocks.Cornflower, Blocks.Tuft);
@@ -28,18 +28,18 @@ public sealed partial class ProvingGround
     {
         Pave((42, 34, 16, 9), Blocks.Paving);
         House((32, 41, 9, 10), Facing.East, HouseStyle.Cottage, floors: 2);
-        House((55, 27, 7, 10), Facing.West, HouseStyle.Townhouse);
+        House((62, 29, 8, 11), Facing.West, HouseStyle.Townhouse, floors: 2);
         House((24, 35, 8, 6), Facing.South, HouseStyle.Farmhouse);
         Well(43, 37);
         Stall(55, 41, Facing.West, Blocks.RedAwning);
-        Tree(40, 28, TreeKind.Cherry);
-        Tree(57, 21, TreeKind.Oak);
-        Tree(39, 19, TreeKind.Birch);
+        Tree(37, 35, TreeKind.Cherry);
+        Tree(55, 47, TreeKind.Apple);
+        Tree(38, 25, TreeKind.Birch);
         Fence((43, 17), (43, 25));
-        Fence((52, 17), (52, 23));
+        Fence((52, 25), (52, 32));
         Lamp(44, 27);
         Lamp(51, 45);
-        Bush(41, 33);
+        Bush(41, 29);
         Heap(60, 44, Blocks.Hay);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class ProvingGround() : Place(Landscape.Country, 96, 96, s
     {
         Countryside();
         Hamlet();
-        foreach (Area area in new[] { MovementCourse, WeaponRange, EnemyYard }) Terrace(area, 0, Blocks.Grass);
+        foreach (Area area in new[] { MovementCourse, WeaponRange, EnemyYard }) KeepClear(area);
         Exhibits();
     }
 

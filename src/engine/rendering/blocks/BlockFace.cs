@@ -20,6 +20,10 @@ internal readonly record struct BlockFace(
         ? box with { Max = box.Max.With(side / 2, box.Min[side / 2]) }
         : box with { Min = box.Min.With(side / 2, box.Max[side / 2]) };
 
+    /// <summary>Whether that side of anything within a box could be turned towards one of the viewpoints.</summary>
+    public static bool CanFace(Bounds box, int side, Bounds viewpoints) =>
+        side % 2 == 0 ? box.Max[side / 2] > viewpoints.Min[side / 2] : box.Min[side / 2] < viewpoints.Max[side / 2];
+
     public static uint Pack(Vector3 light)
     {
         Vector3 bytes = Vector3.Min(light, Vector3.One) * byte.MaxValue;

@@ -4,17 +4,24 @@ namespace Brimlock.Engine;
 
 internal sealed partial class BlockLight
 {
-    private const int Full = byte.MaxValue, SkyReach = 15, LongestLampReach = 13;
+    private const int Full = byte.MaxValue, LongestReach = 15;
 
-    private readonly byte[] sky;
-    private readonly byte[][] lamps;
+    private readonly byte[] sky, lamp;
+
+    /// <summary>The block whose light is the strongest in each cell, and so gives it its colour.</summary>
+    private readonly Block[] lampSource;
+
     private int highestShadow = int.MinValue;
 
-    /// <summary>The red, green and blue lamp light and the sky light of a cell, each from 0 to 1.</summary>
+    /// <summary>The lamp light (X) and the sky light (Y) of a cell, each from 0 to 1.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Vector4 Flooded(Cell cell) => grid.IndexOf(cell) is >= 0 and var index
-        ? new Vector4(lamps[0][index], lamps[1][index], lamps[2][index], sky[index]) / Full
-        : Vector4.UnitW;
+    private Vector2 Flooded(Cell cell) =>
+        grid.IndexOf(cell) is >= 0 and var index ? new Vector2(lamp[index], sky[index]) / Full : new Vector2(0, 1);
+
+    private Vector3 LampColorIn(Cell cell) =>
+        grid.IndexOf(cell) is >= 0 and var index && !lampSource[index].IsAir
+            ? grid.Set[lampSource[index]].Light.ToVector().AsVector3()
+            : Vector3.One;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FloodSky()
@@ -39,41 +46,39 @@ internal sealed partial class BlockLight
             foreach (Cell step in Cell.Sides)
             {
                 Cell cell = grid.CellAt(index) + step;
-                if (Flooded(cell).W == 1 && !grid[cell].CastsShadow) sources.Enqueue(cell);
+                if (Flooded(cell).Y == 1 && !grid[cell].CastsShadow) sources.Enqueue(cell);
             }
         }
-        Spread(sky, sources, Full / SkyReach);
+        Spread(sky, sources, origins: null);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FloodLamps()
     {
-        var sources = new List<Cell>();
+        var sources = new Queue<Cell>();
         Block[] cells = grid.Cells;
         for (int index = 0; index < cells.Length; index++)
         {
-            if (cells[index].IsAir || grid.Set[cells[index]] is not { Reach: > 0 } lamp) continue;
-            float strength = MathF.Min(1, (float)lamp.Reach / LongestLampReach);
-            lamps[0][index] = (byte)(lamp.Light.R * strength);
-            lamps[1][index] = (byte)(lamp.Light.G * strength);
-            lamps[2][index] = (byte)(lamp.Light.B * strength);
-            sources.Add(grid.CellAt(index));
+            if (cells[index].IsAir || grid.Set[cells[index]] is not { Reach: > 0 } type) continue;
+            (lamp[index], lampSource[index]) = ((byte)Math.Min(Full, Full * type.Reach / LongestReach), cells[index]);
+            sources.Enqueue(grid.CellAt(index));
         }
-        foreach (byte[] channel in lamps) Spread(channel, new Queue<Cell>(sources), Full / (LongestLampReach + 3));
+        Spread(lamp, sources, lampSource);
     }
 
     /// <summary>Passes light on from the queued cells. It enters slabs and stairs but goes no further.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Spread(byte[] levels, Queue<Cell> queue, int loss)
+    private void Spread(byte[] levels, Queue<Cell> queue, Block[]? origins)
     {
         while (queue.TryDequeue(out Cell cell))
         {
-            int level = (grid.IndexOf(cell) is >= 0 and var index ? levels[index] : Full) - loss;
+            int index = grid.IndexOf(cell), level = (index >= 0 ? levels[index] : Full) - Full / LongestReach;
             foreach (Cell step in Cell.Sides)
             {
                 int next = grid.IndexOf(cell + step);
                 if (next < 0 || levels[next] >= level || grid.Cells[next].IsCube) continue;
                 levels[next] = (byte)level;
+                origins?[next] = origins[index];
                 if (!grid.Cells[next].CastsShadow) queue.Enqueue(cell + step);
             }
         }

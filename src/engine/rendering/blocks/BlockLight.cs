@@ -6,7 +6,7 @@ namespace Brimlock.Engine;
 internal sealed partial class BlockLight
 {
     /// <summary>The share of the open sky's light that is left deep indoors.</summary>
-    private const float IndoorShare = 0.7f;
+    private const float IndoorShare = 0.78f;
 
     /// <summary>How much of the light is left in a corner that 0 to 3 blocks close in.</summary>
     private static readonly float[] CornerTones = [1, 0.8f, 0.7f, 0.6f];
@@ -14,18 +14,21 @@ internal sealed partial class BlockLight
     private readonly BlockGrid grid;
     private readonly Vector3 toSun;
 
+    /// <summary>How strongly the light of the sky drowns that of lamps.</summary>
+    private readonly float glare;
+
     /// <summary>For each side: the light under open sky out of the sun, and what the sun adds.</summary>
     private readonly Vector3[] shade, sunshine;
 
     public BlockLight(BlockGrid grid, Climate climate)
     {
         if (climate.SunDirection.Y <= 0) throw new ArgumentException("The sun is below the horizon.", nameof(climate));
-        (this.grid, toSun) = (grid, climate.SunDirection);
+        (this.grid, toSun, glare) = (grid, climate.SunDirection, climate.IsNight ? 0.7f : 1.7f);
         shade = [.. Cell.Sides.Select(side => climate.LightOn(side.Corner, 0).ToVector().AsVector3())];
         sunshine = [.. Cell.Sides.Select((side, index) =>
             climate.LightOn(side.Corner, 1).ToVector().AsVector3() - shade[index])];
-        sky = new byte[grid.Cells.Length];
-        lamps = [new byte[sky.Length], new byte[sky.Length], new byte[sky.Length]];
+        (sky, lamp, lampSource) =
+            (new byte[grid.Cells.Length], new byte[grid.Cells.Length], new Block[grid.Cells.Length]);
         FloodSky();
         FloodLamps();
     }
@@ -36,14 +39,17 @@ internal sealed partial class BlockLight
         const float Spread = 0.25f, LampGain = 2;
         var aside = new Vector3(Spread, Spread, -Spread);
         int rays = (SeesSun(point) ? 1 : 0) + (SeesSun(point + aside) ? 1 : 0) + (SeesSun(point - aside) ? 1 : 0);
-        return Math.Clamp(Flooded(Cell.Of(point)).Y * LampGain, rays / 3f, 1);
+        return Math.Clamp(Flooded(Cell.Of(point)).X * LampGain, rays / 3f, 1);
     }
 
     /// <summary>One light for a whole side of a thin shape.</summary>
-    public Vector3 OnThinSide(Cell cell, int side) => Mix(side, Flooded(cell), SeesSun(cell.Centre));
+    public Vector3 OnThinSide(Cell cell, int side) => Mix(side, cell, Flooded(cell), SeesSun(cell.Centre));
+
+    /// <summary>The plain light of a side that is only seen from afar: under open sky, and without shadows.</summary>
+    public Vector3 OnFarSide(int side) => shade[side] + sunshine[side];
 
     /// <summary>Water takes no sun shadows, which would be whole squares on it; they show on its bed.</summary>
-    public Vector3 OnWater(Cell cell) => Mix(Cell.UpperSide, Flooded(cell), Flooded(cell).W == 1);
+    public Vector3 OnWater(Cell cell) => Mix(Cell.UpperSide, cell, Flooded(cell), Flooded(cell).Y == 1);
 
     /// <summary>
     /// The light on one corner of a face. <paramref name="front"/> is the cell that the face looks into, and the two
@@ -54,7 +60,7 @@ internal sealed partial class BlockLight
     {
         // A slab or a stair holds the light of its open side, which must not leak to what is behind it.
         bool isOnStep = grid[front].CastsShadow;
-        Vector4 sum = Flooded(front);
+        Vector2 sum = Flooded(front);
         int open = 1, closed = 0;
         foreach (Cell cell in (ReadOnlySpan<Cell>)[front + across, front + along, front + across + along])
         {
@@ -65,7 +71,7 @@ internal sealed partial class BlockLight
 
         if (isOnStep) point.Y = front.Y + 1.01f;
         bool isSunlit = sunshine[side].X > 0 && SeesSun(point);
-        return Mix(side, sum / open, isSunlit) * CornerTones[isOnStep ? 0 : closed];
+        return Mix(side, front, sum / open, isSunlit) * CornerTones[isOnStep ? 0 : closed];
     }
 
     /// <summary>
@@ -73,14 +79,14 @@ internal sealed partial class BlockLight
     /// every face that does not costs triangles.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Vector3 Mix(int side, Vector4 flooded, bool isSunlit)
+    private Vector3 Mix(int side, Cell cell, Vector2 flooded, bool isSunlit)
     {
-        const float SkySteps = 3, LampSteps = 16, DimSky = 0.35f, FullSky = 0.85f, LampGain = 1.25f;
-        float openness = Math.Clamp((flooded.W - DimSky) / (FullSky - DimSky), 0, 1);
+        const float SkySteps = 2, DimSky = 0.35f, FullSky = 0.85f, LampSteps = 8, LampGain = 2.3f;
+        float openness = Math.Clamp((flooded.Y - DimSky) / (FullSky - DimSky), 0, 1);
         Vector3 day = shade[side] * float.Lerp(IndoorShare, 1, MathF.Round(openness * SkySteps) / SkySteps);
         if (isSunlit) day += sunshine[side];
-        Vector3 lamp = Vector3.Round(flooded.AsVector3() * (LampGain * LampSteps)) / LampSteps;
-        return Vector3.Min(Vector3.Max(day, lamp), Vector3.One);
+        float glow = MathF.Round(MathF.Min(1, flooded.X * LampGain - day.Y * day.Y * glare) * LampSteps) / LampSteps;
+        return glow > 0 ? Vector3.Lerp(day, LampColorIn(cell), glow) : day;
     }
 
     /// <summary>Walks from cell to cell towards the sun until a block is in the way or none can be.</summary>

@@ -13,11 +13,14 @@ public sealed class BlockMeshBuilder(BlockSet set)
     private readonly List<Color32> colors = [];
     private readonly List<int> indices = [];
 
-    /// <summary>Adds a box of any size without its underside, in full sun, one tile to so many metres.</summary>
-    public void AddBox(Bounds box, Block block, Climate climate, float tileSize = 1)
+    /// <summary>Adds the sides of a sunlit box that show from the viewpoints, one tile to so many metres.</summary>
+    public void AddBox(Bounds box, Block block, Climate climate, Bounds viewpoints, float tileSize)
     {
         for (int side = 0; side < Cell.Sides.Length; side++)
-            if (side != Cell.LowerSide) AddSide(box, side, block, climate, tileSize);
+        {
+            if (side != Cell.LowerSide && BlockFace.CanFace(box, side, viewpoints))
+                AddSide(box, side, block, climate, tileSize);
+        }
     }
 
     /// <summary>Adds the top of a box alone, such as the surface of a sea.</summary>
@@ -81,6 +84,7 @@ public sealed class BlockMeshBuilder(BlockSet set)
             var uv = new Vector2((isRight ? box.Max : box.Min)[across], (isTop ? box.Max : box.Min)[along]);
             position[across] = uv.X + (isRight ? overlap : -overlap);
             position[along] = uv.Y + (isTop ? overlap : -overlap);
+            // The picture shrinks by as much, or the tile's opposite edge would wrap in along the rim.
             uv -= new Vector2(isRight ? overlap : -overlap, isTop ? overlap : -overlap);
             AddCorner(position, uv / tileSize, tile, light[corner]);
         }

@@ -1,11 +1,12 @@
 namespace Brimlock.Engine;
 
-/// <summary>The three ways in which blocks are drawn, each with its own material.</summary>
+/// <summary>The ways in which blocks are drawn, each with its own material.</summary>
 public enum BlockPass
 {
     Solid,
 
-    /// <summary>Plants, panes and ladders: seen from both sides, with holes.</summary>
+    /// <summary>Plants, gratings and ladders: seen from both sides, with holes.</summary>
     Cutout,
+    Glass,
     Water,
 }

@@ -16,6 +16,7 @@ public sealed class BlockSet
     [
         new() { Texture = Atlas, Shading = Shading.Baked },
         new() { Texture = Atlas, Shading = Shading.Baked, Blending = Blending.Cutout, DoubleSided = true },
+        new() { Texture = Atlas, Shading = Shading.Baked, Blending = Blending.Transparent, DoubleSided = true },
         new()
         {
             Texture = Atlas,

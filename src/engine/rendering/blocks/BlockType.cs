@@ -6,7 +6,10 @@ public sealed record BlockType(string Surface, int TopTile, int SideTile, int Bo
     /// <summary>Drawn at full brightness whatever light falls on it.</summary>
     public bool Glows { get; init; }
 
-    public Color32 Light { get; init; }
+    /// <summary>As a pane it is tinted glass, blended by its alpha, and not a grating with holes.</summary>
+    public bool IsTranslucent { get; init; }
+
+    public Color Light { get; init; }
 
     /// <summary>How many blocks far its <see cref="Light"/> carries; 0 for a block that lights nothing.</summary>
     public int Reach { get; init; }

@@ -10,8 +10,16 @@ internal sealed class ChunkMesher(BlockGrid grid, BlockLight light, Bounds? view
 
     private const int SideCount = 6, Unit = BlockBox.Unit;
 
-    private readonly BlockMeshBuilder[] passes = [new(grid.Set), new(grid.Set), new(grid.Set)];
-    private readonly List<BlockFace>[] faces = [.. Enumerable.Range(0, 3 * SideCount).Select(_ => new List<BlockFace>())];
+    /// <summary>Blocks further than this from any viewpoint go without shadows, so that their faces merge.</summary>
+    private const int DetailDistance = 3;
+
+    private static readonly BlockPass[] Passes = Enum.GetValues<BlockPass>();
+
+    private readonly BlockMeshBuilder[] passes = [.. Passes.Select(_ => new BlockMeshBuilder(grid.Set))];
+
+    /// <summary>One list for each side of each pass.</summary>
+    private readonly List<BlockFace>[] faces =
+        [.. Enumerable.Range(0, Passes.Length * SideCount).Select(_ => new List<BlockFace>())];
 
     /// <summary>Meshes the chunk that starts at a column, giving one builder for each <see cref="BlockPass"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -91,32 +99,29 @@ internal sealed class ChunkMesher(BlockGrid grid, BlockLight light, Bounds? view
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddFace(Cell cell, Block block, BlockBox box, int side)
     {
-        BlockPass pass = block.Shape switch
-        {
-            BlockShape.Pane or BlockShape.Ladder => BlockPass.Cutout,
-            BlockShape.Water => BlockPass.Water,
-            _ => BlockPass.Solid,
-        };
-        if (pass != BlockPass.Cutout && !CanBeSeen(cell, side)) return;
-
         BlockType type = grid.Set[block];
-        int tile = type.TileOn(side);
+        bool isFlat = block.Shape is BlockShape.Pane or BlockShape.Ladder;
+        if (!isFlat && !CanBeSeen(cell, side)) return;
+
         BlockBox flat = BlockFace.Flatten(box, side).In(cell);
-        faces[(int)pass * SideCount + side].Add(
-            type.Glows ? BlockFace.Even(flat, side, tile, Vector3.One)
-            : block.CastsShadow ? Shaded(flat, side, tile, ReachesSide(box, side) ? cell + Cell.Sides[side] : cell)
-            : block.IsWater ? BlockFace.Even(flat, side, tile, light.OnWater(cell))
-            : BlockFace.Even(flat, side, tile, light.OnThinSide(cell, pass == BlockPass.Cutout ? Cell.UpperSide : side)));
+        BlockPass pass = block.IsWater ? BlockPass.Water
+            : !isFlat ? BlockPass.Solid
+            : type.IsTranslucent ? BlockPass.Glass : BlockPass.Cutout;
+        // A flat shape is seen from both sides, so it takes the light of neither.
+        Vector3? even = type.Glows ? Vector3.One
+            : block.IsWater ? light.OnWater(cell)
+            : !block.CastsShadow ? light.OnThinSide(cell, isFlat ? Cell.UpperSide : side)
+            : IsFar(cell) ? light.OnFarSide(side) : null;
+        faces[(int)pass * SideCount + side].Add(even is { } color
+            ? BlockFace.Even(flat, side, type.TileOn(side), color)
+            : Shaded(flat, side, type.TileOn(side), ReachesSide(box, side) ? cell + Cell.Sides[side] : cell));
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool CanBeSeen(Cell cell, int side)
-    {
-        if (side == Cell.LowerSide && cell.Y == grid.Min.Y) return false;
-        if (viewpoints is not { } view) return true;
-        int axis = side / 2;
-        return side % 2 == 0 ? cell[axis] + 1 > view.Min[axis] : cell[axis] < view.Max[axis];
-    }
+    private bool IsFar(Cell cell) => viewpoints?.Expanded(DetailDistance).Contains(cell.Centre) == false;
+
+    private bool CanBeSeen(Cell cell, int side) => (side != Cell.LowerSide || cell.Y > grid.Min.Y)
+        && (viewpoints is not { } view
+            || BlockFace.CanFace(new Bounds(cell.Corner, cell.Corner + Vector3.One), side, view));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private BlockFace Shaded(BlockBox flat, int side, int tile, Cell front)
