@@ -18,13 +18,13 @@ public abstract partial class Place
         plot.Layers(eaves + 1, eaves + 1, cover.Slab, inset: 1).Layers(eaves + 1, eaves + 1, cover, inset: 2);
         plot.Set(plot.Right - 1, eaves - 1, 0, Blocks.Lantern);
 
-        Cell first = plot.CellAt(2, 0, Side), last = plot.CellAt(3, 0, Side + height + 1);
-        foreach ((int east, int north) in OnLand(Area.Between((first.X, first.Z), (last.X, last.Z)))) Shape(east, north, plot.Level);
-        plot.Flight(3, 0, plot.Back + height, Facing.South, height, deck).Fill(2, height, plot.Back, 3, height, plot.Back, Blocks.Air);
-        plot.Fill(1, 0, 0, 1, height - 1, 0, deck).Fill(1, 0, -1, 1, height - 1, -1, Blocks.Ladder).Set(1, height, 0, Blocks.Air);
+        plot.Flight(3, 0, plot.Back + height, Facing.South, height, deck);
+        plot.Fill(2, height, plot.Back, 3, height, plot.Back, Blocks.Air);
+        plot.Fill(1, 0, 0, 1, height - 1, 0, deck).Set(1, height, 0, Blocks.Air);
+        plot.Fill(1, 0, -1, 1, height - 1, -1, Blocks.Ladder);
 
         Spot top = plot.Spot(3, height, 2);
-        return new Structure(plot.Area, plot.Spot(3, 0, Side + height + 1), plot.Spot(3, 0, 3), top,
+        return new Structure(plot.Area, plot.Approach(3, Side + height + 1), plot.Spot(3, 0, 3), top,
             [top, plot.Spot(2, height, 4), plot.Spot(4, height, 4)]);
     }
 
@@ -64,7 +64,7 @@ public abstract partial class Place
         Plot plot = Plot(x, z, 6, 3, front);
         plot.Walls(0, 0, Blocks.Sandbag).Fill(1, 1, 0, 4, 1, 0, Blocks.Sandbag.Slab).Fill(1, 0, 1, 4, 0, 2, Blocks.Air);
         Spot middle = plot.Spot(3, 0, 2);
-        return new Structure(plot.Area, plot.Spot(3, 0, 4), middle, middle, [plot.Spot(2, 0, 2), plot.Spot(4, 0, 2)]);
+        return new Structure(plot.Area, plot.Approach(3, 4), middle, middle, [plot.Spot(2, 0, 2), plot.Spot(4, 0, 2)]);
     }
 
     /// <summary>
@@ -84,7 +84,7 @@ public abstract partial class Place
             plot.Fill(2 + height, 0, plot.Depth, 3 + height, height - 1, plot.Depth + 1, stone);
         }
         Spot[] posts = [.. new[] { 0.5f, 0.2f, 0.8f }.Select(share => plot.Spot(plot.Width * share, height, 2))];
-        return new Structure(area, plot.Spot(1, 0, plot.Depth + 1), posts[0], posts[0], posts);
+        return new Structure(area, plot.Approach(1, plot.Depth + 1), posts[0], posts[0], posts);
     }
 
     /// <summary>
@@ -106,7 +106,7 @@ public abstract partial class Place
         }
         if (isShut) plot.Fill(2, 0, 0, 5, 3, 0, Blocks.Bars);
         Spot under = plot.Spot(4, 0, depth / 2f);
-        return new Structure(plot.Area, plot.Spot(4, 0, -3), under, under, [plot.Spot(2, 0, -3), plot.Spot(6, 0, -3)]);
+        return new Structure(plot.Area, plot.Approach(4, -3), under, under, [plot.Approach(2, -3), plot.Approach(6, -3)]);
     }
 
     private void Line((int X, int Z)[] course, Action<int, int, int> lay)

@@ -24,7 +24,7 @@ public abstract partial class Place
         plot.Set(1, 1, 0, Blocks.AppleLeaves.Slab).Set(3, 1, 0, Blocks.Hay.Slab);
         plot.Fill(0, 3, -1, 4, 3, 1, cloth.Slab).Fill(0, 3, 2, 4, 3, 3, cloth);
         Spot behind = plot.Spot(2.5f, 0, 2);
-        return new Structure(plot.Area, plot.Spot(2.5f, 0, -1.5f), behind, behind, [behind]);
+        return new Structure(plot.Area, plot.Approach(2.5f, -1.5f), behind, behind, [behind]);
     }
 
     /// <summary>A ridge tent of 8 by 6, open at the front, with one post inside.</summary>
@@ -38,7 +38,7 @@ public abstract partial class Place
             plot.Fill(y, y, 0, y, y, plot.Back, canvas.Stairs(Facing.East));
             plot.Fill(plot.Right - y, y, 0, plot.Right - y, y, plot.Back, canvas.Stairs(Facing.West));
         }
-        Spot inside = plot.Spot(4, 0, 3), entrance = plot.Spot(4, 0, -1.5f);
+        Spot inside = plot.Spot(4, 0, 3), entrance = plot.Approach(4, -1.5f);
         return new Structure(plot.Area, entrance, inside, inside, [inside, entrance]);
     }
 
@@ -81,7 +81,7 @@ public abstract partial class Place
         Require(Math.Min(area.Width, area.Depth) >= 4 * tiers + 2, $"The pyramid at {area} is too small for its tiers.");
         for (int tier = 0; tier < tiers; tier++) plot.Layers(2 * tier, 2 * tier + 1, stone, inset: 2 * tier);
         plot.Flight(plot.Width / 2 - 2, 0, -2, Facing.North, 2 * tiers, Landscape.Road, width: 4);
-        Spot top = plot.Spot(plot.Width / 2f, 2 * tiers, plot.Depth / 2f), foot = plot.Spot(plot.Width / 2f, 0, -3.5f);
+        Spot top = plot.Spot(plot.Width / 2f, 2 * tiers, plot.Depth / 2f), foot = plot.Approach(plot.Width / 2f, -3.5f);
         return new Structure(area, foot, top, top, [top, foot]);
     }
 

@@ -2,7 +2,7 @@ namespace Brimlock.Content;
 
 public abstract partial class Place
 {
-    private const int BlendDistance = 3;
+    private const int BlendDistance = 5;
 
     /// <summary>The play area and its border.</summary>
     private readonly Area land;
@@ -32,16 +32,9 @@ public abstract partial class Place
         var draft = new Plot(this, area, front, 0);
         Cell entrance = draft.CellAt(draft.Width / 2, 0, 0);
         int level = DryGroundAt(entrance.X, entrance.Z);
-        bool isOnLedge = land.Contains(entrance.X, entrance.Z) && ColumnAt(entrance.X, entrance.Z).IsLedge;
-        foreach ((int x, int z) in OnLand(area.Grown(BlendDistance)))
-        {
-            Column column = ColumnAt(x, z);
-            int distance = area.DistanceTo(x, z), slack = distance - 1;
-            if (distance <= 0) Shape(x, z, level);
-            else if (!isOnLedge && !column.IsLedge && !column.IsWet)
-                Shape(x, z, Math.Clamp(column.Height, level - slack, level + slack));
-        }
+        foreach ((int x, int z) in OnLand(area)) Shape(x, z, level);
         Claim(area);
+        if (!land.Contains(entrance.X, entrance.Z) || !ColumnAt(entrance.X, entrance.Z).IsLedge) Grade(area, level);
         KeepClear(area.Grown(1));
         return new Plot(this, area, front, level);
     }
@@ -52,6 +45,23 @@ public abstract partial class Place
 
     private static Area Footprint(int x, int z, int width, int depth, Facing front) =>
         front.StepX == 0 ? Area.Around(x, z, width, depth) : Area.Around(x, z, depth, width);
+
+    /// <summary>
+    /// Levels an area and the ring around it, and lets the land beyond slope to meet it. Ledges, water and ground that
+    /// was levelled before stay as they are.
+    /// </summary>
+    internal void Grade(Area area, int level)
+    {
+        foreach ((int x, int z) in OnLand(area.Grown(BlendDistance)))
+        {
+            ref Column column = ref ColumnAt(x, z);
+            if (column.IsLedge || column.IsWet || column.IsGraded) continue;
+            int slack = Math.Max(0, area.DistanceTo(x, z) - 1);
+            int height = Math.Clamp(column.Height, level - slack, level + slack);
+            if (height != column.Height) Shape(x, z, height);
+            column.IsGraded = slack == 0;
+        }
+    }
 
     private ref Column ColumnAt(int x, int z) => ref columns[x - land.X, z - land.Z];
 
@@ -117,7 +127,7 @@ public abstract partial class Place
         /// <summary>Its drop is meant, so it is not smoothed towards a neighbouring plot.</summary>
         public bool IsLedge;
 
-        public bool IsWet, IsTended, IsBuiltOn;
+        public bool IsWet, IsTended, IsGraded, IsBuiltOn;
 
         public readonly bool IsWild => !IsWet && !IsTended && !IsBuiltOn;
     }

@@ -34,7 +34,7 @@ public abstract partial class Place
         // On upper floors the middle may be a stairwell, but the last landing never is.
         Spot inside = plot.Spot(plot.Width / 2f, 0, floors > 1 ? 2.5f : plot.Depth / 2f);
         Spot top = floors > 1 ? Landing(plot, flights) : canWalkOnRoof ? inside.Raised(Storey) : inside;
-        Spot entrance = plot.Spot(plot.Width / 2, 0, -1.5f);
+        Spot entrance = plot.Approach(plot.Width / 2, -1.5f);
         Spot[] posts = [top, inside, entrance, plot.Spot(plot.Width - 2, 0, 2), .. Enumerable.Range(1, Math.Max(0, flights - 1))
             .Select(floor => Landing(plot, floor))];
         return new Structure(area, entrance, inside, top, [.. posts.Distinct()]);
@@ -69,7 +69,7 @@ public abstract partial class Place
         for (int floor = 0; floor < floors; floor++) RaiseStorey(plot, closed, floor * Storey, Storey);
         plot.Layers(0, floors * Storey - 1, style.Wall, inset: 1);
         Roof(plot, style, floors * Storey);
-        Spot top = OnTop(area.MiddleX, area.MiddleZ), street = plot.Spot(plot.Width / 2f, 0, -1.5f);
+        Spot top = OnTop(area.MiddleX, area.MiddleZ), street = plot.Approach(plot.Width / 2f, -1.5f);
         return new Structure(area, street, street, top, [top]);
     }
 
@@ -137,13 +137,10 @@ public abstract partial class Place
     {
         int left = (plot.Width - width) / 2, right = left + width - 1;
         plot.Fill(left - 1, 0, 0, right + 1, height, 0, style.Trim).Fill(left, 0, 0, right, height - 1, 0, Blocks.Air);
-        for (int z = -2; z < 0; z++)
-        {
-            Cell from = plot.CellAt(left, 0, z), to = plot.CellAt(right, 0, z);
-            foreach ((int east, int north) in OnLand(Area.Between((from.X, from.Z), (to.X, to.Z))))
-                if (!ColumnAt(east, north).IsTended || z == -1) Pave(east, north, Landscape.Kerb);
-        }
-        plot.Fill(left - 1, height, -1, right + 1, height, -1, style.Roof.Slab).Set(left - 1, height - 1, -1, Blocks.Lantern);
+        Pave(plot.AreaOf(left, -1, right, -1), Landscape.Kerb);
+        plot.Approach(plot.Width / 2, -1.5f);
+        plot.Fill(left - 1, height, -1, right + 1, height, -1, style.Roof.Slab);
+        plot.Set(left - 1, height - 1, -1, Blocks.Lantern);
     }
 
     /// <summary>Flights alternate between the back and the front wall, so that none takes another's headroom.</summary>

@@ -15,7 +15,7 @@ public abstract partial class Place
         if (isOpen) plot.Fill(1, 0, 0, 2, 2, plot.Back, Blocks.Air);
         else plot.Fill(1, 0, 0, 2, 2, 0, Blocks.Steel);
         Spot top = plot.Spot(2, 4, 4), inside = isOpen ? plot.Spot(2, 0, 4) : top;
-        return new Structure(plot.Area, plot.Spot(2, 0, -1.5f), inside, top, [inside]);
+        return new Structure(plot.Area, plot.Approach(2, -1.5f), inside, top, [inside]);
     }
 
     /// <summary>A floor on legs at a height, along the length of an area: a catwalk, a stage. Add stairs to it.</summary>

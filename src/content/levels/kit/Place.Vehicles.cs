@@ -13,7 +13,7 @@ public abstract partial class Place
         plot.Fill(0, 2, 3, 3, 2, 3, body).Fill(0, 3, 2, 3, 3, 3, body.Slab);
         plot.Fill(0, 1, 4, 0, 1, 8, Blocks.DarkPlanks.Fence).Fill(3, 1, 4, 3, 1, 8, Blocks.DarkPlanks.Fence);
         Spot bed = plot.Spot(2, 1, 6);
-        return new Structure(plot.Area, plot.Spot(2, 0, 10.5f), bed, bed, [bed]);
+        return new Structure(plot.Area, plot.Approach(2, 10.5f), bed, bed, [bed]);
     }
 
     /// <summary>A goods wagon of 4 by 10, as wide as a railway, that can be walked through from side to side.</summary>
@@ -24,7 +24,7 @@ public abstract partial class Place
         plot.Walls(1, 3, paint ?? Blocks.RedPlanks).Corners(1, 3, Blocks.DarkSteel).Fill(0, 1, 4, 3, 3, 5, Blocks.Air);
         plot.Layers(4, 4, Blocks.Cladding.Slab).Fill(1, 4, 0, 2, 4, 9, Blocks.Cladding);
         Spot inside = plot.Spot(2, 1, 5);
-        return new Structure(plot.Area, plot.Spot(-1.5f, 0, 5), inside, inside, [inside]);
+        return new Structure(plot.Area, plot.Approach(-1.5f, 5), inside, inside, [inside]);
     }
 
     /// <summary>A sailing boat of 5 by 12, afloat with its deck one block above the water.</summary>

@@ -103,6 +103,6 @@ public abstract partial class Place
     private static Structure Walkway(Plot plot, int height)
     {
         Spot[] posts = [.. new[] { 0.5f, 0.8f, 0.2f }.Select(share => plot.Spot(plot.Width / 2f, height, plot.Depth * share))];
-        return new Structure(plot.Area, plot.Spot(plot.Width / 2f, 0, -1), posts[0], posts[0], posts);
+        return new Structure(plot.Area, plot.Approach(plot.Width / 2f, -1), posts[0], posts[0], posts);
     }
 }

@@ -34,14 +34,28 @@ public sealed class Plot(Place place, Area area, Facing front, int level)
         return new Spot(place, origin + right * (x - 0.5f) + back * (z - 0.5f) + Vector3.Up * (y - 0.5f), front.Yaw);
     }
 
+    /// <summary>A spot on the ground outside the plot, which is levelled for it and kept clear.</summary>
+    public Spot Approach(float x, float z)
+    {
+        Area apron = AreaOf((int)MathF.Floor(x - 0.5f), (int)MathF.Floor(z - 0.5f), (int)MathF.Floor(x), (int)MathF.Floor(z));
+        place.Grade(apron, level);
+        place.KeepClear(apron.Grown(1));
+        return Spot(x, 0, z);
+    }
+
+    /// <summary>The world's columns between two of the plot's, both included.</summary>
+    public Area AreaOf(int x0, int z0, int x1, int z1)
+    {
+        Cell from = CellAt(x0, 0, z0), to = CellAt(x1, 0, z1);
+        return Area.Between((from.X, from.Z), (to.X, to.Z));
+    }
+
     public Plot Set(int x, int y, int z, Block block) => Fill(x, y, z, x, y, z, block);
 
     /// <summary>Fills the box between two corner cells, both included.</summary>
     public Plot Fill(int x0, int y0, int z0, int x1, int y1, int z1, Block block)
     {
-        Cell from = CellAt(x0, y0, z0), to = CellAt(x1, y1, z1);
-        place.Fill(Area.Between((from.X, from.Z), (to.X, to.Z)), Math.Min(from.Y, to.Y), Math.Max(from.Y, to.Y) + 1,
-            block.Turned(turns));
+        place.Fill(AreaOf(x0, z0, x1, z1), level + Math.Min(y0, y1), level + Math.Max(y0, y1) + 1, block.Turned(turns));
         return this;
     }
 
@@ -61,6 +75,12 @@ public sealed class Plot(Place place, Area area, Facing front, int level)
     public Plot Flight(int x, int y, int z, Facing rising, int steps, Block block, int width = Place.DoorWidth)
     {
         Facing right = rising.Turned(1);
+        if (y == 0)
+        {
+            int lastX = x + rising.StepX * steps + right.StepX * (width - 1);
+            int lastZ = z + rising.StepZ * steps + right.StepZ * (width - 1);
+            place.Grade(AreaOf(x - rising.StepX, z - rising.StepZ, lastX, lastZ), level);
+        }
         for (int step = 0; step < steps; step++)
         {
             int x0 = x + rising.StepX * step, z0 = z + rising.StepZ * step;

@@ -3,7 +3,7 @@ namespace Brimlock.Content;
 /// <summary>Somewhere to stand: a point on a floor, and a heading in degrees to the right of north.</summary>
 public sealed record Spot(Place Place, Vector3 Position, float Yaw = 0)
 {
-    public Quaternion Rotation => Quaternion.Euler(0, Yaw, 0);
+    public Quaternion Rotation => Quaternion.FromEuler(0, Yaw, 0);
 
     public static implicit operator Vector3(Spot spot) => spot.Position;
 
