@@ -3,7 +3,10 @@ namespace Brimlock.Tests;
 public sealed class LevelKitTests
 {
     private const int Side = 48, Middle = Side / 2;
-    private const float PlayerHeight = 2.2f, PlayerRadius = 0.5f;
+    private const float PlayerHeight = 2.2f;
+
+    /// <summary>A little under the player's: paths touch walls and cut through gaps of one block.</summary>
+    private const float PlayerRadius = 0.45f;
 
     private static readonly Template Marker = new("Marker", _ => { });
 
@@ -102,7 +105,8 @@ public sealed class LevelKitTests
     {
         (string Complaint, Action<Place> Describe)[] mistakes =
         [
-            ("overlap", place => _ = (place.House((5, 5, 8, 8), Facing.South), place.Hall((12, 12, 8, 8), Facing.East))),
+            ("overlap", place =>
+                _ = (place.House((5, 5, 8, 8), Facing.South), place.Hall((12, 12, 8, 8), Facing.East))),
             ("for its stairs", place => place.House((5, 5, 8, 8), Facing.South, floors: 2)),
             ("too steep", place => place.Hill(20, 20, radius: 6, height: 8)),
             ("no wall", place => place.Ladder(20, 20, Facing.North)),
@@ -154,8 +158,8 @@ public sealed class LevelKitTests
             for (int stride = 0; stride < MostStrides; stride++)
             {
                 Vector3 ahead = (corner - body.Transform.Position) with { Y = 0 };
-                if (ahead.Length() < Stride) break;
-                body.Move(ahead.Normalized * Stride);
+                if (ahead.Length() < 0.02f) break;
+                body.Move(ahead.Normalized * MathF.Min(Stride, ahead.Length()));
                 body.Move(Vector3.Down * 2 * Stride);
             }
         }

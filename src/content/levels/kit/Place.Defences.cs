@@ -9,7 +9,8 @@ public abstract partial class Place
     public Structure Watchtower(int x, int z, Facing front, int height = 5, Block? frame = null, Block? roof = null)
     {
         const int Side = 6;
-        Block leg = frame ?? Blocks.OakLog, deck = frame ?? Blocks.Planks, cover = roof ?? frame ?? Landscape.Houses.Roof;
+        Block leg = frame ?? Blocks.OakLog, deck = frame ?? Blocks.Planks;
+        Block cover = roof ?? frame ?? Landscape.Houses.Roof;
         Plot plot = Plot(x, z, Side, Side, front);
         int eaves = height + DoorHeight;
         plot.Layers(height - 1, height - 1, deck).Corners(0, height, leg).Walls(height, height, deck.Fence);
@@ -96,17 +97,20 @@ public abstract partial class Place
         const int Height = 5;
         Block stone = block ?? Landscape.Masonry;
         Plot plot = Plot(x, z, 8, depth, front);
-        plot.Layers(0, Height - 1, stone).Fill(2, 0, 0, 5, 3, plot.Back, Blocks.Air).Fill(2, -1, 0, 5, -1, plot.Back, Landscape.Road);
+        plot.Layers(0, Height - 1, stone).Fill(2, 0, 0, 5, 3, plot.Back, Blocks.Air);
+        plot.Fill(2, -1, 0, 5, -1, plot.Back, Landscape.Road);
         plot.Fill(2, 3, 0, 2, 3, plot.Back, stone.TopSlab).Fill(5, 3, 0, 5, 3, plot.Back, stone.TopSlab);
         plot.Fill(0, Height, 0, 7, Height, 0, stone);
         foreach (int pier in new[] { 0, 6 })
         {
-            plot.Fill(pier, 0, -1, pier + 1, Height + 1, -1, stone).Fill(pier, Height, 0, pier + 1, Height + 1, 0, stone);
+            plot.Fill(pier, 0, -1, pier + 1, Height + 1, -1, stone);
+            plot.Fill(pier, Height, 0, pier + 1, Height + 1, 0, stone);
             plot.Set(pier == 0 ? 1 : pier, Height + 2, -1, Blocks.Lantern);
         }
         if (isShut) plot.Fill(2, 0, 0, 5, 3, 0, Blocks.Bars);
         Spot under = plot.Spot(4, 0, depth / 2f);
-        return new Structure(plot.Area, plot.Approach(4, -3), under, under, [plot.Approach(2, -3), plot.Approach(6, -3)]);
+        Spot[] posts = [plot.Approach(2, -3), plot.Approach(6, -3)];
+        return new Structure(plot.Area, plot.Approach(4, -3), under, under, posts);
     }
 
     private void Line((int X, int Z)[] course, Action<int, int, int> lay)

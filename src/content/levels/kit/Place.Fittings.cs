@@ -13,7 +13,8 @@ public abstract partial class Place
 
     /// <summary>A roofed well of 3 by 3.</summary>
     public void Well(int x, int z) =>
-        Plot(x, z, 3, 3).Layers(0, 0, Landscape.Masonry).Set(1, 0, 1, Blocks.Water).Corners(1, 2, Blocks.DarkPlanks.Post)
+        Plot(x, z, 3, 3).Layers(0, 0, Landscape.Masonry).Set(1, 0, 1, Blocks.Water)
+            .Corners(1, 2, Blocks.DarkPlanks.Post)
             .Layers(3, 3, Landscape.Houses.Roof.Slab).Set(1, 3, 1, Landscape.Houses.Roof);
 
     /// <summary>A market stall of 5 by 4 under a striped awning, with a post behind its counter.</summary>
@@ -42,7 +43,8 @@ public abstract partial class Place
         return new Structure(plot.Area, entrance, inside, inside, [inside, entrance]);
     }
 
-    public void Campfire(int x, int z) => Plot(x, z, 3, 3).Layers(-1, -1, Blocks.Cobble).Set(1, 0, 1, Blocks.Embers.Slab);
+    public void Campfire(int x, int z) =>
+        Plot(x, z, 3, 3).Layers(-1, -1, Blocks.Cobble).Set(1, 0, 1, Blocks.Embers.Slab);
 
     /// <summary>A fixed heap of crates, or of hay or anything else, two high: cover.</summary>
     public void Heap(int x, int z, Block? block = null) => Lump(x, z, block ?? Blocks.Crate);
@@ -52,7 +54,8 @@ public abstract partial class Place
     {
         int foot = (int)OnTop(x, z).Position.Y;
         Fill(new Area(x, z, 1, 1), foot, foot + height, Blocks.Steel.Post);
-        Grid.Fill(new Cell(x, foot + height - 2, z), new Cell(x + 2, foot + height - 1, z), (cloth ?? Blocks.RedCloth).As(BlockShape.Pane));
+        Block banner = (cloth ?? Blocks.RedCloth).As(BlockShape.Pane);
+        Grid.Fill(new Cell(x, foot + height - 2, z), new Cell(x + 2, foot + height - 1, z), banner);
     }
 
     /// <summary>A mill of 7 by 7 whose sails stand 19 high: a landmark.</summary>
@@ -68,8 +71,9 @@ public abstract partial class Place
         {
             (int right, int up) = (arm.StepX, arm.StepZ);
             plot.Fill(3 + right, Hub + up, -1, 3 + right * Sail, Hub + up * Sail, -1, Blocks.DarkPlanks);
-            plot.Fill(3 + 2 * right + up, Hub + 2 * up - right, -1, 3 + right * Sail + 2 * up, Hub + up * Sail - 2 * right, -1,
-                Blocks.WhiteCloth.As(BlockShape.Pane));
+            plot.Fill(
+                3 + 2 * right + up, Hub + 2 * up - right, -1,
+                3 + right * Sail + 2 * up, Hub + up * Sail - 2 * right, -1, Blocks.WhiteCloth.As(BlockShape.Pane));
         }
     }
 
@@ -78,7 +82,7 @@ public abstract partial class Place
     {
         Block stone = block ?? Landscape.Masonry;
         Plot plot = Plot(area, front);
-        Require(Math.Min(area.Width, area.Depth) >= 4 * tiers + 2, $"The pyramid at {area} is too small for its tiers.");
+        Require(Math.Min(area.Width, area.Depth) >= 4 * tiers + 2, $"The pyramid at {area} has too many tiers.");
         for (int tier = 0; tier < tiers; tier++) plot.Layers(2 * tier, 2 * tier + 1, stone, inset: 2 * tier);
         plot.Flight(plot.Width / 2 - 2, 0, -2, Facing.North, 2 * tiers, Landscape.Road, width: 4);
         Spot top = plot.Spot(plot.Width / 2f, 2 * tiers, plot.Depth / 2f), foot = plot.Approach(plot.Width / 2f, -3.5f);
@@ -87,5 +91,6 @@ public abstract partial class Place
 
     /// <summary>A square column with a base and a head.</summary>
     public void Pillar(int x, int z, int height, Block? block = null, Block? trim = null) =>
-        Plot(x, z, 1, 1).Layers(0, height - 1, trim ?? Landscape.Road).Layers(1, height - 2, block ?? Landscape.Masonry);
+        Plot(x, z, 1, 1).Layers(0, height - 1, trim ?? Landscape.Road)
+            .Layers(1, height - 2, block ?? Landscape.Masonry);
 }

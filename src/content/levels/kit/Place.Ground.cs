@@ -8,8 +8,9 @@ public abstract partial class Place
     private readonly Area land;
     private readonly Column[,] columns;
 
-    /// <summary>The height of the ground in a column, leaving out what is built on it; under water, of the bed.</summary>
-    public int GroundAt(int x, int z) => ColumnAt(Math.Clamp(x, land.X, land.MaxX), Math.Clamp(z, land.Z, land.MaxZ)).Height;
+    /// <summary>The height of the ground or river bed in a column, without what is built on it.</summary>
+    public int GroundAt(int x, int z) =>
+        ColumnAt(Math.Clamp(x, land.X, land.MaxX), Math.Clamp(z, land.Z, land.MaxZ)).Height;
 
     /// <summary>Keeps scattered trees, rocks and plants off an area.</summary>
     public void KeepClear(Area area)

@@ -54,7 +54,8 @@ public abstract partial class Place
     {
         Pave(area, Blocks.Farmland);
         foreach ((int x, int z) in OnLand(area))
-            if ((x - area.X) % 3 != 2 && Grid[x, GroundAt(x, z), z].IsAir) Grid[x, GroundAt(x, z), z] = crop ?? Blocks.Wheat;
+            if ((x - area.X) % 3 != 2 && Grid[x, GroundAt(x, z), z].IsAir)
+                Grid[x, GroundAt(x, z), z] = crop ?? Blocks.Wheat;
         Claim(area);
     }
 
@@ -75,7 +76,8 @@ public abstract partial class Place
         }
     }
 
-    private IEnumerable<(int X, int Z)> Shuffled(Area area) => OnLand(area).OrderBy(at => Chance(at.X, at.Z, purpose: 4));
+    private IEnumerable<(int X, int Z)> Shuffled(Area area) =>
+        OnLand(area).OrderBy(at => Chance(at.X, at.Z, purpose: 4));
 
     private bool HasRoomForTree(int x, int z) =>
         OnLand(Area.Around(x, z, 3, 3)).All(at => ColumnAt(at.X, at.Z).IsWild)

@@ -19,7 +19,7 @@ public abstract partial class Place
         style ??= Landscape.Houses;
         Plot plot = BuildingPlot(area, door);
         Require(floors == 1 || (plot.Width >= WidthForInnerStairs && plot.Depth >= DepthForInnerStairs),
-            $"The house at {area} needs to be {WidthForInnerStairs} wide and {DepthForInnerStairs} deep for its stairs.");
+            $"The house at {area} must be {WidthForInnerStairs} wide and {DepthForInnerStairs} deep for its stairs.");
 
         for (int floor = 0; floor < floors; floor++) RaiseStorey(plot, style, floor * Storey, Storey);
         Roof(plot, style, floors * Storey);
@@ -35,8 +35,8 @@ public abstract partial class Place
         Spot inside = plot.Spot(plot.Width / 2f, 0, floors > 1 ? 2.5f : plot.Depth / 2f);
         Spot top = floors > 1 ? Landing(plot, flights) : canWalkOnRoof ? inside.Raised(Storey) : inside;
         Spot entrance = plot.Approach(plot.Width / 2, -1.5f);
-        Spot[] posts = [top, inside, entrance, plot.Spot(plot.Width - 2, 0, 2), .. Enumerable.Range(1, Math.Max(0, flights - 1))
-            .Select(floor => Landing(plot, floor))];
+        IEnumerable<Spot> landings = Enumerable.Range(1, floors - 1).Select(floor => Landing(plot, floor));
+        Spot[] posts = [top, inside, entrance, plot.Spot(plot.Width - 2, 0, 2), .. landings];
         return new Structure(area, entrance, inside, top, [.. posts.Distinct()]);
     }
 
@@ -81,7 +81,8 @@ public abstract partial class Place
         {
             bool isGap = x - area.MiddleX is -1 or 0 || z - area.MiddleZ is -1 or 0;
             if (area.DistanceTo(x, z) < 0 || isGap) continue;
-            Stack(x, z, plot.Level, plot.Level + 1 + (int)(Noise.Smooth(x, z, 3, seed) * 4), block ?? Landscape.Masonry);
+            int height = 1 + (int)(Noise.Smooth(x, z, 3, seed) * 4);
+            Stack(x, z, plot.Level, plot.Level + height, block ?? Landscape.Masonry);
         }
         return Walkway(plot, 0);
     }
@@ -89,7 +90,8 @@ public abstract partial class Place
     private Plot BuildingPlot(Area area, Facing door)
     {
         Require(Math.Min(area.Width, area.Depth) >= SmallestHouse, $"The building at {area} is smaller than 6 by 6.");
-        foreach (Area other in buildings) Require(!other.Overlaps(area), $"The buildings at {area} and {other} overlap.");
+        foreach (Area other in buildings)
+            Require(!other.Overlaps(area), $"The buildings at {area} and {other} overlap.");
         buildings.Add(area);
         return Plot(area, door);
     }
@@ -150,6 +152,9 @@ public abstract partial class Place
         {
             Plot wall = plot.Turned(2 * flight);
             wall.Flight(3, flight * Storey, wall.Back - 1, Facing.East, Storey, style.Floor);
+            // The well opens one block early, or a head on the first step would meet the ceiling.
+            int ceiling = (flight + 1) * Storey - 1;
+            wall.Fill(2, ceiling, wall.Back - 2, 2, ceiling, wall.Back - 1, Blocks.Air);
         }
     }
 
@@ -162,7 +167,8 @@ public abstract partial class Place
     private static void OuterStairs(Plot plot, HouseStyle style, int height)
     {
         int x = plot.Width;
-        plot.Flight(x, 0, 0, Facing.North, height, style.Trim).Fill(x, 0, height, x + 1, height - 1, height + 1, style.Trim);
+        plot.Flight(x, 0, 0, Facing.North, height, style.Trim);
+        plot.Fill(x, 0, height, x + 1, height - 1, height + 1, style.Trim);
         plot.Fill(plot.Right, height, height, plot.Right, height + 1, height + 1, Blocks.Air);
     }
 
@@ -170,8 +176,10 @@ public abstract partial class Place
     {
         if (floors == 1)
         {
-            plot.Fill(1, 0, plot.Back - 1, 1, 1, plot.Back - 1, Blocks.Bookshelf).Layers(-1, -1, Blocks.RedCloth, inset: 3);
-            plot.Set(plot.Right - 1, 0, plot.Back - 1, Blocks.Crate).Set(plot.Right - 1, 1, plot.Back - 1, Blocks.Lantern);
+            plot.Fill(1, 0, plot.Back - 1, 1, 1, plot.Back - 1, Blocks.Bookshelf);
+            plot.Layers(-1, -1, Blocks.RedCloth, inset: 3);
+            plot.Set(plot.Right - 1, 0, plot.Back - 1, Blocks.Crate);
+            plot.Set(plot.Right - 1, 1, plot.Back - 1, Blocks.Lantern);
             return;
         }
         // Set into the side of each flight, where it is in nobody's way; a floor with no flight has a lantern.

@@ -8,17 +8,17 @@ public abstract partial class Place
     /// </summary>
     public Structure Container(int x, int z, Facing front, Block? paint = null, bool isOpen = false)
     {
-        Plot plot = Plot(x, z, 4, 8, front);
-        plot = new Plot(this, plot.Area, front, (int)OnTop(x, z).Position.Y);
-        Block metal = paint ?? Pick([Blocks.RedMetal, Blocks.BlueMetal, Blocks.GreenMetal, Blocks.YellowMetal], x + plot.Level, z);
-        plot.Layers(0, 3, metal);
+        Plot ground = Plot(x, z, 4, 8, front);
+        var plot = new Plot(this, ground.Area, front, (int)OnTop(x, z).Position.Y);
+        Block[] paints = [Blocks.RedMetal, Blocks.BlueMetal, Blocks.GreenMetal, Blocks.YellowMetal];
+        plot.Layers(0, 3, paint ?? Pick(paints, x + plot.Level, z));
         if (isOpen) plot.Fill(1, 0, 0, 2, 2, plot.Back, Blocks.Air);
         else plot.Fill(1, 0, 0, 2, 2, 0, Blocks.Steel);
-        Spot top = plot.Spot(2, 4, 4), inside = isOpen ? plot.Spot(2, 0, 4) : top;
-        return new Structure(plot.Area, plot.Approach(2, -1.5f), inside, top, [inside]);
+        Spot inside = plot.Spot(2, isOpen ? 0 : 4, 4);
+        return new Structure(plot.Area, ground.Approach(2, -1.5f), inside, inside, [inside]);
     }
 
-    /// <summary>A floor on legs at a height, along the length of an area: a catwalk, a stage. Add stairs to it.</summary>
+    /// <summary>A floor on legs at a height: a catwalk, a stage. The level adds stairs to it.</summary>
     public Structure Platform(Area area, int height, Block? block = null, bool hasRails = false)
     {
         var plot = new Plot(this, area, area.Lengthwise, 0);
@@ -27,7 +27,8 @@ public abstract partial class Place
         if (hasRails)
         {
             Block rail = (block ?? Blocks.YellowMetal).Fence;
-            plot.Fill(0, height, 0, 0, height, plot.Back, rail).Fill(plot.Right, height, 0, plot.Right, height, plot.Back, rail);
+            plot.Fill(0, height, 0, 0, height, plot.Back, rail);
+            plot.Fill(plot.Right, height, 0, plot.Right, height, plot.Back, rail);
         }
         return Walkway(plot, height);
     }
@@ -41,22 +42,27 @@ public abstract partial class Place
         {
             float distance = new Vector2(east - x, north - z).Length();
             if (distance > radius + 0.45f) continue;
-            Stack(east, north, plot.Level, plot.Level + height + (distance < radius - 0.5f ? 1 : 0), block ?? Blocks.Steel);
-            for (int y = height - 1; y > 0; y -= BandPitch) Grid[east, plot.Level + y, north] = band ?? Blocks.DarkSteel;
+            int cap = distance < radius - 0.5f ? 1 : 0;
+            Stack(east, north, plot.Level, plot.Level + height + cap, block ?? Blocks.Steel);
+            for (int y = height - 1; y > 0; y -= BandPitch)
+                Grid[east, plot.Level + y, north] = band ?? Blocks.DarkSteel;
         }
         return OnTop(x, z);
     }
 
     /// <summary>A lattice mast of 3 by 3 with a red light on top: an aerial, a derrick, a gantry.</summary>
-    public void Mast(int x, int z, int height, Block? block = null) => Lattice(Plot(x, z, 3, 3), height, block ?? Blocks.RedMetal);
+    public void Mast(int x, int z, int height, Block? block = null) =>
+        Lattice(Plot(x, z, 3, 3), height, block ?? Blocks.RedMetal);
 
     /// <summary>A mast with a jib that reaches out of its front, and a load hanging from it.</summary>
     public void Crane(int x, int z, Facing front, int height = 14, int reach = 10)
     {
         Plot plot = Plot(x, z, 3, 3, front);
         Lattice(plot, height, Blocks.YellowMetal);
-        plot.Fill(1, height - 1, -reach, 1, height - 1, 6, Blocks.YellowMetal).Fill(0, height - 3, 5, 2, height - 2, 6, Blocks.Concrete);
-        plot.Fill(1, height - 5, -reach, 1, height - 2, -reach, Blocks.DarkSteel.Post).Set(1, height - 6, -reach, Blocks.Crate);
+        plot.Fill(1, height - 1, -reach, 1, height - 1, 6, Blocks.YellowMetal);
+        plot.Fill(0, height - 3, 5, 2, height - 2, 6, Blocks.Concrete);
+        plot.Fill(1, height - 5, -reach, 1, height - 2, -reach, Blocks.DarkSteel.Post);
+        plot.Set(1, height - 6, -reach, Blocks.Crate);
     }
 
     /// <summary>A railway track, 4 wide, on the ground along the length of an area.</summary>
@@ -65,7 +71,8 @@ public abstract partial class Place
         Pave(area.Grown(1), Blocks.Gravel);
         Plot plot = Plot(area, area.Lengthwise);
         for (int z = 0; z < plot.Depth; z += 2) plot.Fill(0, -1, z, plot.Right, -1, z, Blocks.DarkPlanks);
-        plot.Fill(0, 0, 0, 0, 0, plot.Back, Blocks.Steel.Sheet).Fill(plot.Right, 0, 0, plot.Right, 0, plot.Back, Blocks.Steel.Sheet);
+        plot.Fill(0, 0, 0, 0, 0, plot.Back, Blocks.Steel.Sheet);
+        plot.Fill(plot.Right, 0, 0, plot.Right, 0, plot.Back, Blocks.Steel.Sheet);
     }
 
     /// <summary>A pipe on supports, high enough to walk under, along a course of straight legs.</summary>

@@ -13,7 +13,8 @@ public abstract partial class Place
         foreach ((int east, int north) in OnLand(Area.Around(x, z, 2 * radius + 3, 2 * radius + 3)))
         {
             var at = new Vector2(east & grain, north & grain);
-            float distance = Vector2.Distance(at, new Vector2(x, z)) + Wobble * (Noise.Smooth(at.X, at.Y, 12, seed) - 0.5f);
+            float stray = Wobble * (Noise.Smooth(at.X, at.Y, 12, seed) - 0.5f);
+            float distance = Vector2.Distance(at, new Vector2(x, z)) + stray;
             int level = Math.Min(height, (int)MathF.Ceiling((radius - distance) * slope));
             if (level > 0 && level > GroundAt(east, north) && !ColumnAt(east, north).IsWet) Shape(east, north, level);
         }
@@ -32,7 +33,7 @@ public abstract partial class Place
         return At(area.MiddleX, area.MiddleZ);
     }
 
-    /// <summary>Level ground at a height, above or below its surroundings, held by straight walls: a quay, a pit.</summary>
+    /// <summary>Level ground above or below its surroundings, held by straight walls: a quay, a pit.</summary>
     public Spot Terrace(Area area, int height, Block? floor = null, Block? wall = null)
     {
         Block masonry = wall ?? Landscape.Masonry;
@@ -90,7 +91,7 @@ public abstract partial class Place
         return plot.Spot(width / 2f, steps, steps + 0.5f).Looking(rising);
     }
 
-    /// <summary>A ladder in a column, from the ground to the top of the wall beside it. Returns the spot above.</summary>
+    /// <summary>A ladder in a column, up the wall beside it. Returns the spot above.</summary>
     public Spot Ladder(int x, int z, Facing wall)
     {
         int foot = DryGroundAt(x, z), top = foot;
@@ -107,13 +108,15 @@ public abstract partial class Place
     public Structure Tunnel(Area area, int floor = 0, int height = 4, Block? light = null)
     {
         const int PropPitch = 7;
-        Require(Math.Min(area.Width, area.Depth) >= DoorWidth && height >= DoorHeight, $"The tunnel at {area} is too tight.");
+        Require(Math.Min(area.Width, area.Depth) >= DoorWidth && height >= DoorHeight,
+            $"The tunnel at {area} is too tight.");
         var plot = new Plot(this, area, area.Lengthwise, floor);
         plot.Layers(0, height - 1, Blocks.Air).Layers(-1, -1, Landscape.Trail);
         for (int z = 2; z < plot.Back; z += PropPitch)
         {
             if (!Grid[plot.CellAt(0, height, z)].IsCube) continue;
-            plot.Fill(-1, 0, z, -1, height, z, Blocks.OakLog).Fill(plot.Width, 0, z, plot.Width, height, z, Blocks.OakLog);
+            plot.Fill(-1, 0, z, -1, height, z, Blocks.OakLog);
+            plot.Fill(plot.Width, 0, z, plot.Width, height, z, Blocks.OakLog);
             plot.Fill(0, height, z, plot.Right, height, z, Blocks.DarkPlanks);
             plot.Set(plot.Width / 2, height, z, light ?? Blocks.Lamp);
         }
@@ -143,8 +146,9 @@ public abstract partial class Place
         ColumnAt(x, z).IsLedge = true;
     }
 
-    /// <summary>The columns of a band along a course and of a fringe beside it, with how far inside each lies.</summary>
-    private IEnumerable<(int X, int Z, float Inside)> Along((int X, int Z)[] course, float width, float fringe, float wobble)
+    /// <summary>The columns of a band along a course and of its fringe, with how far inside each lies.</summary>
+    private IEnumerable<(int X, int Z, float Inside)> Along(
+        (int X, int Z)[] course, float width, float fringe, float wobble)
     {
         Require(course.Length > 0, "A course needs at least one point.");
         Vector2[] points = [.. course.Select(point => new Vector2(point.X, point.Z))];

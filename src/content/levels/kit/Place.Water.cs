@@ -65,7 +65,8 @@ public abstract partial class Place
         Plot plot = Deck(area, area.Lengthwise, block ?? Blocks.Planks);
         Block rail = (block ?? Blocks.DarkPlanks).Fence;
         plot.Fill(0, 0, 0, 0, 0, plot.Back, rail).Fill(plot.Right, 0, 0, plot.Right, 0, plot.Back, rail);
-        plot.Corners(0, 0, block ?? Blocks.OakLog).Set(0, 1, 0, Blocks.Lantern).Set(plot.Right, 1, plot.Back, Blocks.Lantern);
+        plot.Corners(0, 0, block ?? Blocks.OakLog).Set(0, 1, 0, Blocks.Lantern);
+        plot.Set(plot.Right, 1, plot.Back, Blocks.Lantern);
         return Walkway(plot, 0);
     }
 
@@ -102,7 +103,10 @@ public abstract partial class Place
 
     private static Structure Walkway(Plot plot, int height)
     {
-        Spot[] posts = [.. new[] { 0.5f, 0.8f, 0.2f }.Select(share => plot.Spot(plot.Width / 2f, height, plot.Depth * share))];
-        return new Structure(plot.Area, plot.Approach(plot.Width / 2f, -1), posts[0], posts[0], posts);
+        Spot[] posts = [Post(0.5f), Post(0.8f), Post(0.2f)];
+        Spot door = height == 0 ? plot.Approach(plot.Width / 2f, -1) : Post(0.05f);
+        return new Structure(plot.Area, door, posts[0], posts[0], posts);
+
+        Spot Post(float share) => plot.Spot(plot.Width / 2f, height, plot.Depth * share);
     }
 }

@@ -93,7 +93,7 @@ public abstract partial class Place
         return SpotOver(x, y, z);
     }
 
-    /// <summary>Fills an area from one height up to another, whatever is there. Air digs tunnels and doorways.</summary>
+    /// <summary>Fills an area from one height up to another, whatever is there. Air digs.</summary>
     public void Fill(Area area, int bottom, int top, Block block)
     {
         Require(top <= Ceiling || block.IsAir, $"What stands at {area} is higher than {Ceiling}.");

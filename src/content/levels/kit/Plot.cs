@@ -37,7 +37,8 @@ public sealed class Plot(Place place, Area area, Facing front, int level)
     /// <summary>A spot on the ground outside the plot, which is levelled for it and kept clear.</summary>
     public Spot Approach(float x, float z)
     {
-        Area apron = AreaOf((int)MathF.Floor(x - 0.5f), (int)MathF.Floor(z - 0.5f), (int)MathF.Floor(x), (int)MathF.Floor(z));
+        Cell near = Cell.Of(new Vector3(x - 0.5f, 0, z - 0.5f)), far = Cell.Of(new Vector3(x, 0, z));
+        Area apron = AreaOf(near.X, near.Z, far.X, far.Z);
         place.Grade(apron, level);
         place.KeepClear(apron.Grown(1));
         return Spot(x, 0, z);

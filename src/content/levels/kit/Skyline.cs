@@ -1,6 +1,6 @@
 namespace Brimlock.Content;
 
-/// <summary>The far country around a level: a plain or a sea, and a ring of peaks, mesas or towers, in few boxes.</summary>
+/// <summary>The far country around a level, in few boxes: plain or sea, and peaks, mesas or towers.</summary>
 internal sealed class Skyline(Landscape landscape, Area land, IReadOnlySet<Facing> seaSides, int seed)
 {
     private const int PlainReach = 600, NearRow = 30, FarRow = 90, SnowLine = 40;
@@ -36,7 +36,8 @@ internal sealed class Skyline(Landscape landscape, Area land, IReadOnlySet<Facin
         };
         Facing next = side.Turned(1);
         Area corner = new(
-            side.StepX + next.StepX > 0 ? land.MaxX + 1 : outer.X, side.StepZ + next.StepZ > 0 ? land.MaxZ + 1 : outer.Z,
+            side.StepX + next.StepX > 0 ? land.MaxX + 1 : outer.X,
+            side.StepZ + next.StepZ > 0 ? land.MaxZ + 1 : outer.Z,
             PlainReach, PlainReach);
         Lay(plain, seaSides.Contains(side));
         Lay(corner, seaSides.Contains(side) || seaSides.Contains(next));

@@ -16,7 +16,7 @@ public sealed record Spot(Place Place, Vector3 Position, float Yaw = 0)
 
     public Spot Raised(float height) => this with { Position = Position + Vector3.Up * height };
 
-    /// <summary>Puts a copy of a template here once the place is built; <paramref name="setUp"/> may adjust it.</summary>
+    /// <summary>Puts a copy here once the place is built; <paramref name="setUp"/> may adjust it.</summary>
     public Spot With(Template template, Action<GameObject>? setUp = null)
     {
         Place.Put(new Occupant(this, template, setUp));

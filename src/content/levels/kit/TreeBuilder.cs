@@ -74,7 +74,8 @@ internal sealed class TreeBuilder(BlockGrid grid, Cell foot, float luck)
         Box(leaves, foot + new Cell(-narrow, y, -radius), foot + new Cell(narrow, top, radius));
     }
 
-    private Cell Out(Facing side, int distance, int y) => foot + new Cell(side.StepX * distance, y, side.StepZ * distance);
+    private Cell Out(Facing side, int distance, int y) =>
+        foot + new Cell(side.StepX * distance, y, side.StepZ * distance);
 
     private void Box(Block block, Cell from, Cell to)
     {

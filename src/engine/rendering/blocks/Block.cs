@@ -1,6 +1,6 @@
 namespace Brimlock.Engine;
 
-/// <summary>The content of one cell: a type of a <see cref="BlockSet"/>, a shape, a facing. The default is air.</summary>
+/// <summary>One cell: a type of a <see cref="BlockSet"/>, a shape and a facing. The default is air.</summary>
 public readonly record struct Block
 {
     private const int ShapeShift = 8, FacingShift = 12;

@@ -49,7 +49,8 @@ internal readonly record struct BlockBox(Cell Min, Cell Max)
     }
 
     /// <summary>Packs five coordinates, the first the most significant, into a number to sort by.</summary>
-    public static long SortKey(long a, long b, long c, long d, long e) => (a << 48) + (b << 36) + (c << 24) + (d << 12) + e;
+    public static long SortKey(long a, long b, long c, long d, long e) =>
+        (a << 48) + (b << 36) + (c << 24) + (d << 12) + e;
 
     public bool IsContinuedBy(BlockBox next, int axis) =>
         next.Min == Min.With(axis, Max[axis]) && Max == next.Max.With(axis, Max[axis]);

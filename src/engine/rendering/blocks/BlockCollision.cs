@@ -38,8 +38,10 @@ public static class BlockCollision
             List<BlockBox> boxes = byType[column[y].TypeIndex - 1];
             if (column[y].IsCube)
             {
-                while (y + 1 < column.Length && column[y + 1].IsCube && byType[column[y + 1].TypeIndex - 1] == boxes) y++;
-                boxes.Add(new BlockBox(cell * BlockBox.Unit, new Cell(x + 1, grid.Min.Y + y + 1, z + 1) * BlockBox.Unit));
+                while (y + 1 < column.Length && column[y + 1].IsCube && byType[column[y + 1].TypeIndex - 1] == boxes)
+                    y++;
+                Cell end = cell with { Y = grid.Min.Y + y } + Cell.One;
+                boxes.Add(new BlockBox(cell * BlockBox.Unit, end * BlockBox.Unit));
                 continue;
             }
             foreach (BlockBox part in parts[..BlockShapes.Boxes(grid, cell, forCollision: true, parts)])

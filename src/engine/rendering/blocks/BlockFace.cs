@@ -36,7 +36,7 @@ internal readonly record struct BlockFace(
         return new BlockFace(box, side, tile, packed, packed, packed, packed);
     }
 
-    /// <summary>Joins the faces of one side that continue one another and whose light does not change that way.</summary>
+    /// <summary>Joins the faces of one side that continue one another with no change of light.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Merge(List<BlockFace> faces, bool isAcross)
     {

@@ -37,7 +37,8 @@ public sealed class BlockWorld : Component, ISurroundings
         {
             Block block = Grid[cell.X, y, cell.Z];
             if (!block.CastsShadow) continue;
-            float forward = (point.X - cell.X - 0.5f) * block.Facing.StepX + (point.Z - cell.Z - 0.5f) * block.Facing.StepZ;
+            Vector3 offCentre = point - cell.Centre;
+            float forward = offCentre.X * block.Facing.StepX + offCentre.Z * block.Facing.StepZ;
             bool isOnLowerStep = block.Shape == BlockShape.Stairs && forward < 0;
             return Transform.Position.Y + y + (isOnLowerStep ? 0.5f : block.Height);
         }

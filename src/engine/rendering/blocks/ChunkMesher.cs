@@ -21,7 +21,7 @@ internal sealed class ChunkMesher(BlockGrid grid, BlockLight light, Bounds? view
     private readonly List<BlockFace>[] faces =
         [.. Enumerable.Range(0, Passes.Length * SideCount).Select(_ => new List<BlockFace>())];
 
-    /// <summary>Meshes the chunk that starts at a column, giving one builder for each <see cref="BlockPass"/>.</summary>
+    /// <summary>Meshes the chunk that starts at a column, into one builder for each <see cref="BlockPass"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public BlockMeshBuilder[] Build(int firstX, int firstZ)
     {
@@ -30,7 +30,8 @@ internal sealed class ChunkMesher(BlockGrid grid, BlockLight light, Bounds? view
                 for (int y = grid.Min.Y; y < grid.End.Y; y++) AddBlock(new Cell(x, y, z));
 
         for (int list = 0; list < faces.Length; list++)
-            foreach (BlockFace face in Merged(faces[list])) passes[list / SideCount].Add(face, (BlockPass)(list / SideCount));
+            foreach (BlockFace face in Merged(faces[list]))
+                passes[list / SideCount].Add(face, (BlockPass)(list / SideCount));
         return passes;
     }
 
@@ -57,7 +58,8 @@ internal sealed class ChunkMesher(BlockGrid grid, BlockLight light, Bounds? view
         }
         else if (block.Shape == BlockShape.Plant)
         {
-            passes[(int)BlockPass.Cutout].AddPlant(cell, grid.Set[block].SideTile, light.OnThinSide(cell, Cell.UpperSide));
+            Vector3 color = light.OnThinSide(cell, Cell.UpperSide);
+            passes[(int)BlockPass.Cutout].AddPlant(cell, grid.Set[block].SideTile, color);
         }
         else
         {

@@ -44,11 +44,14 @@ public sealed class BlockWorldTests : IDisposable
             origin.Y = MathF.Abs(origin.Y) + 0.1f;
             Vector3 direction = (new Vector3(Dice.Range(0f, 12), 0, Dice.Range(0f, 12)) - origin).Normalized;
             Assert.True(Physics.Raycast(origin, direction, out RaycastHit hit));
-            float drawn = triangles.Min(triangle => triangle.FrontHit(origin, direction));
-            bool grazesAnEdge = triangles.Any(t => t.FrontHit(origin, direction) == drawn && t.IsNearEdge(origin + direction * drawn));
-            Assert.True(grazesAnEdge || MathF.Abs(drawn - hit.Distance) < 0.02f, $"drawn at {drawn}, hit at {hit.Distance}");
+            Triangle seen = triangles.MinBy(triangle => triangle.FrontHit(origin, direction));
+            float drawn = seen.FrontHit(origin, direction);
+            Assert.True(float.IsFinite(drawn));
+            // Faces overlap by a hair, which a ray may just catch.
+            if (seen.IsNearEdge(origin + direction * drawn)) continue;
+            Assert.Equal(hit.Distance, drawn, 0.02f);
             Cell struck = Cell.Of(hit.Point - hit.Normal * 0.01f);
-            if (!grazesAnEdge) Assert.Equal(Set[grid[struck]].Surface, hit.Collider.GameObject.Tag);
+            Assert.Equal(Set[grid[struck]].Surface, hit.Collider.GameObject.Tag);
         }
     }
 
@@ -124,7 +127,8 @@ public sealed class BlockWorldTests : IDisposable
 
         public bool IsNearEdge(Vector3 point) => Inset(point) < 0.004f;
 
-        private float Inset(Vector3 point) => MathF.Min(Inset(A, B, point), MathF.Min(Inset(B, C, point), Inset(C, A, point)));
+        private float Inset(Vector3 point) =>
+            MathF.Min(Inset(A, B, point), MathF.Min(Inset(B, C, point), Inset(C, A, point)));
 
         private float Inset(Vector3 from, Vector3 to, Vector3 point) =>
             Vector3.Dot(Vector3.Cross((to - from).Normalized, point - from), Normal);
