@@ -3,6 +3,9 @@ namespace Brimlock.Engine;
 /// <summary>The size of the picture in pixels. Its origin is the bottom left corner.</summary>
 public static class Screen
 {
+    /// <summary>Pixels to the inch by desktop convention; the true density of a monitor is not known.</summary>
+    public const float Dpi = 96;
+
     public static int Width => State.Width;
     public static int Height => State.Height;
     public static Vector2 Size => new(Width, Height);

@@ -7,6 +7,9 @@ public sealed record Sprite(Texture Texture, Rect Region)
     {
     }
 
+    /// <summary>Empty unless something outside the game has to tell it from others.</summary>
+    public string Name { get; init; } = "";
+
     /// <summary>The left, bottom, right and top margins in pixels that keep their size when it is stretched.</summary>
     public Vector4 Border { get; init; }
 
