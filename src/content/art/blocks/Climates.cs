@@ -18,7 +18,7 @@ public static class Climates
     public static readonly Climate WinterNight = Climate.Night with
     {
         // Moonlit enough to pick out an enemy against a wall, and from the south, where most levels start.
-        SunDirection = new Vector3(0.5f, 0.66f, -0.5f),
+        SunDirection = new Vector3(0.57f, 0.66f, -0.41f),
         SunColor = new Color(0.15f, 0.17f, 0.17f),
         AmbientColor = new Color(0.42f, 0.48f, 0.67f),
         FogStart = 35,

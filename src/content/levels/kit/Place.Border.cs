@@ -49,7 +49,6 @@ public abstract partial class Place
 
     private void Enclose(GameObject root)
     {
-        root.Add(new Atmosphere { Climate = Landscape.Climate });
         root.Add(new NavMeshSurface
         {
             Layers = LayerMask.Of(Layers.WorldLayer),

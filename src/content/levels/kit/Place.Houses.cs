@@ -24,6 +24,7 @@ public abstract partial class Place
         for (int floor = 0; floor < floors; floor++) RaiseStorey(plot, style, floor * Storey, Storey);
         Roof(plot, style, floors * Storey);
         bool canWalkOnRoof = style.Top != RoofKind.Gable;
+        if (!canWalkOnRoof) Chimney(AlongRidge(plot), style, floors * Storey);
         int flights = canWalkOnRoof ? floors : floors - 1;
         if (floors > 1) InnerStairs(plot, style, flights);
         else if (canWalkOnRoof) OuterStairs(plot, style, Storey);
@@ -102,14 +103,15 @@ public abstract partial class Place
         plot.Layers(y - 1, y - 1, style.Floor, inset: 1).Layers(y, ceiling, Blocks.Air).Walls(y, ceiling, style.Wall);
         if (y == 0) plot.Walls(-1, 0, style.Plinth);
         plot.Corners(y, ceiling, style.Trim).Walls(ceiling, ceiling, style.Trim);
+        Block glass = style.Glass.IsFlat ? style.Glass.As(BlockShape.Sash).Turned(2) : style.Glass;
         for (int side = 0; side < 4; side++)
         {
             Plot wall = plot.Turned(side);
             // Windows are set out from both corners, so that every wall is symmetrical.
             for (int x = 2; x <= wall.Right / 2; x += 3)
             {
-                wall.Fill(x, ceiling - 2, 0, x, ceiling - 1, 0, style.Glass);
-                wall.Fill(wall.Right - x, ceiling - 2, 0, wall.Right - x, ceiling - 1, 0, style.Glass);
+                wall.Fill(x, ceiling - 2, 0, x, ceiling - 1, 0, glass);
+                wall.Fill(wall.Right - x, ceiling - 2, 0, wall.Right - x, ceiling - 1, 0, glass);
             }
         }
     }
@@ -119,9 +121,7 @@ public abstract partial class Place
         plot.Layers(y - 1, y - 1, style.Top == RoofKind.Gable ? style.Floor : style.Roof, inset: 1);
         if (style.Top == RoofKind.Gable)
         {
-            Plot lengthwise = plot.Width >= plot.Depth ? plot : plot.Turned(1);
-            lengthwise.Gable(y, style.Roof, style.Trim, style.Wall);
-            lengthwise.Fill(1, y, 2, 1, y + lengthwise.Depth / 2 + 1, 2, style.Plinth);
+            AlongRidge(plot).Gable(y, style.Roof, style.Trim, style.Wall);
         }
         else if (style.Top == RoofKind.Flat)
         {
@@ -134,6 +134,11 @@ public abstract partial class Place
                 for (int x = 0; x < plot.Turned(side).Right - 1; x += 3) plot.Turned(side).Set(x, y + 1, 0, style.Wall);
         }
     }
+
+    private static Plot AlongRidge(Plot plot) => plot.Width >= plot.Depth ? plot : plot.Turned(1);
+
+    private static void Chimney(Plot plot, HouseStyle style, int eaves) =>
+        plot.Fill(1, eaves, 2, 1, eaves + plot.Depth / 2 + 1, 2, style.Plinth);
 
     private void Doorway(Plot plot, HouseStyle style, int width, int height)
     {

@@ -8,7 +8,8 @@ public abstract partial class Place
     {
         Block body = paint ?? Blocks.GreenMetal;
         Plot plot = Plot(x, z, 4, 9, front).Layers(0, 0, Blocks.DarkSteel.TopSlab);
-        foreach (int axle in new[] { 1, 6, 7 }) plot.Fill(0, 0, axle, 3, 0, axle, Blocks.Rubber);
+        foreach (int axle in new[] { 1, 6, 7 })
+            plot.Set(0, 0, axle, Blocks.Rubber).Set(3, 0, axle, Blocks.Rubber);
         plot.Fill(0, 1, 0, 3, 1, 3, body).Fill(1, 1, 0, 2, 1, 0, Blocks.Vent).Fill(0, 2, 2, 3, 2, 2, Blocks.BlueGlass);
         plot.Fill(0, 2, 3, 3, 2, 3, body).Fill(0, 3, 2, 3, 3, 3, body.Slab);
         plot.Fill(0, 1, 4, 0, 1, 8, Blocks.DarkPlanks.Fence).Fill(3, 1, 4, 3, 1, 8, Blocks.DarkPlanks.Fence);
@@ -30,6 +31,7 @@ public abstract partial class Place
     /// <summary>A sailing boat of 5 by 12, afloat with its deck one block above the water.</summary>
     public Structure Boat(int x, int z, Facing bow, Block? sail = null)
     {
+        Require(DryGroundAt(x, z) > GroundAt(x, z), $"The boat at ({x}, {z}) is not on water.");
         var plot = new Plot(this, Footprint(x, z, 5, 12, bow), bow, DryGroundAt(x, z));
         for (int taper = 0; taper < 3; taper++)
         {

@@ -68,6 +68,7 @@ public abstract partial class Place
         Lay();
         var root = new GameObject("World") { Layer = Layers.WorldLayer };
         BlockWorld.Create(root, Grid, Landscape.Climate, HasBorder ? Viewpoints : null);
+        root.Add(new Atmosphere { Climate = Landscape.Climate });
         if (HasBorder) Enclose(root);
         Furnish(root);
         foreach (Occupant occupant in occupants) occupant.Create(ParentOf(occupant.Template, root));

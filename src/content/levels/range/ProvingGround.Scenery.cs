@@ -13,7 +13,8 @@ public sealed partial class ProvingGround
         Path((52, 14), (62, 14));
         Path((44, 14), (35, 14));
         Bridge((45, 54, 6, 13));
-        Pier((74, 42, 4, 9), Facing.South);
+        Pier((76, 42, 4, 9), Facing.South);
+        Boat(70, 56, Facing.West);
         Windmill(58, 85, Facing.South);
         Field((74, 72, 11, 9));
         Fence((72, 70, 15, 13), Facing.West);

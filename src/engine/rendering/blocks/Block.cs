@@ -19,6 +19,9 @@ public readonly record struct Block
     /// <summary>Whether it stops bodies and shots.</summary>
     public bool IsSolid => bits != 0 && Shape <= BlockShape.Lantern;
 
+    /// <summary>Whether it is drawn as one picture that is seen from both sides.</summary>
+    public bool IsFlat => Shape is BlockShape.Pane or BlockShape.Sash or BlockShape.Ladder;
+
     public bool CastsShadow => bits != 0 && Shape <= BlockShape.Stairs;
 
     /// <summary>How far up its cell one stands on it.</summary>
@@ -36,8 +39,8 @@ public readonly record struct Block
 
     public Block Stairs(Facing rising) => new(TypeIndex, BlockShape.Stairs, rising);
 
-    /// <summary>Stairs or a ladder after some quarter turns to the right; other shapes have no facing.</summary>
-    public Block Turned(int quarters) => Shape is BlockShape.Stairs or BlockShape.Ladder
+    /// <summary>The block after some quarter turns to the right, if its shape has a facing.</summary>
+    public Block Turned(int quarters) => Shape is BlockShape.Stairs or BlockShape.Ladder or BlockShape.Sash
         ? new Block(TypeIndex, Shape, Facing.Turned(quarters))
         : this;
 }

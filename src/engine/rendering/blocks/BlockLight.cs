@@ -70,7 +70,7 @@ internal sealed partial class BlockLight
         }
 
         if (isOnStep) point.Y = front.Y + 1.01f;
-        bool isSunlit = sunshine[side].X > 0 && SeesSun(point);
+        bool isSunlit = sunshine[side].X > 0 && grid[front].Shape != BlockShape.TopSlab && SeesSun(point);
         return Mix(side, front, sum / open, isSunlit) * CornerTones[isOnStep ? 0 : closed];
     }
 

@@ -12,6 +12,9 @@ public enum BlockShape
     Fence,
     Post,
     Pane,
+
+    /// <summary>A pane set near the side that the block faces, where a window shows best from outside.</summary>
+    Sash,
     Lantern,
 
     /// <summary>A rug or a rail: too thin to be stumbled over.</summary>

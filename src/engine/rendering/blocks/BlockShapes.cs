@@ -26,6 +26,7 @@ internal static class BlockShapes
             BlockShape.TopSlab => new(0, 8, 0, 16, 16, 16),
             BlockShape.Post => Pole,
             BlockShape.Pane => new BlockBox(0, 0, 7, 16, 16, 8).Towards(PaneFacing(grid, cell)),
+            BlockShape.Sash => new BlockBox(0, 0, 13, 16, 16, 14).Towards(block.Facing),
             BlockShape.Lantern => Lantern(grid, cell),
             BlockShape.Sheet => new(0, 0, 0, 16, 1, 16),
             BlockShape.Ladder => new BlockBox(0, 0, 15, 16, 16, 15).Towards(block.Facing),

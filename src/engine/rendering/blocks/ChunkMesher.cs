@@ -81,10 +81,10 @@ internal sealed class ChunkMesher(BlockGrid grid, BlockLight light, Bounds? view
     private bool Shows(Cell cell, Block block, BlockBox box, int part, int side)
     {
         int axis = side / 2, thickness = box.Max[axis] - box.Min[axis];
+        if (block.IsFlat) return thickness <= 1 && side % 2 == 1;
         Block neighbour = grid[cell + Cell.Sides[side]];
         switch (block.Shape)
         {
-            case BlockShape.Pane or BlockShape.Ladder: return thickness <= 1 && side % 2 == 1;
             case BlockShape.Water: return side == Cell.UpperSide ? !neighbour.IsWater : neighbour.IsAir;
             case BlockShape.Fence when part > 0: return thickness < Unit / 2;
             case BlockShape.Stairs when part > 0 && side == Cell.LowerSide: return false;
@@ -102,17 +102,16 @@ internal sealed class ChunkMesher(BlockGrid grid, BlockLight light, Bounds? view
     private void AddFace(Cell cell, Block block, BlockBox box, int side)
     {
         BlockType type = grid.Set[block];
-        bool isFlat = block.Shape is BlockShape.Pane or BlockShape.Ladder;
-        if (!isFlat && !CanBeSeen(cell, side)) return;
+        if (!block.IsFlat && !CanBeSeen(cell, side)) return;
 
         BlockBox flat = BlockFace.Flatten(box, side).In(cell);
         BlockPass pass = block.IsWater ? BlockPass.Water
-            : !isFlat ? BlockPass.Solid
+            : !block.IsFlat ? BlockPass.Solid
             : type.IsTranslucent ? BlockPass.Glass : BlockPass.Cutout;
         // A flat shape is seen from both sides, so it takes the light of neither.
         Vector3? even = type.Glows ? Vector3.One
             : block.IsWater ? light.OnWater(cell)
-            : !block.CastsShadow ? light.OnThinSide(cell, isFlat ? Cell.UpperSide : side)
+            : !block.CastsShadow ? light.OnThinSide(cell, block.IsFlat ? Cell.UpperSide : side)
             : IsFar(cell) ? light.OnFarSide(side) : null;
         faces[(int)pass * SideCount + side].Add(even is { } color
             ? BlockFace.Even(flat, side, type.TileOn(side), color)
