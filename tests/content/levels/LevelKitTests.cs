@@ -131,6 +131,15 @@ public sealed class LevelKitTests
         Assert.Contains(Find.AllOfType<Rigidbody>(), body => body.Name == "Crate" && body.IsSleeping);
     }
 
+    [Fact]
+    public void The_proving_ground_keeps_its_trial_areas_level()
+    {
+        var ground = new ProvingGround();
+        ground.Lay();
+        Area[] areas = [ProvingGround.MovementCourse, ProvingGround.WeaponRange, ProvingGround.EnemyYard];
+        Assert.DoesNotContain(areas.SelectMany(area => area.Columns), at => ground.GroundAt(at.X, at.Z) != 0);
+    }
+
     private static CharacterController Player(Vector3 feet)
     {
         var player = new GameObject("Player");

@@ -7,6 +7,7 @@ public sealed partial class ProvingGround
         Hill(60, 84, radius: 19, height: 4);
         River(7, 3, (-14, 55), (16, 57), (40, 61), (58, 60), (76, 56), (110, 62));
         Pond(76, 52, radius: 9, depth: 4);
+        Pond(41, 21, radius: 3, depth: 2);
         Street(4, (48, 0), (48, 52));
         Path((48, 66), (50, 74), (57, 79));
         Path((47, 69), (36, 74));
@@ -34,13 +35,13 @@ public sealed partial class ProvingGround
         Well(43, 37);
         Stall(55, 41, Facing.West, Blocks.RedAwning);
         Tree(37, 35, TreeKind.Cherry);
-        Tree(55, 47, TreeKind.Apple);
-        Tree(38, 25, TreeKind.Birch);
-        Fence((43, 17), (43, 25));
+        Tree(63, 48, TreeKind.Apple);
+        Tree(37, 28, TreeKind.Birch);
+        Fence((52, 16), (52, 19), (57, 19));
         Fence((52, 25), (52, 32));
         Lamp(44, 27);
         Lamp(51, 45);
-        Bush(41, 29);
-        Heap(60, 44, Blocks.Hay);
+        Bush(41, 31);
+        Heap(59, 46, Blocks.Hay);
     }
 }

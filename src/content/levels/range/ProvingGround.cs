@@ -10,7 +10,7 @@ public sealed partial class ProvingGround() : Place(Landscape.Country, 96, 96, s
     public static readonly Area EnemyYard = (2, 68, 34, 26);
 
     /// <summary>Where the player starts: at the foot of the street, looking up it.</summary>
-    public Spot Start => At(48, 14);
+    public Spot Start => At(47, 12);
 
     protected override void Describe()
     {
