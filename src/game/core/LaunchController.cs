@@ -67,4 +67,6 @@ public sealed class LaunchController : Component
         Preferences.SetBool(SavedKeys.MobileDevice, !desktop);
         Preferences.Save();
     }
+
+    protected override void OnFrame() => BackButton.Tick();
 }

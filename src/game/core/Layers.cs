@@ -31,6 +31,12 @@ public static class Layers
     /// <summary>Lifts and moving platforms, which carry the player.</summary>
     public const int PlatformLayer = 15;
 
+    /// <summary>The player's grenades and rounds in flight, which pass through the player.</summary>
+    public const int ProjectileLayer = 16;
+
+    /// <summary>Pickups, which only the player and the ground touch.</summary>
+    public const int PickupLayer = 17;
+
     /// <summary>Water surfaces: a shot splashes here and goes on below.</summary>
     public const int WaterLayer = 18;
 
@@ -47,4 +53,9 @@ public static class Layers
 
     /// <summary>Pickups that are collected by shooting them.</summary>
     public const int SniperPickupLayer = 31;
+
+    /// <summary>What a blast hurts, pushes or is stopped by.</summary>
+    public static LayerMask BlastMask => LayerMask.Of(
+        DefaultLayer, FruitLayer, WorldLayer, PlayerLayer, EnemyBodyLayer, PlatformLayer, BlastTargetLayer,
+        BreakableLayer);
 }

@@ -13,11 +13,21 @@ public static class SceneNames
     public const string Credits = "Credits";
     public const string Cinematic = "Cinematic";
 
+    /// <summary>The intro comic, which leads to the first level.</summary>
+    public const string Story = "Story";
+
+    // The wave-mode scenes begin as the first level does, so that the clock reads that entry of the level table.
+    public const string WavePerch = "Level1SniperPerch";
+    public const string WaveGoalRun = "Level1SniperGoalRun";
+
     /// <summary>The score keeper and the result screen, added to every level.</summary>
     public const string UIPointSystem = "UIPointSystem";
 
     /// <summary>The proving ground, to which no menu leads.</summary>
     public const string Range = "Range";
+
+    /// <summary>The proving ground of the vehicles.</summary>
+    public const string Airfield = "Airfield";
 
     public const string LevelPrefix = "Level";
     public const string ExtendedLevelMark = "LevelExt";

@@ -11,6 +11,7 @@ public static class SavedKeys
     public const string LocksChanged = "locksChanged";
     public const string LastLevelPlayed = "LastLevelPlayed";
     public const string Killed = "Killed";
+    public const string WeaponWonStem = "WeaponWon";
     public const string CurrentLevel = "CurrentLevel";
     public const string NextLevel = "NextLevel";
     public const string EquipedWeapon = "EquipedWeapon";
@@ -30,6 +31,7 @@ public static class SavedKeys
 
     // Settings and platform.
     public const string FirstTime = "FirstTime";
+    public const string PrivacyAccepted = "PrivacyAccepted";
     public const string Movement = "Movement";
     public const string Camera = "Camera";
     public const string OzrelPro = "OzrelPro";
@@ -74,7 +76,7 @@ public static class SavedKeys
     public static string UnlockedLevel(int level) => $"UnlockedLevel{level}";
 
     /// <summary>1 once the older screen has recorded the weapon of a level, counted from 0, as won.</summary>
-    public static string WeaponWon(int levelIndex) => $"WeaponWon{levelIndex}";
+    public static string WeaponWon(int levelIndex) => $"{WeaponWonStem}{levelIndex}";
 
     /// <summary>1 once the weapon is owned for good.</summary>
     public static string WeaponUnlockedByLevel(WeaponID weapon) => $"WeaponUnlockedByLevel_{weapon}";

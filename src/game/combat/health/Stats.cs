@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Brimlock.Game;
+
+/// <summary>The health of foot enemies, spider bots and barrels.</summary>
+public sealed class Stats : Component
+{
+    private const int SlowMotionOdds = 5;
+    private const int SlowMotionRoll = 3;
+    private const float NumberSeconds = 0.4f;
+
+    /// <summary>The floating damage number.</summary>
+    public Template? CBTprefab;
+    public HeadShot? hShot;
+
+    private float health;
+    private float maxHealth;
+    private Events events;
+    private FPSPlayer? player;
+
+    public delegate void OnDamage(float amount, Vector3 attackDirection, Vector3 attackPosition);
+
+    /// <summary>Hears the details of each hit. Damage numbers show only while someone listens.</summary>
+    public event OnDamage? onDamage;
+
+    public event Action onDamageTaken { add => events.onDamageTaken += value; remove => events.onDamageTaken -= value; }
+
+    public event Action onNoMoreHealth
+    {
+        add => events.onNoMoreHealth += value;
+        remove => events.onNoMoreHealth -= value;
+    }
+
+    public bool Alive => health != 0;
+    public float Health => health;
+
+    /// <summary>The design health, before the difficulty.</summary>
+    public float MaxHealth { get => maxHealth; set => maxHealth = value; }
+
+    public void Set() => health = maxHealth * DamageScale.Difficulty;
+
+    public void Damage(float amount, Vector3 attackDirection, Vector3 attackPosition)
+    {
+        if (!Alive) return;
+        amount *= DamageScale.PowerUps;
+        health = Math.Max(health - amount, 0);
+        events.onDamageTaken?.Invoke();
+        if (amount > health && EarnsSlowMotion()) player.OrNull()?.SlowMo();
+        if (!Alive) events.onNoMoreHealth?.Invoke();
+        if (onDamage == null) return;
+
+        onDamage(amount, attackDirection, attackPosition);
+        InitCBT(amount.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public void RecalculateDifficulty() => health = DamageScale.Rescaled(health);
+
+    /// <summary>Shows a floating number for a moment.</summary>
+    public void InitCBT(string text)
+    {
+        if (CBTprefab == null || Transform.FindChild(ObjectNames.DamageCanvas) is not { } canvas) return;
+        GameObject number = CBTprefab.Create(canvas);
+        number.Require<Text>().Value = text;
+        number.Destroy(NumberSeconds);
+        Log.Info("displaydamage");
+    }
+
+    protected override void OnStart()
+    {
+        player = Locator.Get<FPSPlayer>();
+        Set();
+    }
+
+    private bool EarnsSlowMotion() =>
+        Dice.Range(0, SlowMotionOdds) == SlowMotionRoll || hShot.OrNull() is { isHeadShot: true };
+
+    public struct Events
+    {
+        public Action? onDamageTaken;
+        public Action? onNoMoreHealth;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Brimlock.Game;
+
+/// <summary>The HUD's offer of ammunition for an empty weapon.</summary>
+public sealed class EarnAmmoScript : Component, AdStatusCallback
+{
+    private const int SingleShotReward = 4;
+
+    /// <summary>Pays at once, without waiting for the video.</summary>
+    public void RewardAmmo()
+    {
+        AnalyticsManager.Instance.IncrementAmmoWatches();
+        AnalyticsManager.Instance.SendOffAmmoVideos();
+        Find.OfType<StandbyAdManager>()?.ShowRewardedAd(this);
+        CountInLevel();
+        Locator.Get<UIManager>()?.adsCount += 1;
+        if (WeaponInHand() is { } weapon) weapon.ammo = RewardFor(weapon);
+    }
+
+    public void onVideoAdWatched(VideoResult result) { }
+
+    public void onVideoFailed() { }
+
+    private static void CountInLevel()
+    {
+        if (Find.OfType<LevelAnalytics>() is not { } analytics) return;
+        analytics.ammoAds++;
+        if (SceneManagement.IsWaveMode) analytics.ammoAdsWave++;
+        else if (SceneManagement.Name.Contains(SceneNames.LevelPrefix)) analytics.ammoAdsLevel++;
+    }
+
+    private static Weapon? WeaponInHand() =>
+        (Locator.Get<PlayerWeapons>() ?? Find.OfType<PlayerWeapons>())?.GameObject.GetAllInChildren<Weapon>()
+        .LastOrDefault();
+
+    private static int RewardFor(Weapon weapon)
+    {
+        int clip = weapon.bulletsPerClip;
+        float bonusPercent = BalanceCentral.instance.OrNull()?.GetNumberOfClips() ?? 0;
+        return clip == 1 ? SingleShotReward : clip + (int)(bonusPercent * clip / 100);
+    }
+}

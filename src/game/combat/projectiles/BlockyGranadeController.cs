@@ -1,0 +1,123 @@
+namespace Brimlock.Game;
+
+/// <summary>
+/// A hand grenade, or a round that bursts on impact. Child 0 is its fireball and child 1 the trigger volume through
+/// which the blast touches things.
+/// </summary>
+public sealed class BlockyGranadeController : Component
+{
+    private const float ArmingDelay = 1;
+    private const float FireballSeconds = 0.5f;
+    private const float ImpactFireballSeconds = 0.2f;
+
+    /// <summary>Set by the thrower; the fuse is lit on the next frame.</summary>
+    public bool activate;
+    public float timeToExplode = 3;
+    public float timeToBeDestroyed = 2;
+    public float damage = 50;
+    public bool activateDamage;
+    public bool isFromLauncher;
+
+    /// <summary>Its blast never hurts the player.</summary>
+    public bool isChristmasWeap;
+
+    /// <summary>What is seen in flight; everything on the grenade unless set.</summary>
+    public GameObject? ChildMesh;
+
+    private Routine? toExplode;
+    private Blast? blast;
+
+    private Rigidbody RB => field ??= Require<Rigidbody>();
+    private GameObject Fireball => Transform.Child(0).GameObject;
+    private GameObject BlastVolume => Transform.Child(1).GameObject;
+
+    public void ActivateDMGDelayed() => activateDamage = true;
+
+    public IEnumerator<Wait> ActivateExplosion()
+    {
+        Log.Info("Timing for explosion");
+        yield return Wait.Seconds(timeToExplode);
+        activateDamage = true;
+        Bumm();
+        Log.Info("Buummmm");
+        yield return Wait.RealSeconds(FireballSeconds);
+        Fireball.SetActive(false);
+        yield return Wait.Seconds(timeToBeDestroyed - FireballSeconds);
+        ResetGranade();
+    }
+
+    public IEnumerator<Wait> ActivateExplosionFromLauncher()
+    {
+        BummFromLauncher();
+        yield return Wait.RealSeconds(ImpactFireballSeconds);
+        Fireball.SetActive(false);
+        yield return Wait.Seconds(timeToBeDestroyed);
+        GameObject.Destroy();
+    }
+
+    public void Bumm()
+    {
+        blast = null;
+        RB.IsKinematic = true;
+        ShowBody(false);
+        Fireball.SetActive(true);
+        BlastVolume.SetActive(true);
+        Get<AudioSource>()?.Play();
+    }
+
+    public void BummFromLauncher()
+    {
+        activateDamage = true;
+        Bumm();
+    }
+
+    /// <summary>Puts it back in the pool, whole and free to fly.</summary>
+    public void ResetGranade()
+    {
+        Fireball.SetActive(false);
+        BlastVolume.SetActive(false);
+        ShowBody(true);
+        RB.IsKinematic = false;
+        GameObject.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        if (Get<AudioSource>()?.Clip is { } bang) timeToBeDestroyed = bang.Length;
+        CallLater(ActivateDMGDelayed, ArmingDelay);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!activate || isFromLauncher) return;
+        Log.Info("Granade activated");
+        activate = false;
+        toExplode = StartRoutine(ActivateExplosion(), nameof(ActivateExplosion));
+    }
+
+    protected override void OnContact(Contact contact) => BurstOn(contact.Collider);
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        int layer = other.GameObject.Layer;
+        Log.Info($"Granade Trigger with: {other.Name},{layer}");
+        if (layer == Layers.EnemyBodyLayer) BurstOn(other);
+        if (!activateDamage) return;
+
+        if (layer == Layers.EnemyBodyLayer) RB.IsKinematic = true;
+        blast ??= new Blast(Transform.Position) { SparesPlayer = isChristmasWeap };
+        blast.Hurt(other, damage);
+    }
+
+    private void BurstOn(Collider other)
+    {
+        if (!isFromLauncher || toExplode != null || other.Name.Contains(ObjectNames.WorldLimitMark)) return;
+        toExplode = StartRoutine(ActivateExplosionFromLauncher(), nameof(ActivateExplosionFromLauncher));
+    }
+
+    private void ShowBody(bool shown)
+    {
+        (ChildMesh ?? GameObject).ShowModel(shown);
+        Get<Collider>()?.Enabled = shown;
+    }
+}

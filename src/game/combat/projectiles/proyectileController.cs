@@ -1,0 +1,63 @@
+namespace Brimlock.Game;
+
+/// <summary>A tank's shell.</summary>
+public sealed class proyectileController : Component
+{
+    private const float ExplosionSeconds = 4;
+    private const float LingerSeconds = 0.5f;
+
+    public int damage = 15;
+    public AudioClip? sound;
+    public Template? explosionPrefab;
+
+    private AudioSource? hitSound;
+
+    private BoxCollider Box => Require<BoxCollider>();
+
+    protected override void OnStart()
+    {
+        hitSound = Get<AudioSource>();
+        hitSound?.Clip = sound;
+        hitSound?.Loop = false;
+        Box.Enabled = true;
+    }
+
+    protected override void OnContact(Contact contact)
+    {
+        if (!Box.Enabled) return;
+        GameObject struck = contact.GameObject;
+        Log.Info(struck.Tag);
+        if (struck.Tag == Tags.Player) HitPlayer(struck);
+        else if (struck.Tag == Tags.Enemy) HitEnemy(struck);
+        Burst();
+        GameObject.Destroy(LingerSeconds);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        Log.Info($"Projectile trigger with: {other.GameObject.Tag}");
+        if (other.GameObject.Tag != Tags.Enemy) return;
+        HitEnemy(other.GameObject);
+        Burst();
+    }
+
+    private static void HitEnemy(GameObject enemy)
+    {
+        Log.Info("NPC Hit!!");
+        if (enemy.Get<Stats>() is { } stats) stats.Damage(stats.MaxHealth, Vector3.Zero, Vector3.Zero);
+        if (enemy.Get<CharacterDamage>() is { } older) older.ApplyDamage(older.hitPoints, Vector3.Zero, Vector3.Zero);
+    }
+
+    private void HitPlayer(GameObject player)
+    {
+        hitSound?.Play();
+        player.Get<FPSPlayer>()?.ApplyDamage(damage);
+        Log.Info("Player Hit!!");
+    }
+
+    private void Burst()
+    {
+        explosionPrefab?.Create(Transform.Position, Quaternion.Identity).Destroy(ExplosionSeconds);
+        Box.Enabled = false;
+    }
+}

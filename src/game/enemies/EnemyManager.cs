@@ -1,0 +1,45 @@
+namespace Brimlock.Game;
+
+/// <summary>The parent of a level's enemies: it sets them on the player, and its children are those left.</summary>
+public sealed class EnemyManager : Component
+{
+    public killstreak? killstreakCounter;
+
+    private FPSPlayer? player;
+
+    /// <summary>As they were last found: the dead stay in it, destroyed.</summary>
+    public Enemy[] Enemies { get; set; } = [];
+
+    public CubePickupManager? CubeManager { get; set; }
+
+    public int Children => Transform.ChildCount;
+
+    public Transform this[int index] => Transform.Child(index);
+
+    protected override void OnCreate() => Locator.Add(this);
+
+    protected override void OnStart()
+    {
+        if (CubeManager.IsMissing()) FindCubeManager();
+        if (Enemies.Length == 0) FindEnemies();
+        SetEnemies();
+    }
+
+    public void FindCubeManager() => CubeManager = Locator.Get<CubePickupManager>();
+
+    public void FindEnemies() => Enemies = [.. GameObject.GetAllInChildren<Enemy>()];
+
+    /// <summary>Gives the player as target to each enemy that has not been set up yet.</summary>
+    public void SetEnemies()
+    {
+        player = player.OrNull() ?? Locator.Get<FPSPlayer>();
+        Bounds playerBounds = player?.Get<Collider>()?.Bounds ?? default;
+        foreach (Enemy enemy in Enemies)
+        {
+            if (enemy.IsMissing() || enemy.set) continue;
+            enemy.manager = this;
+            enemy.target = player?.Transform;
+            enemy.targetBounds = playerBounds;
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace Brimlock.Game;
+
+public sealed partial class Enemy
+{
+    private const float HitFlashTime = 0.5f;
+    private const float CubeBurstHeight = 1;
+    private const float PickupDropHeight = 1.5f;
+    private const float RagdollHeight = 0.8f;
+
+    /// <summary>Flashes red.</summary>
+    public void Damage()
+    {
+        damageRoutine?.Stop();
+        damageRoutine = StartRoutine(IE_Damage());
+    }
+
+    public void OnDamage(float amount, Vector3 attackDirection, Vector3 attackPosition) => SetFollow();
+
+    /// <summary>Leaves the drops behind. The state machine removes the object once it sees the health gone.</summary>
+    public void Dead()
+    {
+        Engine.Audio.PlayAt(audio, position);
+        BurstIntoCubes();
+        DropPickup();
+        ThrowRagdoll();
+        CountKill();
+    }
+
+    /// <summary>Takes away the arrow that points at this enemy, if the scene has such arrows.</summary>
+    public void RemoveOffScreenArrow()
+    {
+        Log.Info($"Remove Arrow offscreen indicator for: {Name}");
+        OffScreenScript = OffScreenScript.OrNull() ?? Find.OfType<OffScreenIndicator>();
+        Log.Info($"OffScreenScript check: {OffScreenScript}");
+        if (OffScreenScript == null) Log.Info("OffScreenScript NotFound or null");
+        else OffScreenScript.RemoveIndicator(Transform);
+    }
+
+    private IEnumerator<Wait> IE_Damage()
+    {
+        if (renderer == null) yield break;
+        renderer.Material.Color = Color.Red;
+        yield return Wait.Seconds(HitFlashTime);
+        renderer.Material.Color = Color.White;
+    }
+
+    private void BurstIntoCubes()
+    {
+        if (renderer == null) return;
+        manager.OrNull()?.CubeManager.OrNull()?.SpawnBlocks(Above(CubeBurstHeight), renderer.Material);
+    }
+
+    private void DropPickup()
+    {
+        if (ragdollPrefab?.Prototype.Get<RemoveBody>()?.GunPickup is not { } pickup) return;
+
+        GameObject dropped = pickup.Create(Above(PickupDropHeight));
+        if (BalanceCentral.instance.OrNull() is { } balance && dropped.Get<AmmoPickupC17>() is { } ammo)
+        {
+            ammo.ammoToAdd += (int)(balance.GetAmmoDrops() * ammo.ammoToAdd / 100);
+        }
+    }
+
+    private void ThrowRagdoll()
+    {
+        GameObject? ragdoll = ragdollFlyPrefab?.Create(Above(RagdollHeight));
+        if (renderer == null) return;
+        ragdoll?.GetInChildren<SkinnedMeshRenderer>()?.Material.Texture = renderer.SharedMaterial.Texture;
+    }
+
+    private static void CountKill()
+    {
+        if (Locator.Get<EnemyManager>()?.killstreakCounter.OrNull() is not { } streak) return;
+        streak.enemiesKilled++;
+        streak.countdown = streak.killTimer;
+    }
+
+    private Vector3 Above(float height) => position + Vector3.Up * height;
+}

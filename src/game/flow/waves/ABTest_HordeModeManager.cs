@@ -1,0 +1,108 @@
+namespace Brimlock.Game;
+
+/// <summary>Runs the ten waves of a wave-mode scene.</summary>
+public sealed partial class ABTest_HordeModeManager : Component
+{
+    public const int WaveCount = 10;
+    public const string StartWaveTrigger = "startWave";
+    public const string FinishCounterTrigger = "finishCounter";
+    public const string FinishWaveTrigger = "finishWave";
+
+    private const float FirstWaveDelay = 2;
+
+    public GameObject? hordePanel;
+    public required GameObject enemyManagerObject;
+    public GameObject? radarPanel;
+    public Text? enemyCounterTxt;
+    public Text? waveNumberTxt;
+    public Text? endWaveTxt;
+    public Text? waveTimerTxt;
+    public UIGamePlay? UIMan;
+    public float timeToWaitBetweenWaves;
+    public int currentWave;
+    public EnemyManager enemyManager = null!;
+    public Animator? hordePanelAnim;
+    public bool isLevelTimeRunning;
+    public float levelTimer;
+
+    /// <summary>Exactly one enemy is left, so the shot that hits it gets the bullet camera.</summary>
+    public bool isSpecialShot;
+
+    private bool completed;
+
+    /// <summary>Finds an object by name, even an inactive one.</summary>
+    public GameObject? FindObject(string name)
+    {
+        List<GameObject> all = Find.All(includeInactive: true);
+        Log.Info($"Number of objects: {all.Count}");
+        GameObject? found = all.Find(item => item.Name == name);
+        Log.Info(found is null ? $"{name} not found" : $"{name} found");
+        return found;
+    }
+
+    protected override void OnEnable() => NewLevelSelectManager.StartGame = false;
+
+    protected override void OnStart()
+    {
+        currentWave = enemyCounter = 0;
+        enemyManager = enemyManagerObject.Require<EnemyManager>();
+        if (!SceneManagement.IsWaveMode) OffScreenScript = Find.OfType<OffScreenIndicator>();
+        isLevelTimeRunning = true;
+        FindHud();
+        SwitchHud(waveMode: true);
+        enemyCounterTxt?.Value = "0";
+        CallLater(InitialWait, FirstWaveDelay);
+    }
+
+    protected override void OnFrame()
+    {
+        if (isLevelTimeRunning) levelTimer += Clock.FrameTime;
+        isSpecialShot = enemyManager.Enemies.Length == 1;
+    }
+
+    protected override void OnDisable() => SwitchHud(waveMode: false);
+
+    protected override void OnDestroy()
+    {
+        if (!completed) ReportRun("Not Completed", "TimeOnLevel");
+    }
+
+    private static Text? TextNamed(string name) => Find.Named(name, includeInactive: true)?.Get<Text>();
+
+    private static void Show(GameObject? part, bool shown) => part.OrNull()?.SetActive(shown);
+
+    private void FindHud()
+    {
+        hordePanel = FindObject(ObjectNames.WavePanel);
+        hordePanelAnim = hordePanel?.Get<Animator>();
+        radarPanel = Find.Named(ObjectNames.RadarPanel);
+        UIMan = Locator.Get<UIGamePlay>();
+        enemyCounterTxt = TextNamed(ObjectNames.WaveEnemyCounterText);
+        waveNumberTxt = TextNamed(ObjectNames.WaveNumberText);
+        waveTimerTxt = TextNamed(ObjectNames.WaveTimerText);
+        endWaveTxt = TextNamed(ObjectNames.WaveEndText);
+    }
+
+    /// <summary>The wave panel and a zoom button stand in for the radar and for the buttons of a mobile player.</summary>
+    private void SwitchHud(bool waveMode)
+    {
+        Show(hordePanel, waveMode);
+        Show(radarPanel, !waveMode);
+        if (UIMan is not { } hud) return;
+        Show(hud.zoomButton2, waveMode);
+        ReadOnlySpan<GameObject?> campaignOnly =
+            [hud.runButton, hud.staminaButton, hud.jumputton, hud.weaponswap1, hud.weaponswap2, hud.zoomButton1];
+        foreach (GameObject? button in campaignOnly) Show(button, !waveMode);
+    }
+
+    private void ReportRun(string outcome, string timeParameter)
+    {
+        if (AnalyticsManager.Instance.OrNull() is not { } counts) return;
+        Analytics.Send(
+            $"Level{UIInformationManager.Instance.OrNull()?.m_LevelText.Value}{outcome}",
+            ("NumberOfDeaths", counts.m_NumberOfDeaths),
+            ("NumberOfDeathWatches", counts.m_NumberOfDeathWatches),
+            ("NumberOfAmmoWatches", counts.m_NumberOfAmmoWatches),
+            (timeParameter, levelTimer));
+    }
+}

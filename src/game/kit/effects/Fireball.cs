@@ -1,0 +1,38 @@
+namespace Brimlock.Game;
+
+/// <summary>
+/// The look of an explosion, played each time its object is shown. The particles and the soot belong to the scene,
+/// so they outlast the thing that blew up.
+/// </summary>
+public sealed class Fireball : Component
+{
+    private const float SootReach = 1.5f;
+    private static readonly Color Soot = new(0.05f, 0.04f, 0.03f, 0.7f);
+
+    public required ParticleEffect effect;
+    public float sootSize;
+    public AudioClip? sound;
+    public float soundReach = 16;
+
+    protected override void OnEnable()
+    {
+        ParticleSystem.Burst(effect, Transform.Position);
+        Audio.PlayAt(sound, Transform.Position, minDistance: soundReach);
+        Relight();
+        if (sootSize > 0) LeaveSoot();
+    }
+
+    private void Relight()
+    {
+        if (Get<Light>() is not { } light) return;
+        light.Intensity = Light.FullIntensity;
+        light.Enabled = true;
+    }
+
+    private void LeaveSoot()
+    {
+        LayerMask ground = LayerMask.Of(Layers.WorldLayer);
+        if (!Physics.Raycast(Transform.Position, Vector3.Down, out RaycastHit hit, SootReach, ground)) return;
+        Decals.Place(EffectShape.Blot, hit.Point, hit.Normal, sootSize, Soot);
+    }
+}

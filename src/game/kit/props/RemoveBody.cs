@@ -1,0 +1,10 @@
+namespace Brimlock.Game;
+
+/// <summary>Clears a dead body away after a while, and names the pickup that its owner drops.</summary>
+public sealed class RemoveBody : Component
+{
+    public float bodyStayTime = 15;
+    public Template? GunPickup;
+
+    protected override void OnStart() => GameObject.Destroy(bodyStayTime);
+}

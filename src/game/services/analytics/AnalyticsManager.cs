@@ -1,0 +1,72 @@
+namespace Brimlock.Game;
+
+/// <summary>Counts the rewarded videos watched: ever, in this run and in this scene.</summary>
+public sealed class AnalyticsManager : Component
+{
+    /// <summary>One of the start-up objects; there from the first frame on.</summary>
+    public static AnalyticsManager Instance = null!;
+
+    public int m_DeathVideosWatchedTotal;
+    public int m_DeathVideosWatchedSession;
+    public int m_AmmoVideosWatchedTotal;
+    public int m_AmmoVideosWatchedSession;
+    public int m_PowerUpVideosWatchedTotal;
+    public int m_PowerUpVideosWatchedSession;
+
+    /// <summary>Reported with each level, although nothing counts into it.</summary>
+    public int m_NumberOfDeaths;
+
+    public int m_NumberOfDeathWatches;
+    public int m_NumberOfAmmoWatches;
+
+    public void IncrementDeathWatches()
+    {
+        m_DeathVideosWatchedSession++;
+        m_NumberOfDeathWatches++;
+        Preferences.SetInt(SavedKeys.DVWTotal, ++m_DeathVideosWatchedTotal);
+    }
+
+    public void IncrementAmmoWatches()
+    {
+        m_AmmoVideosWatchedSession++;
+        m_NumberOfAmmoWatches++;
+        Preferences.SetInt(SavedKeys.AVWTotal, ++m_AmmoVideosWatchedTotal);
+    }
+
+    public void IncrementPowerUpWatches()
+    {
+        m_PowerUpVideosWatchedSession++;
+        Preferences.SetInt(SavedKeys.PVWTotal, ++m_PowerUpVideosWatchedTotal);
+    }
+
+    public void SendOffDeathVideos() => Analytics.Send(
+        "DeathVideoWatched",
+        ("Total", m_DeathVideosWatchedTotal),
+        ("Session", m_DeathVideosWatchedSession),
+        ("Level", m_NumberOfDeathWatches));
+
+    public void SendOffAmmoVideos() => Analytics.Send(
+        "AmmoVideoWatched",
+        ("Total", m_AmmoVideosWatchedTotal),
+        ("Session", m_AmmoVideosWatchedSession),
+        ("Level", m_NumberOfAmmoWatches));
+
+    public void SendOffPowerUpVideos() => Analytics.Send(
+        "PowerUpVideoWatched",
+        ("Total", m_PowerUpVideosWatchedTotal),
+        ("Session", m_PowerUpVideosWatchedSession));
+
+    /// <summary>Zeroes the counts of the scene.</summary>
+    public void RestartAnalyticStats() => m_NumberOfDeaths = m_NumberOfDeathWatches = m_NumberOfAmmoWatches = 0;
+
+    protected override void OnStart()
+    {
+        m_DeathVideosWatchedTotal = Preferences.GetInt(SavedKeys.DVWTotal);
+        m_AmmoVideosWatchedTotal = Preferences.GetInt(SavedKeys.AVWTotal);
+        m_PowerUpVideosWatchedTotal = Preferences.GetInt(SavedKeys.PVWTotal);
+        Instance = this;
+        RestartAnalyticStats();
+    }
+
+    protected override void OnSceneLoaded(SceneDefinition scene, LoadMode mode) => RestartAnalyticStats();
+}

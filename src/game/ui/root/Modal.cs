@@ -1,0 +1,25 @@
+namespace Brimlock.Game;
+
+/// <summary>Marks a screen that takes the player's attention: while it shows, the pointer is free.</summary>
+public sealed class Modal : Component
+{
+    private static int shown;
+
+    /// <summary>Holds the game still while it shows, whoever else sets the time scale in the meantime.</summary>
+    public bool stopsTime;
+
+    /// <summary>Whether any modal screen or any popup of the back stack shows.</summary>
+    public static bool IsAnyShown => shown > 0 || BackButton.TopPopup != null;
+
+    protected override int Order => RunOrder.Late;
+
+    protected override void OnEnable() => shown++;
+
+    protected override void OnDisable() => shown--;
+
+    // A time scale takes effect with the next frame, so the last word in this one is enough.
+    protected override void OnAfterFrame()
+    {
+        if (stopsTime) Clock.TimeScale = 0;
+    }
+}

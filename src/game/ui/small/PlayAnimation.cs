@@ -1,0 +1,37 @@
+namespace Brimlock.Game;
+
+/// <summary>Opens and shuts the gift of the daily reward, whose popup closes soon after the box has opened.</summary>
+public sealed class PlayAnimation : Component
+{
+    public const string GiftOpen = "GiftOpen";
+    public const string BoxOpen = "Open";
+
+    public float timeToClose;
+    public DailyRewardManager? dailyRewardManager;
+
+    public void EnableAnimation() => Set(GiftOpen, true, nameof(EnableAnimation));
+
+    public void DisableAnimation() => Set(GiftOpen, false, nameof(DisableAnimation));
+
+    public void EnableBox()
+    {
+        Set(BoxOpen, true, nameof(EnableBox));
+        StartRoutine(ClosePanel(), nameof(ClosePanel));
+    }
+
+    public void DisableBox() => Set(BoxOpen, false, nameof(DisableBox));
+
+    protected override void OnCreate() => dailyRewardManager ??= Get<DailyRewardManager>();
+
+    private void Set(string parameter, bool value, string operation)
+    {
+        Require<Animator>().SetBool(parameter, value);
+        Log.Info($"{nameof(PlayAnimation)}.{operation}");
+    }
+
+    private IEnumerator<Wait> ClosePanel()
+    {
+        yield return Wait.Seconds(timeToClose);
+        dailyRewardManager?.ClosePopUp();
+    }
+}
