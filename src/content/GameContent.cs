@@ -18,15 +18,27 @@ public static class GameContent
         Input.Bind(Controls.Create());
         Settings.Load();
         Preferences.Load();
-        new GameObject("Notices").Add(new NoticeBanner());
         AddResources();
+        Content.StartUp.CreateObjects();
         Scenes.Load(0);
     }
 
     /// <summary>Once <see cref="HasStartedUp"/>, goes to a scene with all that the menus do on the way there.</summary>
     public static void Enter(string scene)
     {
+        if (IsPlayedIn(scene)) StartPlaying();
         if (Scenes.Active.Name != scene) Scenes.Load(scene);
+    }
+
+    private static bool IsPlayedIn(string scene) =>
+        scene is SceneNames.Tutorial or SceneNames.Range or SceneNames.Airfield
+        || (scene.StartsWith(SceneNames.LevelPrefix) && !scene.StartsWith(SceneNames.LevelSelect));
+
+    private static void StartPlaying()
+    {
+        NewLevelSelectManager.StartGame = true;
+        UIManager.instance!.m_MenuCanvas.SetActive(false);
+        UIManager.instance.m_GamePlayCanvas.SetActive(true);
     }
 
     private static void AddResources()

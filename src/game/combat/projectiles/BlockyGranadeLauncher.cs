@@ -37,6 +37,7 @@ public sealed class BlockyGranadeLauncher : Component
     protected override void OnStart()
     {
         instance = this;
+        numberOfGranades ??= UIInformationManager.Instance?.m_GrenadeText;
         FillPool();
         ShowCount();
     }

@@ -1,0 +1,30 @@
+namespace Brimlock.Content;
+
+/// <summary>The objects that live for the whole run. They are made once, before the first scene.</summary>
+public static class StartUp
+{
+    public const int LevelCount = 18;
+
+    private static readonly Template Services = new("Start-up", static root => root.With(
+        new Locator(),
+        new DynamicDifficultyManager(),
+        new LaunchController { _levels = LevelCount, desktop = !Input.IsTouchScreen },
+        new InternetPing(),
+        new AnalyticsManager(),
+        new PointerCapture(),
+        new NoticeBanner()));
+
+    /// <summary>In the order of their creation: the screens look the services up.</summary>
+    private static readonly Template[] Persistent =
+    [
+        Services,
+        UiRoot.Template,
+        LoadingScreen.Fader,
+    ];
+
+    public static void CreateObjects()
+    {
+        foreach (Template template in Persistent) template.Create().MakePersistent();
+        MyOzrelCallSDK.Instance.InitSDK();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Brimlock.Content;
+
+/// <summary>The persistent tree of screens. The rules and the test player find its children by their place.</summary>
+public static class UiRoot
+{
+    // What lies over what.
+    public const int HudOrder = 0;
+    public const int MenuOrder = 10;
+    public const int PopupOrder = 20;
+    public const int LoadingOrder = 100;
+    public const int FaderOrder = 110;
+
+    public static readonly Template Template = new("UI Root", Build);
+
+    /// <summary>Each line adds exactly one child and hands its parts to the manager.</summary>
+    private static void Build(GameObject root)
+    {
+        UIManager ui = root.Add(new UIManager());
+        UIInformationManager texts = root.Add(new UIInformationManager());
+        UIInputManager buttons = root.Add(new UIInputManager());
+
+        new Hud(ui, texts, buttons).Build(Layer(root, "Gameplay", HudOrder));
+        Menu(Layer(root, "Menu", MenuOrder), ui);
+        Layer(root, "Difficulty", PopupOrder);
+        PowerUp(Layer(root, "Power-up", PopupOrder), ui);
+        LevelCompleteBanner.Build(Layer(root, "Level Complete", PopupOrder), ui, texts);
+        Layer(root, "Settings", PopupOrder);
+        LoadingScreen.Build(Layer(root, "Loading", LoadingOrder), ui);
+        ui.rateUsGameObject = Layer(root, "Rate Us", PopupOrder).GameObject;
+
+        ui.gameplay.joystick.sliderRadius = ui.m_MovementSlider;
+    }
+
+    /// <summary>A canvas under the root, hidden until the rules show it.</summary>
+    private static Canvas Layer(GameObject root, string name, int order) =>
+        Ui.Canvas(name, order, root.Transform).Hidden();
+
+    private static void Menu(Canvas canvas, UIManager ui)
+    {
+        ui.m_MenuCanvas = canvas.GameObject;
+        ui.m_MovementSlider = canvas.Slider("Movement", 1, 19, UIManager.DefaultSensitivity);
+        ui.m_CameraSlider = canvas.Slider("Camera", 1, 19, UIManager.DefaultSensitivity);
+    }
+
+    private static void PowerUp(Canvas canvas, UIManager ui)
+    {
+        ui.m_PowerUpCanvas = canvas.GameObject;
+        canvas.Group("Offer");
+    }
+}

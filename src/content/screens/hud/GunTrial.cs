@@ -1,0 +1,53 @@
+namespace Brimlock.Content;
+
+/// <summary>The card on the HUD that offers locked weapons in turn, and the popup behind it.</summary>
+public static class GunTrial
+{
+    public static readonly WeaponID[] Offered =
+        [WeaponID.TommyGun, WeaponID.SimpleCrossbow, WeaponID.Saber, WeaponID.RayPistol];
+
+    private const float CardWidth = 132;
+    private const float CardHeight = 78;
+
+    /// <summary>Puts the strip in the HUD's corner, adds the popup to the canvas and returns the popup.</summary>
+    public static Widget Build(Widget canvas, Widget corner, CanvasGroup gameButtons)
+    {
+        var (root, window) = canvas.Popup("Gun Trial", "免费试枪", 540, 432);
+        var panel = new GunPnCtrl { GunPn = root.GameObject, GameBtnCG = gameButtons };
+        Image well = window.Well("Show Case", 444, 198).At(Anchor.Top, 0, -66);
+        Image picture = well.Picture("Weapon", null).Size(320, 160).At(0, 15);
+        Text name = well.Label("Name", "", 30, Palette.Gold).Size(420, 42).At(Anchor.Bottom, 0, 6).OneLine();
+        window.Label("Promise", "观看一段视频，永久解锁这件武器", 22).Size(460, 36).At(Anchor.Top, 0, -276);
+        window.Button("Claim", "观看视频", Icons.Video, Palette.Orange).At(Anchor.Bottom, 0, 42).OnClick(panel.VideoClaim);
+        window.CloseButton().OnClick(panel.Close);
+
+        AddStrip(corner.Group("Gun Strip"), id => new GunChoceCtrl
+        {
+            Id = id,
+            GunImg = WeaponModels.Picture(id).Texture,
+            GunPn = root.GameObject,
+            GunTexture = picture,
+            GunName = name,
+        });
+        return root.With(panel, new Modal { stopsTime = true }, new ClosesOnEscape()).Announced(Sounds.PopupOpen);
+    }
+
+    private static void AddStrip(Widget holder, Func<WeaponID, GunChoceCtrl> choiceOf)
+    {
+        Clipper strip = holder.Child<Clipper>("Strip").Size(CardWidth, CardHeight).At(Anchor.TopRight, -21, -84);
+        Widget row = strip.Group("Row").With(new SlidingRow { pitch = CardWidth + 6 });
+        List<GunChoceCtrl> choices = [.. Offered.Select(choiceOf)];
+        foreach (GunChoceCtrl choice in choices) AddCard(row, choice);
+        holder.With(new GunMoveCtrl { GunsTran = row.Rect, GunMoveObj = strip.GameObject, GunChoceCtrlList = choices });
+    }
+
+    private static void AddCard(Widget row, GunChoceCtrl choice)
+    {
+        Image card = row.Plate($"Try {choice.Id}", CardWidth, CardHeight).At(Anchor.Left, 0, 0).Solid();
+        card.Picture("Weapon", WeaponModels.Picture(choice.Id)).Size(108, 54).At(Anchor.Top, 0, -3);
+        string caption = Input.IsTouchScreen ? "免费试枪" : $"{Ui.KeyName("Tab")} 免费试枪";
+        card.Label("Caption", caption, 16).Size(CardWidth - 12, 24).At(Anchor.Bottom, 0, 3).OneLine();
+        card.Picture("Video", Icons.Video, 24).At(Anchor.TopLeft, 3, -3);
+        card.With(choice).GameObject.AddComponent<Button>().OnClick(choice.ShowGunsPn);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Brimlock.Content;
+
+// What shows in the middle of the screen, each only for as long as it has something to say.
+public sealed partial class Hud
+{
+    private static readonly AnimationClip ShieldOpening = new AnimationClip("Open", 0.25f)
+        .Scale("Badge", (0, 0.2f, 0.2f, 1), (0.17f, 1.2f, 1.2f, 1), (0.25f, 1, 1, 1));
+
+    private static readonly AnimationClip ShieldClosing = new AnimationClip("Close", 0.25f)
+        .Scale("Badge", (0, 1, 1, 1), (0.25f, 0.05f, 0.05f, 1))
+        .Event(0.24f, nameof(ShieldPanel.Closed));
+
+    private void AddReticle(Widget reticle)
+    {
+        UIGamePlay.Normal normal = gameplay.normal;
+        normal.crosshairs = reticle.Picture("Crosshair", HudArt.Crosshair, 40);
+        gameplay.crosshairsAim = ShownAtFirst(normal.crosshairs);
+        gameplay.crosshairsHit = HiddenAtFirst(reticle.Picture("Hit Marker", HudArt.HitMarker, 48).With(new PopIn()));
+
+        (normal.tapSprite, normal.swapSprite, normal.noPickupSprite) = (Icons.Hand, Icons.Swap, Icons.Close);
+        normal.tapIcon = reticle.Picture("Use Hint", Icons.Hand);
+        string hint = Input.IsTouchScreen ? "点击拾取" : $"按 {Ui.KeyName("F")} 拾取";
+        normal.tapLabel = reticle.Label("Use Label", hint, 22).Size(240, 32).At(0, -48);
+        HiddenAtFirst(normal.tapIcon);
+        HiddenAtFirst(normal.tapLabel);
+
+        // The hint is the button: a finger goes to where the eye is.
+        buttons.m_PickUpButton = normal.tapIcon.TouchArea("Use").Fill(-36).GameObject.Add(new UIButton());
+    }
+
+    private Widget AddBanners(Widget banners)
+    {
+        Widget headShot = banners.Group("Head Shot").Size(180, 48).At(0, -108);
+        headShot.Picture("Skull", Icons.Skull, 32).At(Anchor.Left, 18, 0).Colored(Palette.Gold);
+        headShot.Label("Text", "爆头！", Ui.LargeText, Palette.Gold).Fill(left: 48).OneLine();
+        ui.m_HeadshotCanvas = HiddenAtFirst(headShot.With(new PopIn(), new timedDeactivate { time = 1 }));
+
+        Text streak = banners.Label("Kill Streak", "", 48, Palette.Orange).Size(480, 72).At(0, 168).Tilted(3);
+        ui.killStreakText = HiddenAtFirst(streak.With(new PopIn(), new timedDeactivate { time = 2 }));
+        return banners;
+    }
+
+    private void AddShield(Widget panel)
+    {
+        panel.Skin("Glow", HudArt.ShieldGlow);
+        Widget badge = panel.Group("Badge").Size(192, 48).At(0, 252);
+        badge.Counter("Seconds", Icons.Shield, "", 192).Caption().Fill(left: 138, right: 12).Colored(Palette.Gold);
+        badge.Label("Title", "无敌护盾", 22, Palette.Sky).Fill(left: 42, right: 54).OneLine();
+        AnimatorGraph graph = new AnimatorGraph().State(ShieldOpening).State(ShieldClosing)
+            .FromAny(ShieldClosing.Name, When.Trigger(UIManager.CloseShieldTrigger));
+        panel.With(new Animator { Graph = graph }, new ShieldPanel { ui = ui });
+        ui.invulnerabilityPanel = panel.Announced(Sounds.Shield).GameObject;
+    }
+
+    private void AddAmmunitionOffer(Widget canvas)
+    {
+        string caption = Input.IsTouchScreen ? "领取弹药" : $"按 {Ui.KeyName("V")} 领取弹药";
+        Button offer = canvas.Button("Ammunition Offer", caption, Icons.Ammo, Palette.Blue).Size(282, 66).At(0, -192);
+        ui.m_EarnAmmoButton = new EarnAmmoScript();
+        offer.OnClick(ui.m_EarnAmmoButton.RewardAmmo).With(
+            ui.m_EarnAmmoButton,
+            new Hotkey { button = Buttons.AmmoOffer, action = ui.m_EarnAmmoButton.RewardAmmo },
+            new PopIn());
+        HiddenAtFirst(offer);
+    }
+}
