@@ -23,7 +23,8 @@ public static class SpiderBots
     public static Model ModelOf(SpiderKind kind) => Models.GetOrMake(kind, () =>
     {
         var bot = new BoxModel(ObjectName, Pixel);
-        bot.Piece(Shell, new Vector3(0, 8, 0), kind == SpiderKind.Crawler ? () => Crawler(bot) : () => Jumper(bot));
+        Action<BoxModel> shell = kind switch { SpiderKind.Crawler => Crawler, SpiderKind.Jumper => Jumper, _ => Mine };
+        bot.Piece(Shell, new Vector3(0, 8, 0), () => shell(bot));
         return bot.Build();
     });
 
@@ -59,6 +60,18 @@ public static class SpiderBots
         bot.Box(0, 27, 0, 2, 2, 2, YellowGlow);
         bot.Anchor(FigureJoints.Eyes, 0, 15, 8);
         bot.Legs(SpiderKind.Jumper, hip: 9, knee: 16, Crimson);
+    }
+
+    private static void Mine(BoxModel bot)
+    {
+        bot.Box(0, 8, 0, 9, 3, 9, Polymer);
+        bot.Box(0, 11.6f, 0, 19, 5, 13, Olive).Ring(4, Vector3.Up);
+        bot.Box(0, 11.6f, 9.6f, 9, 2.4f, 0.8f, Gold.Ribbed).Ring(4, Vector3.Up);
+        bot.Box(0, 15, 0, 11, 2, 11, Steel);
+        bot.Box(0, 17.4f, 0, 5, 3, 5, RedGlow);
+        bot.Box(6.4f, 16, 0, 1, 5, 1, Silver).Ring(4, Vector3.Up);
+        bot.Anchor(FigureJoints.Eyes, 0, 11.6f, 10);
+        bot.Legs(SpiderKind.Mine, hip: 8, knee: 10, Olive);
     }
 
     private static void Legs(this BoxModel bot, SpiderKind kind, float hip, float knee, Coat armour)

@@ -7,4 +7,7 @@ public enum SpiderKind
 
     /// <summary>A red, spiked bomb on four long legs.</summary>
     Jumper,
+
+    /// <summary>A flat, green land mine on four short legs.</summary>
+    Mine,
 }

@@ -1,0 +1,32 @@
+namespace Brimlock.Content;
+
+/// <summary>The enemy's soldiers in the uniform of one chapter. <see cref="Orders"/> tunes one for its place.</summary>
+public sealed class Army
+{
+    public static readonly Army Field = new(Outfit.Field);
+    public static readonly Army Desert = new(Outfit.Desert);
+    public static readonly Army Snow = new(Outfit.Snow);
+
+    private Army(Outfit outfit)
+    {
+        Rifleman = Soldiers.Gunman(SoldierDesign.Rifleman, outfit);
+        Shotgunner = Soldiers.Gunman(SoldierDesign.Shotgunner, outfit);
+        Heavy = Soldiers.Gunman(SoldierDesign.Heavy, outfit);
+        Sniper = Soldiers.Sniper(outfit);
+        Archer = Soldiers.Archer(outfit);
+        GoalRunner = Soldiers.GoalRunner(outfit);
+        Veteran = OlderSoldiers.Veteran(outfit);
+    }
+
+    public Template Rifleman { get; }
+    public Template Shotgunner { get; }
+    public Template Heavy { get; }
+    public Template Sniper { get; }
+    public Template Archer { get; }
+
+    /// <summary>Needs an <see cref="EnemyFixtures.Goal"/> in the scene.</summary>
+    public Template GoalRunner { get; }
+
+    /// <summary>The older soldier. It finds no paths, so give it open ground; it is outside the level's count.</summary>
+    public Template Veteran { get; }
+}
