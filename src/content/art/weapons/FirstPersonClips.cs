@@ -1,17 +1,14 @@
+using static Brimlock.Game.WeaponClips;
+
 namespace Brimlock.Content;
 
 /// <summary>The movements of the arms and the weapon in them, fitted to each model's own moving pieces.</summary>
 public static class FirstPersonClips
 {
-    public const string Fire = "Fire";
+    public const float SwingLength = 0.5f;
 
-    /// <summary>One second long: a whole change of magazine, or one round for a gun that is loaded by hand.</summary>
-    public const string Reload = "Reload";
-
-    public const string Ready = "Ready";
-    public const string Neutral = "Neutral";
-    public const string SwingLeft = "MeleeSwingLeft";
-    public const string SwingRight = "MeleeSwingRight";
+    /// <summary>When the blade of a swing passes the middle of the picture.</summary>
+    public const float SwingCrossing = 0.17f;
 
     private const string Rig = FirstPersonArms.Rig;
     private const string LeftArm = $"{Rig}/{FirstPersonArms.LeftArm}";
@@ -38,6 +35,16 @@ public static class FirstPersonClips
             hold == WeaponHold.Fists ? Punch(SwingRight, FirstPersonArms.LeftArm, 1) : Slash(SwingRight, 1),
         ];
     });
+
+    /// <summary>A heavier shot than the usual one, after which the gun is rolled over and its bolt worked.</summary>
+    public static AnimationClip WorkingBolt(WeaponID id)
+    {
+        var clip = Once(Fire, 1)
+            .Offset(Rig, (0, 0), (0.05f, 0, 0, -0.08f, Ease.Out), (0.3f, 0), (0.55f, -0.01f, 0.01f, -0.03f), (1, 0))
+            .Turn(Rig, (0, 0), (0.06f, -6, 0, 0, Ease.Out), (0.28f, 0), (0.45f, -4, -4, 14), (0.75f, -2, -4, 17), (1, 0));
+        if (!WeaponModels.Of(id).Has(WeaponPoints.Slide)) return clip;
+        return clip.Offset(Slide, (0, 0), (0.4f, 0), (0.55f, 0, 0, -0.08f), (0.62f, 0, 0, -0.08f), (0.78f, 0), (1, 0));
+    }
 
     private static AnimationClip Firing(Model model, WeaponHold hold)
     {
@@ -66,6 +73,7 @@ public static class FirstPersonClips
             .Offset(LeftArm, stroke);
     }
 
+    /// <summary>One second long: a whole change of magazine, or one round for a gun that is loaded by hand.</summary>
     private static AnimationClip Reloading(Model model)
     {
         if (model.PointOf(WeaponPoints.SupportHand) is not { } support) return Dipping(model);
@@ -108,11 +116,13 @@ public static class FirstPersonClips
     }
 
     /// <param name="side">1 to cut towards the right, -1 towards the left.</param>
-    private static AnimationClip Slash(string name, float side) => Once(name, 0.5f)
-        .Offset(Rig, (0, 0), (0.1f, -0.16f - 0.16f * side, 0.1f, -0.02f), (0.17f, -0.24f, 0.06f, 0.04f, Ease.In),
-            (0.26f, -0.2f + 0.26f * side, -0.04f, 0, Ease.Out), (0.5f, 0))
-        .Turn(Rig, (0, 0), (0.1f, -10, 0, 40 * side - 10), (0.17f, 6, 0, -20 * side - 15, Ease.In),
-            (0.26f, 6, 0, -62 * side - 16, Ease.Out), (0.5f, 0));
+    private static AnimationClip Slash(string name, float side) => Once(name, SwingLength)
+        .Offset(Rig, (0, 0), (0.1f, -0.16f - 0.16f * side, 0.1f, -0.02f),
+            (SwingCrossing, -0.24f, 0.06f, 0.04f, Ease.In), (0.26f, -0.2f + 0.26f * side, -0.04f, 0, Ease.Out),
+            (SwingLength, 0))
+        .Turn(Rig, (0, 0), (0.1f, -10, 0, 40 * side - 10), (SwingCrossing, 6, 0, -20 * side - 15, Ease.In),
+            (0.26f, 6, 0, -62 * side - 16, Ease.Out),
+            (SwingLength, 0));
 
     private static AnimationClip Punch(string name, string arm, float side) => Once(name, 0.35f)
         .Offset($"{Rig}/{arm}", (0, 0), (0.1f, 0.11f * side, 0.06f, 0.17f, Ease.Out), (0.35f, 0))

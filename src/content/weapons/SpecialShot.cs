@@ -1,0 +1,29 @@
+namespace Brimlock.Content;
+
+/// <summary>What is seen of a sniper's special shot: the bullet, the camera that chases it, and where it lands.</summary>
+internal static class SpecialShot
+{
+    public static readonly Template Bullet = new("Special Bullet", root =>
+    {
+        PropModels.Casing.Create(root.Transform).Scaled(new Vector3(9, 9, 14));
+        root.Child("Glow").At(0, 0, -0.4f).Scaled(0.7f).Add(new SpriteRenderer
+        {
+            Shape = EffectShape.Glow,
+            Color = Color.Hex(WeaponDesign.Powder),
+            FacesCamera = true,
+            Glow = 1,
+        });
+    });
+
+    /// <summary>Drawn after the player's two cameras, so it covers both.</summary>
+    public static readonly Template Camera = new("Bullet Camera", root => root.Child("Lens").Add(new Camera
+    {
+        Depth = 2,
+        FieldOfView = 55,
+        CullingMask = LayerMask.All.Without(Layers.WeaponLayer),
+    }));
+
+    public static readonly Template Sparkle = new("Sparkle", root => root.With(
+        new ParticleSystem { Effect = ParticleEffect.Sparks.Scaled(2).And(ParticleEffect.Flash), Duration = 0.1f },
+        new ImpactVFX()));
+}
