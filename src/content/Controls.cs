@@ -25,8 +25,10 @@ public static class Controls
         .Axis(Axes.JoystickMoveX, Analog.LeftStickX)
         .Axis(Axes.JoystickMoveY, Analog.LeftStickY)
         .Axis(Axes.Horizontal, Key.A, Key.D)
+        .Axis(Axes.Horizontal, Key.Left, Key.Right)
         .Axis(Axes.Horizontal, Analog.LeftStickX, deadZone: StickDeadZone)
         .Axis(Axes.Vertical, Key.S, Key.W)
+        .Axis(Axes.Vertical, Key.Down, Key.Up)
         .Axis(Axes.Vertical, Analog.LeftStickY, deadZone: StickDeadZone);
 
     private static Bindings Looking(this Bindings bindings) => bindings

@@ -6,7 +6,7 @@ public static class GameContent
     /// <summary>Every scene, by its index. A run opens on the first.</summary>
     public static IReadOnlyList<SceneDefinition> Catalogue { get; } =
     [
-        new(SceneNames.Range, static () => new ProvingGround().Build()),
+        new(SceneNames.Range, static () => new ProvingGround().BuildPlayable()),
     ];
 
     /// <summary>Whether start-up has reached the screen at which it waits for the player.</summary>

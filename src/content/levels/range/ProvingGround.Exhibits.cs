@@ -2,14 +2,6 @@ namespace Brimlock.Content;
 
 public sealed partial class ProvingGround
 {
-    private const float EyeHeight = 2.4f;
-
-    private static readonly Template FixedCamera = new("Main Camera", root =>
-    {
-        root.Tag = Camera.MainTag;
-        root.Add(new Camera { FieldOfView = 65 });
-    });
-
     private static readonly Template LooseCrate = new("Crate", root =>
     {
         Model crate = PropModels.Crate;
@@ -30,8 +22,6 @@ public sealed partial class ProvingGround
 
     private void Exhibits()
     {
-        Start.Raised(EyeHeight).With(FixedCamera);
-
         Structure tower = Watchtower(57, 31, Facing.North, height: 5);
         Spot street = At(49, 21);
         street.With(Sentry, sentry => sentry.Require<Patrol>().Stops = [tower.Top, street]);

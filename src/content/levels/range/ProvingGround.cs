@@ -1,7 +1,7 @@
 namespace Brimlock.Content;
 
 /// <summary>The scene "Range": a hamlet by a river, with room set aside for trying out each part of the game.</summary>
-public sealed partial class ProvingGround() : Place(Landscape.Country, 96, 96, seed: 3)
+public sealed partial class ProvingGround() : Level(Landscape.Country, 96, 96, seed: 3)
 {
     /// <summary>Flat, empty ground at height 0.</summary>
     public static readonly Area MovementCourse = (2, 2, 34, 30), WeaponRange = (62, 2, 32, 24);
@@ -10,15 +10,14 @@ public sealed partial class ProvingGround() : Place(Landscape.Country, 96, 96, s
     public static readonly Area EnemyYard = (2, 68, 34, 26);
 
     /// <summary>Where the player starts: at the foot of the street, looking up it.</summary>
-    public Spot Start => At(47, 12);
+    public override Spot Start => At(47, 12);
 
     protected override void Describe()
     {
         Countryside();
         Hamlet();
         foreach (Area area in new[] { MovementCourse, WeaponRange, EnemyYard }) KeepClear(area);
+        LayMovementCourse();
         Exhibits();
     }
-
-    protected override void Furnish(GameObject root) => RangePanel.Build();
 }

@@ -1,8 +1,8 @@
 using System.Reflection;
 
-namespace Brimlock.Content;
+namespace Brimlock.Tests;
 
-/// <summary>The proving ground's panel and, behind its button, a sample of the whole kit.</summary>
+/// <summary>A panel and, behind its button, a sample of the whole kit.</summary>
 public static class RangePanel
 {
     private const int IconsPerRow = 15;
