@@ -43,6 +43,6 @@ public static class GameContent
 
     private static void AddResources()
     {
-        Resources.Add("BVCText", () => "1");
+        Publishing.AddResources();
     }
 }

@@ -50,7 +50,7 @@ internal static class Program
     }
 
     /// <summary>The devices that need no window; those that do are in <see cref="Presentation"/>.</summary>
-    private static Devices ConnectDevices(Options options, LogFile log) => new()
+    private static Devices ConnectDevices(Options options, LogFile log) => new Devices
     {
         Log = log,
         Input = { IsTouchScreen = options.Touch },
@@ -58,7 +58,7 @@ internal static class Program
         Calendar = new SystemCalendar(),
         Web = new HttpWebClient(WebTimeLimit),
         Links = options.Headless ? new SilentLinkOpener() : new SystemLinkOpener(),
-    };
+    }.WithStandIns();
 
     private static int Run(Options options, Devices devices)
     {

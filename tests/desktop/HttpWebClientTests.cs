@@ -1,27 +1,14 @@
 using System.Net;
-using System.Net.Sockets;
 using Brimlock.Desktop;
 
 namespace Brimlock.Tests;
 
 public sealed class HttpWebClientTests : IDisposable
 {
-    private readonly HttpListener server = new();
+    private readonly LoopbackServer server = new();
     private readonly HttpWebClient client = new(TimeSpan.FromSeconds(60));
-    private readonly Uri address;
 
-    public HttpWebClientTests()
-    {
-        using (var probe = new TcpListener(IPAddress.Loopback, 0))
-        {
-            probe.Start();
-            address = new Uri($"http://{probe.LocalEndpoint}/");
-        }
-        server.Prefixes.Add(address.AbsoluteUri);
-        server.Start();
-    }
-
-    public void Dispose() => server.Close();
+    public void Dispose() => server.Dispose();
 
     [Fact]
     public async Task FormsGoUrlEncodedOrWithAFileInParts()
@@ -39,7 +26,7 @@ public sealed class HttpWebClientTests : IDisposable
         var refused = await Exchange(null, visit => visit.Response.StatusCode = 500);
         var huge = new byte[HttpWebClient.LargestAnswerBytes + 1];
         var oversized = await Exchange(null, visit => visit.Response.Close(huge, willBlock: false));
-        var unanswered = await new HttpWebClient(TimeSpan.FromMilliseconds(50)).Send(address, null);
+        var unanswered = await new HttpWebClient(TimeSpan.FromMilliseconds(50)).Send(server.Address, null);
 
         Assert.Contains("500", refused.Error);
         Assert.Contains($"{HttpWebClient.LargestAnswerBytes}", oversized.Error);
@@ -51,8 +38,8 @@ public sealed class HttpWebClientTests : IDisposable
 
     private async Task<WebAnswer> Exchange(WebForm? form, Action<HttpListenerContext> serve)
     {
-        var answer = client.Send(address, form);
-        var visit = await server.GetContextAsync();
+        var answer = client.Send(server.Address, form);
+        var visit = await server.NextVisit();
         serve(visit);
         if (visit.Response.ContentLength64 <= 0) visit.Response.Close();
         return await answer;

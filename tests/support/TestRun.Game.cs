@@ -8,7 +8,7 @@ public sealed partial class TestRun
     /// <summary>The whole game, started up as the program does it and then taken to a scene.</summary>
     public static TestRun OfGame(string? scene = null, Devices? devices = null, int seed = 1)
     {
-        var run = new TestRun(GameContent.Catalogue, devices, seed);
+        var run = new TestRun(GameContent.Catalogue, WithPlugin(devices), seed);
         for (var arrival = new Arrival(scene); !arrival.IsComplete; arrival.Advance()) run.Frames();
         return run;
     }

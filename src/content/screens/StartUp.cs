@@ -9,8 +9,6 @@ public static class StartUp
         new Locator(),
         new DynamicDifficultyManager(),
         new LaunchController { _levels = LevelCount, desktop = !Input.IsTouchScreen },
-        new InternetPing(),
-        new AnalyticsManager(),
         new PointerCapture(),
         new NoticeBanner()));
 
@@ -18,6 +16,8 @@ public static class StartUp
     private static readonly Template[] Persistent =
     [
         Services,
+        Publishing.Services,
+        Publishing.Toast,
         UiRoot.Template,
         LoadingScreen.Fader,
     ];

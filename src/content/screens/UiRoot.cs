@@ -26,7 +26,7 @@ public static class UiRoot
         LevelCompleteBanner.Build(Layer(root, "Level Complete", PopupOrder), ui, texts);
         Layer(root, "Settings", PopupOrder);
         LoadingScreen.Build(Layer(root, "Loading", LoadingOrder), ui);
-        ui.rateUsGameObject = Layer(root, "Rate Us", PopupOrder).GameObject;
+        RateUsScreen.Build(Layer(root, "Rate Us", PopupOrder), ui);
 
         ui.gameplay.joystick.sliderRadius = ui.m_MovementSlider;
     }

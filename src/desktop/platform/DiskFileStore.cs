@@ -34,6 +34,17 @@ public sealed class DiskFileStore(string folder) : IFileStore
         }
     });
 
+    public long Append(string path, byte[] content)
+    {
+        var target = Describe(path);
+        Attempt(() =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.AppendAllBytes(target, content);
+        });
+        return new FileInfo(target).Length;
+    }
+
     public void Move(string path, string newPath) => Attempt(() => File.Move(Describe(path), Describe(newPath)));
 
     public void Delete(string path)

@@ -17,6 +17,9 @@ public interface IFileStore
     /// <summary>Replaces the file all at once, making its folder if need be. What it held goes to the backup.</summary>
     void Write(string path, byte[] content, string? backupPath = null);
 
+    /// <summary>Adds to the end of the file without waiting for the disk, and returns the file's length.</summary>
+    long Append(string path, byte[] content);
+
     void Move(string path, string newPath);
 
     void Delete(string path);

@@ -19,6 +19,8 @@ public sealed class MemoryFileStore : IFileStore
         files[path] = content;
     }
 
+    public long Append(string path, byte[] content) => (files[path] = [.. Read(path) ?? [], .. content]).Length;
+
     public void Move(string path, string newPath) =>
         files[newPath] = files.TryRemove(path, out var content) ? content : throw new FileNotFoundException(null, path);
 

@@ -1,0 +1,36 @@
+using System.Text;
+using Brimlock.Desktop;
+
+namespace Brimlock.Tests;
+
+public sealed partial class TestRun
+{
+    /// <summary>The names of the analytics events so far, whichever service took them.</summary>
+    public IReadOnlyList<string> EventNames => Runtime.Devices.Analytics is SilentAnalyticsService silent
+        ? [.. silent.Events.Select(sent => sent.Name)]
+        : [.. (Files.ReadText(AnalyticsFile.FileName) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => Json.Read<AnalyticsFile.Line>(line).name)];
+
+    /// <summary>The stand-ins that the program uses, over a data folder that may hold a config.json.</summary>
+    public static Devices LocalDevices(string? config = null, IFileStore? files = null)
+    {
+        files ??= new MemoryFileStore();
+        if (config != null) files.Write("config.json", Encoding.UTF8.GetBytes(config));
+        return new Devices { Files = files }.WithStandIns();
+    }
+
+    /// <summary>Sits through the rewarded video that was just asked for, until it has paid.</summary>
+    public void WatchVideo()
+    {
+        Until(() => Find.Named("VideoAd") != null, limit: 1);
+        Until(() => Find.Named("VideoAd") == null, limit: 4);
+        Frames(2);
+    }
+
+    /// <summary>A test's own devices keep their recording twins, but get the local plugin if they have none.</summary>
+    private static Devices WithPlugin(Devices? devices)
+    {
+        if (devices?.NativeBridge is NativeBridge { Classes.Count: 0 }) devices.NativeBridge = new LocalPlugin();
+        return devices ?? LocalDevices();
+    }
+}
