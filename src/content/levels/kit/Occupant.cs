@@ -5,7 +5,8 @@ public sealed record Occupant(Spot Spot, Template Template, Action<GameObject>? 
 {
     internal void Create(Transform? parent) => Template.Create(parent, copy =>
     {
-        copy.Transform.SetPose(Spot.Position, Spot.Rotation);
+        // A template whose origin is not at its foot gives its height above the ground as its own position.
+        copy.Transform.SetPose(Spot.Position + copy.Transform.LocalPosition, Spot.Rotation);
         SetUp?.Invoke(copy);
     });
 }

@@ -30,7 +30,7 @@ public static class Blasts
     })
         .Scaled(0.55f)
         .And(Flash.Scaled(4) with { Color = hot with { A = 0.7f } })
-        .And(Sparks with { Count = 20, Speed = (6, 15), Size = (0.04f, 0.07f), Spread = 180, Color = hot, EndColor = cool });
+        .And(Sparks.Scaled(2) with { Count = 20, Spread = 180, Color = hot, EndColor = cool });
 
     /// <summary>Adds the hidden child that plays the blast when it is shown.</summary>
     /// <param name="soot">The width of the stain that it leaves on the ground.</param>

@@ -14,7 +14,7 @@ public static class Dummies
             .Tagged(Tags.Flesh).With(new BoxCollider { Size = new Vector3(Figures.HeadSize) }, head);
         Ui.WorldCanvas(ObjectNames.DamageCanvas, root.Transform, Vector3.Up * 2.2f);
         root.With(
-            new BoxCollider { Center = Vector3.Up * ShoulderHeight / 2, Size = new Vector3(0.95f, ShoulderHeight, 0.45f) },
+            new BoxCollider { Center = Vector3.Up * ShoulderHeight / 2, Size = new(0.95f, ShoulderHeight, 0.45f) },
             new Stats { MaxHealth = 100, hShot = head, CBTprefab = Effects.DamageNumber },
             new TargetDummy { Skin = figure.Require<SkinnedMeshRenderer>() });
     });

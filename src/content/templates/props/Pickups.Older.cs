@@ -6,11 +6,13 @@ public static partial class Pickups
     private const float LyingWeaponLength = 0.95f;
     private const float ThinnestWeapon = 0.14f;
 
+    private static readonly ParticleEffect Twinkle = Effects.Sparkle with { Count = 0, Rate = 2, Speed = (0.3f, 1) };
+
     public static readonly Template OlderHealth = new("Older Health Pickup", root =>
         PropModels.HealthKit.AddTo(Lying(root, PropModels.HealthKit.Bounds))
             .With(Voiced(new HealthPickup()), LooseBody(), PropModels.HealthKit.Box()));
 
-    /// <summary>What the player throws away. It is taken back with the use button, or by touch with empty hands.</summary>
+    /// <summary>What the player throws away: taken back with the use button, or by touch when unarmed.</summary>
     public static Template DroppedWeapon(WeaponID id) => Kept($"Dropped {id}", root =>
     {
         BuildOlderWeapon(root, id);
@@ -53,7 +55,7 @@ public static partial class Pickups
         size = new Vector3(size.Y, Math.Max(size.X, ThinnestWeapon), size.Z);
         Lying(root, Bounds.Around(Vector3.Zero, size));
         AddWeaponModel(root.Child("Model").Turned(roll: 90), id, LyingWeaponLength);
-        root.Child("Glint").Add(new ParticleSystem { Effect = Effects.Sparkle with { Count = 0, Rate = 2, Speed = (0.3f, 1) } });
+        root.Child("Glint").Add(new ParticleSystem { Effect = Twinkle });
         return new BoxCollider { Size = size };
     }
 }

@@ -92,7 +92,7 @@ public static partial class Pickups
         return root;
     }
 
-    /// <summary>Lays a ring on the ground with motes rising from it, and returns the holder for the model above.</summary>
+    /// <summary>Lays a ring on the ground with motes rising from it; returns the holder for the model.</summary>
     private static GameObject Hover(GameObject root, Color glow, bool spins = true)
     {
         Lying(root, HoverSpace);

@@ -75,7 +75,7 @@ public static class Projectiles
         {
             AddBlast(root, burst, radius, Sounds.SmallExplosion, bright);
             GameObject body = root.Child("Bolt").With(
-                new SpriteRenderer { Shape = EffectShape.Star, Size = new Vector2(0.7f), Color = bright, FacesCamera = true },
+                new SpriteRenderer { Shape = EffectShape.Star, Size = new(0.7f), Color = bright, FacesCamera = true },
                 new ParticleSystem { Effect = wake });
             AddFlight(root, speed, falls: false, new() { isChristmasWeap = true, ChildMesh = body });
         });

@@ -13,7 +13,7 @@ internal static class PropParts
 
     extension(GameObject root)
     {
-        /// <summary>Lifts a template whose origin is its middle, so that a spot on the ground is where it stands.</summary>
+        /// <summary>Lifts a template with its origin in its middle, so that it stands on its spot.</summary>
         public GameObject Standing(Bounds shape) => root.At(0, -shape.Min.Y, 0);
 
         public GameObject WithShadow(float radius)

@@ -73,7 +73,8 @@ public static class Props
     private static ExplosiveObject BuildBarrel(GameObject root)
     {
         Model model = PropModels.RedBarrel;
-        var explosive = new ExplosiveObject { blastForce = 11, explosionEffect = Blasts.AddTo(root, Blasts.Barrel, 3.4f) };
+        Transform fireball = Blasts.AddTo(root, Blasts.Barrel, soot: 3.4f);
+        var explosive = new ExplosiveObject { blastForce = 11, explosionEffect = fireball };
         model.AddTo(root.OnLayer(Layers.BreakableLayer).Tagged(Tags.Metal).Standing(model.Bounds)).With(
             new MeshCollider { Mesh = model.Pieces[0].Mesh, IsConvex = true },
             new Rigidbody { Mass = 30 },

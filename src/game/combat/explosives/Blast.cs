@@ -1,6 +1,6 @@
 namespace Brimlock.Game;
 
-/// <summary>One explosion's dealings with what it reaches: the one place that knows who receives blast damage.</summary>
+/// <summary>One explosion: the one place that knows who receives the damage of a grenade, barrel or mine.</summary>
 internal sealed class Blast(Vector3 origin)
 {
     private const float Uplift = 3;
@@ -20,7 +20,7 @@ internal sealed class Blast(Vector3 origin)
 
     public void Hurt(Collider target, float damage) => Hurt(target, target, damage);
 
-    /// <summary>The target's layer says what kind of receiver to hurt; it is looked for on what stood in the way.</summary>
+    /// <summary>The target's layer names the kind of receiver, which is looked for on what was struck.</summary>
     public void Hurt(Collider target, Collider struck, float damage)
     {
         int layer = target.GameObject.Layer;

@@ -88,8 +88,7 @@ public sealed class ExplosiveObject : Component
     {
         Vector3 from = explosionEffect?.Position ?? Transform.Position;
         if (target.Bounds.Contains(from)) return target;
-        return Physics.Raycast(from, target.Bounds.Center - from, out RaycastHit hit, radius, blastMask, triggers: false)
-            ? hit.Collider
-            : null;
+        var ray = new Ray(from, target.Bounds.Center - from);
+        return Physics.Raycast(ray, out RaycastHit hit, radius, blastMask, triggers: false) ? hit.Collider : null;
     }
 }

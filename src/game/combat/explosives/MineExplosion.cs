@@ -1,6 +1,6 @@
 namespace Brimlock.Game;
 
-/// <summary>A proximity mine. Its body carries one of these, and so does the trigger sphere that is its child.</summary>
+/// <summary>A proximity mine. Its body carries one of these, and so does its child, the trigger sphere.</summary>
 public sealed class MineExplosion : Component
 {
     private const float BlastReach = 1.5f;
@@ -25,7 +25,7 @@ public sealed class MineExplosion : Component
     private AudioSource? audioSource;
     private WorldRecenter? WorldRecenterComponent;
     private float radius;
-    private bool audioPlayed;
+    private bool hasBlasted;
     private bool triggered;
 
     public bool detonated { get; private set; }
@@ -54,7 +54,7 @@ public sealed class MineExplosion : Component
 
     protected override void OnPhysicsStep()
     {
-        if (audioPlayed && audioSource?.IsPlaying != true && !IsCallPending(nameof(HitAllInRange))) GameObject.Destroy();
+        if (hasBlasted && audioSource?.IsPlaying != true) GameObject.Destroy();
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -74,11 +74,12 @@ public sealed class MineExplosion : Component
 
     private void AlignToGround()
     {
-        if (!Physics.Raycast(Transform.Position, -Transform.Up, out RaycastHit hit, GroundProbeLength, initPosMask)) return;
+        var probe = new Ray(Transform.Position, -Transform.Up);
+        if (!Physics.Raycast(probe, out RaycastHit hit, GroundProbeLength, initPosMask)) return;
         Transform.SetPose(hit.Point, Quaternion.FromTo(Transform.Up, hit.Normal) * Transform.Rotation);
     }
 
-    /// <summary>A mine that was walked into warns first; one that was struck goes up at once and hurts a moment later.</summary>
+    /// <summary>Walked into, it warns first. Struck, it goes up at once and hurts a moment later.</summary>
     private IEnumerator<Wait> Detonate()
     {
         if (triggered)
@@ -90,9 +91,9 @@ public sealed class MineExplosion : Component
         explosionEffect?.GameObject.SetActive(true);
         audioSource?.Clip = explosionFX;
         Blast.PlayBang(audioSource);
-        audioPlayed = true;
-        if (triggered) HitAllInRange();
-        else CallLater(HitAllInRange, damageDelay);
+        if (!triggered) yield return Wait.Seconds(damageDelay);
+        HitAllInRange();
+        hasBlasted = true;
     }
 
     private void HitAllInRange()

@@ -1,6 +1,6 @@
 namespace Brimlock.Game;
 
-/// <summary>The player's hand grenades: a count, and a small ring of grenades that are thrown again and again.</summary>
+/// <summary>The player's hand grenades: a count, and a small ring of grenades that are used over.</summary>
 public sealed class BlockyGranadeLauncher : Component
 {
     private const float ReleaseDistance = 1;

@@ -1,6 +1,6 @@
 namespace Brimlock.Game;
 
-/// <summary>The level's pools of aircraft bullets, bombs and explosions. Each lookup gives null when all are in use.</summary>
+/// <summary>The level's pools of aircraft bullets, bombs and explosions. A lookup may find none idle.</summary>
 public sealed class BulletPooling : Component
 {
     public required Template helicopterBullet;

@@ -1,6 +1,6 @@
 namespace Brimlock.Game;
 
-/// <summary>Tracers, impacts and bullet marks. All come from the scene's shared pools, so a shot makes no object.</summary>
+/// <summary>Tracers, impacts and bullet marks, all from the scene's shared pools: a shot makes no object.</summary>
 public sealed class WeaponEffects : Component
 {
     /// <summary>By the surface's tag.</summary>
@@ -36,7 +36,7 @@ public sealed class WeaponEffects : Component
         Decals.Place(mark, hit.Point, hit.Normal, surface.MarkSize, on: hit.Transform);
     }
 
-    /// <summary>Marks would hang in the air on colliders that only roughly follow what is drawn, or are unseen.</summary>
+    /// <summary>Marks would hang in the air on colliders that only roughly follow what is drawn.</summary>
     private static bool TakesMarks(GameObject struck) =>
         struck.Tag != GameObject.Untagged && struck.Get<MineExplosion>() == null
         && struck.Layer is Layers.WorldLayer or Layers.PlatformLayer or Layers.DefaultLayer or Layers.BreakableLayer;
