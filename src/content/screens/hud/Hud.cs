@@ -27,7 +27,7 @@ public sealed partial class Hud(UIManager ui, UIInformationManager texts, UIInpu
         AddAmmunitionOffer(canvas);
         HiddenAtFirst(ContinuePopup.Build(canvas, ui));
         gameplay.Pause = HiddenAtFirst(PausePopup.Build(canvas));
-        HiddenAtFirst(OlderDeathPopup.Build(canvas, ui));
+        foreach (Widget part in OlderDeathPopup.Build(canvas, ui)) HiddenAtFirst(part);
         HiddenAtFirst(GunTrial.Build(canvas, corner: readouts[^1], ui.m_GamePlayButtons.Require<CanvasGroup>()));
 
         gameplay.popup = [.. readouts.Select(ShownAtFirst)];

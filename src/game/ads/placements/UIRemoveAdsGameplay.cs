@@ -26,7 +26,13 @@ public sealed class UIRemoveAdsGameplay : Component, IPopup
 
     public void ClosePopup()
     {
-        if (!isMenuPanel) saveLife.DontSave();
+        if (!isMenuPanel)
+        {
+            // In its first second a refusal is ignored, and time would stay stopped with no popup left.
+            if (!saveLife.m_SafeGuard) return;
+            saveLife.DontSave();
+        }
+
         GameObject.SetActive(false);
     }
 
