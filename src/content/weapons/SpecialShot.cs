@@ -1,6 +1,6 @@
 namespace Brimlock.Content;
 
-/// <summary>What is seen of a sniper's special shot: the bullet, the camera that chases it, and where it lands.</summary>
+/// <summary>A sniper's special shot: the bullet, the camera that chases it, and the sparks where it lands.</summary>
 internal static class SpecialShot
 {
     public static readonly Template Bullet = new("Special Bullet", root =>

@@ -4,12 +4,15 @@ namespace Brimlock.Content;
 /// clips, and its child holds the arms with their own clips.</summary>
 internal sealed partial class WeaponBuilder(WeaponDesign design, GameObject root)
 {
+    /// <summary>Degrees by which the weapon camera's view is narrower than the main one, with a scope fitted.</summary>
+    private const float NarrowerThanWorld = 25;
+
     /// <summary>A weapon that is made in the middle of play waits below the picture for its turn.</summary>
     private static readonly Vector3 OutOfSight = new(0, -2, 0);
 
     private static readonly LayerMask Targets = LayerMask.Default.Without(
         Layers.PlayerLayer, Layers.PlayerLeanLayer, Layers.WeaponLayer, Layers.DebrisLayer, Layers.OverlayLayer,
-        Layers.BlastTargetLayer);
+        Layers.BlastTargetLayer, Layers.ProjectileLayer, Layers.PickupLayer);
 
     private readonly WeaponFamily family = design.Family;
     private readonly WeaponHold hold = WeaponModels.HoldOf(design.Id);
@@ -60,7 +63,9 @@ internal sealed partial class WeaponBuilder(WeaponDesign design, GameObject root
     private void SetCarry()
     {
         weapon.weaponNormalPosition = hold.Hip;
-        weapon.weaponZoomPosition = FirstPersonArms.AimPosition(design.Id);
+        weapon.weaponZoomPosition = design.HasTelescope
+            ? FirstPersonArms.AimPosition(design.Id)
+            : FirstPersonArms.AimPosition(design.Id, design.Values.fov - NarrowerThanWorld);
         weapon.canZoom = family.Zoom is not null;
         weapon.PistolSprintAnim = hold == WeaponHold.Pistol;
         weapon.readyTime = 0.45f;

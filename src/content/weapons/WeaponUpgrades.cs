@@ -3,7 +3,7 @@ namespace Brimlock.Content;
 /// <summary>What each kind of attachment does for a weapon, and what it costs.</summary>
 internal static class WeaponUpgrades
 {
-    private const float ScopeZoom = 0.85f;
+    private const float ScopeZoom = 0.9f;
 
     /// <summary>Upgrades for the cheapest weapons are priced as if the weapon cost this much.</summary>
     private const int LowestBasePrice = 120;

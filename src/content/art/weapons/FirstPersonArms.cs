@@ -43,11 +43,13 @@ public static class FirstPersonArms
     }
 
     /// <summary>Where the holder goes, seen from the eye, to put the sights on the crosshair.</summary>
-    public static Vector3 AimPosition(WeaponID id)
+    /// <param name="fieldOfView">Of the weapon camera: the narrower it is, the farther out the weapon is held.</param>
+    public static Vector3 AimPosition(WeaponID id, float fieldOfView = WeaponHold.FieldOfView)
     {
         var hold = WeaponModels.HoldOf(id);
         if (WeaponModels.Of(id).PointOf(WeaponPoints.Sight) is not { } sight) return hold.Hip;
-        return Vector3.Forward * hold.EyeRelief - Quaternion.FromEuler(hold.Tilt) * sight;
+        float magnification = float.TanPi(WeaponHold.FieldOfView / 360) / float.TanPi(fieldOfView / 360);
+        return Vector3.Forward * hold.EyeRelief * magnification - Quaternion.FromEuler(hold.Tilt) * sight;
     }
 
     /// <summary>A fist in a fingerless glove, and its sleeve as far as the elbow, which stays out of view.</summary>

@@ -41,7 +41,8 @@ public static class FirstPersonClips
     {
         var clip = Once(Fire, 1)
             .Offset(Rig, (0, 0), (0.05f, 0, 0, -0.08f, Ease.Out), (0.3f, 0), (0.55f, -0.01f, 0.01f, -0.03f), (1, 0))
-            .Turn(Rig, (0, 0), (0.06f, -6, 0, 0, Ease.Out), (0.28f, 0), (0.45f, -4, -4, 14), (0.75f, -2, -4, 17), (1, 0));
+            .Turn(Rig, (0, 0), (0.06f, -6, 0, 0, Ease.Out), (0.28f, 0), (0.45f, -4, -4, 14),
+                (0.75f, -2, -4, 17), (1, 0));
         if (!WeaponModels.Of(id).Has(WeaponPoints.Slide)) return clip;
         return clip.Offset(Slide, (0, 0), (0.4f, 0), (0.55f, 0, 0, -0.08f), (0.62f, 0, 0, -0.08f), (0.78f, 0), (1, 0));
     }

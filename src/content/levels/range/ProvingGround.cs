@@ -18,6 +18,7 @@ public sealed partial class ProvingGround() : Level(Landscape.Country, 96, 96, s
         Hamlet();
         foreach (Area area in new[] { MovementCourse, WeaponRange, EnemyYard }) KeepClear(area);
         LayMovementCourse();
+        WeaponRack();
         Exhibits();
     }
 }
