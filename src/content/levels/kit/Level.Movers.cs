@@ -59,7 +59,7 @@ public abstract partial class Level
         }));
     }
 
-    /// <summary>A marked handhold on top of the wall beside a column: a jump catches it from three blocks below.</summary>
+    /// <summary>A handhold on top of the wall beside a column: a jump catches it from three blocks below.</summary>
     public void Handhold(int x, int z, Facing wall)
     {
         Spot foot = At(x, z).Looking(wall);

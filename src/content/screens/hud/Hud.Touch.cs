@@ -74,6 +74,14 @@ public sealed partial class Hud
         buttons.m_RunButton = Held(run);
         buttons.m_CrouchButton = Held(Round(controls, "Crouch", Icons.Crouch, 84, 276, 72));
         (gameplay.jumputton, gameplay.runButton) = (jump.GameObject, ShownAtFirst(run));
+
+        Round(controls, "Prone", Icons.Prone, 66, 366, 57).With(new TouchButton { Button = Buttons.Prone });
+        Lean("Lean Left", Icons.LeanLeft, Buttons.LeanLeft, 132);
+        Lean("Lean Right", Icons.LeanRight, Buttons.LeanRight, 204);
+
+        void Lean(string name, Sprite icon, string button, float fromLeft) =>
+            controls.RoundButton(name, icon, 66).At(Anchor.BottomLeft, fromLeft, 312)
+                .With(new TouchButton { Button = button });
     }
 
     private void AddSwapButtons(Widget controls)

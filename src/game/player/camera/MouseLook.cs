@@ -51,7 +51,7 @@ public abstract class MouseLook : Component
         if (recoilX > maximumX - yaw) (rotationX, recoilX) = (rotationX + recoilX, 0);
 
         rotationX = ClampAngle(rotationX, minimumX, maximumX);
-        rotationY = ClampAngle(rotationY, minimumY - recoilY, maximumY - recoilY);
+        rotationY = Math.Clamp(rotationY, minimumY - recoilY, maximumY - recoilY);
         inputY = rotationY + recoilY;
     }
 

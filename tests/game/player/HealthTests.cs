@@ -1,0 +1,88 @@
+namespace Brimlock.Tests;
+
+public sealed class HealthTests
+{
+    [Theory]
+    [InlineData(100, 99, false, 1, false)]
+    [InlineData(100, 100, false, 0, true)]
+    [InlineData(10.5f, 10, false, 0.5f, true)]
+    [InlineData(60, 70, true, 13.1f, true)]
+    public void AHitThatLeavesLessThanOneOffersToContinue(float had, int damage, bool armour, float left, bool offers)
+    {
+        using var pilot = Pilot.In();
+        pilot.Player.hitPoints = had;
+        PowerUp.armor = armour ? 1 : 0;
+
+        pilot.Player.ApplyDamage(damage);
+        pilot.Run.Frames(2);
+        Assert.Equal(left, pilot.Player.hitPoints, 0.001f);
+        Assert.Equal($"血量: {MathF.Round(left)}", UIInformationManager.Instance!.m_HealthText.Value);
+        Assert.Equal((offers, !offers), (pilot.IsOfferedToContinue, Input.PointerLocked));
+
+        Vector3 start = pilot.Feet;
+        pilot.Move(0, 1);
+        pilot.Run.Seconds(0.5);
+        Assert.Equal(offers, Vector3.Distance(start, pilot.Feet) < 1);
+    }
+
+    [Fact]
+    public void TheShieldTurnsHitsAwayUntilItsCountEnds()
+    {
+        using var pilot = Pilot.In();
+        pilot.Player.setInvencibilityTimer(3);
+        pilot.Run.Seconds(2.9);
+        pilot.Player.ApplyDamage(500);
+        pilot.Run.Seconds(0.2);
+        pilot.Player.ApplyDamage(10);
+        Assert.Equal((90, false), (pilot.Player.hitPoints, pilot.IsOfferedToContinue));
+    }
+
+    [Theory]
+    [InlineData(30, 80)]
+    [InlineData(190, 200)]
+    public void TheHealingPadGivesFiftyOnce(float had, float healed)
+    {
+        using var pilot = Pilot.In();
+        pilot.Player.hitPoints = had;
+        pilot.StandAt(34.5f, 0, 9.5f);
+        pilot.Run.Seconds(6);
+        Assert.Equal(healed, pilot.Player.hitPoints);
+        Assert.Null(Find.OfType<HealZone>());
+    }
+
+    [Fact]
+    public void FireHurtsOnlyWhileStoodIn()
+    {
+        using var pilot = Pilot.In();
+        pilot.StandAt(35, 0, 19, Facing.South);
+        pilot.Run.Seconds(1);
+        pilot.WalkUntil(() => pilot.Feet.Z < 17);
+        float left = pilot.Player.hitPoints;
+        pilot.Run.Seconds(2);
+        Assert.InRange(left, 80, 85);
+        Assert.Equal(left, pilot.Player.hitPoints);
+    }
+
+    [Theory]
+    [InlineData(15, 24, 100)]
+    [InlineData(25, 20, -101)]
+    [InlineData(10.5f, 24.5f, -101)]
+    public void TheChasmTheLavaAndTheLiftsUndersideEndTheAttempt(float x, float z, float left)
+    {
+        using var pilot = Pilot.In();
+        pilot.StandAt(x, 0, z);
+        pilot.Run.Until(() => pilot.IsOfferedToContinue);
+        Assert.Equal(left, pilot.Player.hitPoints);
+        Assert.True(UIManager.instance!.m_SaveLifeButton.m_FellDown);
+    }
+
+    [Fact]
+    public void ThirstKillsAndTheLevelStartsAgain()
+    {
+        using var pilot = Pilot.In();
+        FPSPlayer first = pilot.Player;
+        (first.usePlayerThirst, first.thirstPoints, first.hitPoints) = (true, 99, 8);
+        pilot.Run.Until(() => first.IsDestroyed, limit: 15);
+        Assert.Equal((-2, 100), (first.hitPoints, pilot.Player.hitPoints));
+    }
+}
