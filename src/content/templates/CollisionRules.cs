@@ -25,7 +25,16 @@ public static class CollisionRules
         // An enemy would tread small things through the floor.
         (DebrisLayer, EnemyBodyLayer),
         (DebrisLayer, EnemyHeadLayer),
+        (PickupLayer, EnemyBodyLayer),
+        (PickupLayer, EnemyHeadLayer),
+        (PickupLayer, DebrisLayer),
         (PlayerLayer, EnemyHeadLayer),
+
+        // A round must not burst on its own shooter, on the shells it ejects or on the round before it.
+        (ProjectileLayer, PlayerLayer),
+        (ProjectileLayer, DebrisLayer),
+        (ProjectileLayer, PickupLayer),
+        (ProjectileLayer, ProjectileLayer),
     ];
 
     public static void Apply()

@@ -20,7 +20,6 @@ public sealed partial class ProvingGround
         Field((74, 72, 11, 9));
         Fence((72, 70, 15, 13), Facing.West);
         Forest((2, 36, 20, 14), 5);
-        Forest((72, 28, 22, 12), 4);
         Forest((38, 84, 56, 11), 5, TreeKind.Pine);
         Meadow((36, 2, 26, 22), 0.2f);
         Meadow((38, 66, 30, 14), 0.15f, Blocks.Poppy, Blocks.Cornflower, Blocks.Tuft);

@@ -19,6 +19,7 @@ public sealed partial class ProvingGround() : Level(Landscape.Country, 96, 96, s
         foreach (Area area in new[] { MovementCourse, WeaponRange, EnemyYard }) KeepClear(area);
         LayMovementCourse();
         WeaponRack();
+        LayPropYard();
         Exhibits();
     }
 }

@@ -23,7 +23,7 @@ public static class Projectiles
         });
         root.With(
             new BoxCollider { Size = new Vector3(0.2f), Bounciness = 0.3f, Friction = 1 },
-            new Rigidbody { Mass = 0.65f, Drag = 0.15f, AngularDrag = 3 },
+            new Rigidbody { Mass = 0.65f, Drag = 0.35f, AngularDrag = 6 },
             new BlockyGranadeController { damage = 150, timeToExplode = 2.2f, ChildMesh = body },
             new ContactSound { sound = Sounds.GrenadeBounce });
     });
