@@ -6,11 +6,16 @@ public static class GameContent
     /// <summary>Every scene, by its index. A run opens on the first.</summary>
     public static IReadOnlyList<SceneDefinition> Catalogue { get; } =
     [
+        new(SceneNames.Splash, SplashScene.Build),
+        new(SceneNames.Menu, MenuScene.Build),
+        new(SceneNames.WeaponUpgrade, ShopScene.Build),
+        new(SceneNames.Credits, CreditsScene.Build),
         new(SceneNames.Range, static () => new ProvingGround().BuildPlayable()),
     ];
 
     /// <summary>Whether start-up has reached the screen at which it waits for the player.</summary>
-    public static bool HasStartedUp => Scenes.Loaded.Count > 0 && !Scenes.IsLoading;
+    public static bool HasStartedUp =>
+        Scenes.Loaded.Count > 0 && Scenes.Active.Name == SceneNames.Menu && !Scenes.IsLoading;
 
     /// <summary>Starts the game in the current run, which must have been made with <see cref="Catalogue"/>.</summary>
     public static void StartUp()
@@ -26,8 +31,18 @@ public static class GameContent
     /// <summary>Once <see cref="HasStartedUp"/>, goes to a scene with all that the menus do on the way there.</summary>
     public static void Enter(string scene)
     {
+        if (scene == SceneNames.Menu) return;
+        LeaveMenu();
         if (IsPlayedIn(scene)) StartPlaying();
-        if (Scenes.Active.Name != scene) Scenes.Load(scene);
+        if (scene == SceneNames.WeaponUpgrade) UIManager.instance!.GameObject.SetActive(false);
+        Scenes.Load(scene);
+    }
+
+    /// <summary>The daily reward is left for when the player really sees the menu.</summary>
+    private static void LeaveMenu()
+    {
+        Find.OfType<DailyRewardManager>()?.Enabled = false;
+        UIManager.instance!.m_MenuCanvas.SetActive(false);
     }
 
     private static bool IsPlayedIn(string scene) =>
@@ -37,8 +52,7 @@ public static class GameContent
     private static void StartPlaying()
     {
         NewLevelSelectManager.StartGame = true;
-        UIManager.instance!.m_MenuCanvas.SetActive(false);
-        UIManager.instance.m_GamePlayCanvas.SetActive(true);
+        UIManager.instance!.m_GamePlayCanvas.SetActive(true);
     }
 
     private static void AddResources()

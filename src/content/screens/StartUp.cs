@@ -9,6 +9,7 @@ public static class StartUp
         new Locator(),
         new DynamicDifficultyManager(),
         new LaunchController { _levels = LevelCount, desktop = !Input.IsTouchScreen },
+        new FPSDisplay { Enabled = false },
         new PointerCapture(),
         new NoticeBanner()));
 
@@ -25,6 +26,6 @@ public static class StartUp
     public static void CreateObjects()
     {
         foreach (Template template in Persistent) template.Create().MakePersistent();
-        MyOzrelCallSDK.Instance.InitSDK();
+        PowerUp.Load();
     }
 }

@@ -20,11 +20,11 @@ public static class UiRoot
         UIInputManager buttons = root.Add(new UIInputManager());
 
         new Hud(ui, texts, buttons).Build(Layer(root, "Gameplay", HudOrder));
-        Menu(Layer(root, "Menu", MenuOrder), ui);
+        MenuScreen.Build(Layer(root, "Menu", MenuOrder), ui);
         Layer(root, "Difficulty", PopupOrder);
-        PowerUp(Layer(root, "Power-up", PopupOrder), ui);
+        PowerUpOffer.Build(Layer(root, "Power-up", PopupOrder), ui);
         LevelCompleteBanner.Build(Layer(root, "Level Complete", PopupOrder), ui, texts);
-        Layer(root, "Settings", PopupOrder);
+        SettingsPanel.Build(Layer(root, "Settings", PopupOrder), ui);
         LoadingScreen.Build(Layer(root, "Loading", LoadingOrder), ui);
         RateUsScreen.Build(Layer(root, "Rate Us", PopupOrder), ui);
 
@@ -34,17 +34,4 @@ public static class UiRoot
     /// <summary>A canvas under the root, hidden until the rules show it.</summary>
     private static Canvas Layer(GameObject root, string name, int order) =>
         Ui.Canvas(name, order, root.Transform).Hidden();
-
-    private static void Menu(Canvas canvas, UIManager ui)
-    {
-        ui.m_MenuCanvas = canvas.GameObject;
-        ui.m_MovementSlider = canvas.Slider("Movement", 1, 19, UIManager.DefaultSensitivity);
-        ui.m_CameraSlider = canvas.Slider("Camera", 1, 19, UIManager.DefaultSensitivity);
-    }
-
-    private static void PowerUp(Canvas canvas, UIManager ui)
-    {
-        ui.m_PowerUpCanvas = canvas.GameObject;
-        canvas.Group("Offer");
-    }
 }

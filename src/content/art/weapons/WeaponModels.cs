@@ -88,7 +88,8 @@ public static class WeaponModels
     public static Sprite GreyPicture(WeaponID id) =>
         GreyPictures.GetOrMake(id, () => new Sprite(ModelPicture.Greyed(Picture(id).Texture)));
 
-    private static Vector3 BestView(WeaponHold hold)
+    /// <summary>The direction, as Euler angles, in which to look at a weapon to see the most of it.</summary>
+    public static Vector3 BestView(WeaponHold hold)
     {
         if (hold == WeaponHold.Bow) return new Vector3(8, -100, -62);
         if (hold == WeaponHold.Crossbow) return new Vector3(40, -100, 0);

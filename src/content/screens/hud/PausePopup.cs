@@ -17,6 +17,8 @@ public static class PausePopup
         ways.Button("Resume", "继续游戏", Icons.Play).Size(276, 72).OnClick(pause.ClosePauseCanvas);
         ways.Button("Restart", "重新开始", Icons.Retry, Palette.Purple).Size(216, 72).OnClick(pause.RestartLevel);
         ways.Row();
+        window.IconButton("Open Settings", Icons.Gear, size: 54).At(Anchor.TopRight, 12, 12)
+            .OnClick(() => root.Hidden()).OnClick(SettingsPanel.Open);
 
         AddOtherGame(window.Group("More Games").Size(InnerWidth, 54).At(Anchor.Bottom, 0, 45), pause);
         return root.With(new PrizePicture(pause), pause, new Modal { stopsTime = true }, new ClosesOnEscape()).Announced(Sounds.PopupOpen);

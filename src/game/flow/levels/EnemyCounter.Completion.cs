@@ -32,12 +32,7 @@ public sealed partial class EnemyCounter
             levelAnalytics.SendAnalytics();
         }
 
-        if (AnalyticsManager.Instance.OrNull() is not { } counters) return;
-        Analytics.Send(
-            $"Level{level}Completed",
-            ("NumberOfDeaths", counters.m_NumberOfDeaths),
-            ("NumberOfDeathWatches", counters.m_NumberOfDeathWatches),
-            ("NumberOfAmmoWatches", counters.m_NumberOfAmmoWatches));
+        AnalyticsManager.Instance.OrNull()?.SendLevelOutcome($"Level{level}Completed");
     }
 
     private static void SaveProgress(int level, int stars)

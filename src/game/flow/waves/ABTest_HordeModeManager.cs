@@ -95,14 +95,7 @@ public sealed partial class ABTest_HordeModeManager : Component
         foreach (GameObject? button in campaignOnly) Show(button, !waveMode);
     }
 
-    private void ReportRun(string outcome, string timeParameter)
-    {
-        if (AnalyticsManager.Instance.OrNull() is not { } counts) return;
-        Analytics.Send(
-            $"Level{UIInformationManager.Instance.OrNull()?.m_LevelText.Value}{outcome}",
-            ("NumberOfDeaths", counts.m_NumberOfDeaths),
-            ("NumberOfDeathWatches", counts.m_NumberOfDeathWatches),
-            ("NumberOfAmmoWatches", counts.m_NumberOfAmmoWatches),
-            (timeParameter, levelTimer));
-    }
+    private void ReportRun(string outcome, string timeParameter) =>
+        AnalyticsManager.Instance.OrNull()?.SendLevelOutcome(
+            $"Level{UIInformationManager.Instance.OrNull()?.m_LevelText.Value}{outcome}", (timeParameter, levelTimer));
 }

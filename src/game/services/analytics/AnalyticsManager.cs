@@ -57,6 +57,16 @@ public sealed class AnalyticsManager : Component
         ("Session", m_PowerUpVideosWatchedSession));
 
     /// <summary>Zeroes the counts of the scene.</summary>
+    /// <summary>Sends an event that carries this scene's deaths and videos.</summary>
+    public void SendLevelOutcome(string name, params (string Name, object Value)[] more) => Analytics.Send(
+        name,
+        [
+            ("NumberOfDeaths", m_NumberOfDeaths),
+            ("NumberOfDeathWatches", m_NumberOfDeathWatches),
+            ("NumberOfAmmoWatches", m_NumberOfAmmoWatches),
+            .. more,
+        ]);
+
     public void RestartAnalyticStats() => m_NumberOfDeaths = m_NumberOfDeathWatches = m_NumberOfAmmoWatches = 0;
 
     protected override void OnStart()

@@ -1,0 +1,18 @@
+namespace Brimlock.Content;
+
+/// <summary>Ways in and out of the menus' panels.</summary>
+public static class MenuButtons
+{
+    public static Button Opens(this Button button, GameObject panel) => button.OnClick(() => panel.SetActive(true));
+
+    /// <summary>The policy is a page of the publisher's plugin.</summary>
+    public static Button OpensPolicy(this Button button) =>
+        button.OnClick(static () => OzrelCallSDK.OzrCallSDK(PluginCodes.OpenPrivacy));
+
+    /// <summary>Gives a popup its close button and Esc, hides it until it is wanted, and returns what to switch on.</summary>
+    public static GameObject Closable(this Popup popup)
+    {
+        popup.Window.CloseButton().OnClick(() => popup.Root.Hidden());
+        return Overlay.Cover(popup.Root, () => popup.Root.Hidden()).Hidden().GameObject;
+    }
+}

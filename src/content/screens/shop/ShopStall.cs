@@ -1,0 +1,34 @@
+namespace Brimlock.Content;
+
+/// <summary>The stall behind the shop's carousel: a long counter before a plain wall, which any weapon shows against.</summary>
+public sealed class ShopStall() : Place(Landscape.Country with { Horizon = Horizon.None }, Length, 14)
+{
+    /// <summary>Where the selected weapon floats.</summary>
+    public static readonly Vector3 Showcase = new(Length / 2f, 2.3f, 2);
+
+    private const int Length = 36;
+    private const int BackWall = 11;
+    private const int BayWidth = 10;
+
+    protected override void Describe()
+    {
+        Pave(Whole, Blocks.DarkPlanks);
+        Fill((0, BackWall, Length, 1), 0, 1, Blocks.StoneBrick);
+        Fill((0, BackWall, Length, 1), 1, 8, Blocks.Planks);
+        Fill((0, BackWall - 1, Length, 1), 6, 7, Blocks.RedAwning);
+        for (int x = 2; x < Length; x += BayWidth + 1) Post(x);
+        foreach (int x in (int[])[4, 10, 26, 31]) Stack(x);
+    }
+
+    private void Post(int x)
+    {
+        Fill((x - 1, BackWall - 1, 1, 1), 0, 6, Blocks.OakLog);
+        Fill((x - 1, BackWall - 2, 1, 1), 4, 5, Blocks.Lantern);
+    }
+
+    private void Stack(int x)
+    {
+        Fill((x - 1, BackWall - 1, 2, 1), 0, 1, Blocks.Crate);
+        Fill((x, BackWall - 1, 1, 1), 1, 2, Blocks.Crate);
+    }
+}

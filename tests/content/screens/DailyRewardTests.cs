@@ -1,0 +1,32 @@
+namespace Brimlock.Tests;
+
+public sealed class DailyRewardTests
+{
+    [Theory]
+    [InlineData("2024-03-04", new[] { 0, 0, 1 }, new[] { 20, 0, 30 })]
+    [InlineData("2024-03-04", new[] { 0, 1, 3 }, new[] { 20, 30, 20 })]
+    [InlineData("2024-03-04", new[] { 0, 7 }, new[] { 20, 20 })]
+    [InlineData("2024-12-31", new[] { 0, 1 }, new[] { 20, 30 })]
+    [InlineData("2024-03-04", new[] { 0, 1, 2, 3, 4, 5, 6, 6, 7 }, new[] { 20, 30, 50, 70, 100, 150, 300, 0, 20 })]
+    public void EachDayPaysOnceByItsPlaceInTheStreak(string firstDay, int[] visitDays, int[] expected)
+    {
+        DateTime start = DateTime.Parse(firstDay);
+        var calendar = new FixedCalendar { Now = start };
+        using TestRun run = TestRun.OfGame(devices: new Devices { Calendar = calendar });
+        run.TakeDailyReward();
+        List<int> paid = [BlockCurrency.Balance];
+
+        foreach (int day in visitDays.Skip(1))
+        {
+            int before = BlockCurrency.Balance;
+            calendar.Now = start.AddDays(day);
+            run.Open("Daily Reward/Gift");
+            Assert.Contains("今天", run.VisibleTexts);
+            run.TakeDailyReward();
+            paid.Add(BlockCurrency.Balance - before);
+        }
+
+        Assert.Equal(expected, paid);
+        Assert.Contains($"x {expected.Sum()}", run.VisibleTexts);
+    }
+}
