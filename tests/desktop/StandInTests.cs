@@ -75,6 +75,20 @@ public sealed class StandInTests
     }
 
     [Fact]
+    public void TheSampleScreenShowsTheChannelsRecordAndItsVideoPays()
+    {
+        using TestRun run = TestRun.OfGame();
+        PublisherSamples.Build(Ui.Canvas("Samples", UiRoot.FaderOrder + 1)).GameObject.SetActive(true);
+        run.Seconds(0.5);
+        run.Click("Video");
+        run.WatchVideo();
+
+        Assert.Contains(run.VisibleTexts, text => text.StartsWith("著作权人：Quillmoor Studio"));
+        Assert.Contains("视频广告播放成功!奖励已下发", run.VisibleTexts);
+        Assert.Empty(run.OverflowingTexts);
+    }
+
+    [Fact]
     public void ThePrivacyCodeShowsThePolicyUntilEscape()
     {
         using TestRun run = TestRun.OfGame();

@@ -30,6 +30,9 @@ public sealed partial class Hud(UIManager ui, UIInformationManager texts, UIInpu
         foreach (Widget part in OlderDeathPopup.Build(canvas, ui)) HiddenAtFirst(part);
         HiddenAtFirst(GunTrial.Build(canvas, corner: readouts[^1], ui.m_GamePlayButtons.Require<CanvasGroup>()));
 
+        ui.saveMe.MyNativeAdCtl = canvas.NativeAd("gameplay", 186, 105);
+        ui.saveMe.MyNativeAdCtl.Require<Image>().At(Anchor.TopLeft, Margin, -RadarSide - 2 * Margin);
+
         gameplay.popup = [.. readouts.Select(ShownAtFirst)];
         (gameplay.shownAtFirst, gameplay.hiddenAtFirst) = ([.. shownAtFirst], [.. hiddenAtFirst]);
         (ui.gameplay, ui.m_GamePlayCanvas) = (gameplay, canvas.With(gameplay).GameObject);

@@ -98,8 +98,10 @@ public static class LeaderboardScreen
         // The list is never longer than its "no data" row, so it needs no scrolling.
         Image well = window.Well("List", ListWidth + 24, 354).At(ListCentre, 3);
         Widget grid = well.Child<Clipper>("Grid").Fill(12);
-        for (int row = 0; row < AllLeaderboardsManager.RowCount; row++) AddRow(grid, row);
-        screen.grid = grid.GameObject;
+        screen.grid = grid.With(new WhenFirstShown(() =>
+        {
+            for (int row = 0; row < AllLeaderboardsManager.RowCount; row++) AddRow(grid, row);
+        })).GameObject;
 
         var service = well.GameObject.AddComponent<LeaderboardManager>();
         well.Picture("Trophy", Icons.Trophy, 96).At(0, 48);
@@ -128,8 +130,7 @@ public static class LeaderboardScreen
         window.IconButton("FreeCubes", Icons.Plus, Palette.Green, 54).At(-276, y).With(screen.plusCubesButtons);
 
         screen.weaponUpgradesButton = new UIButton();
-        window.Button("Weapons", "武器升级", Icons.Gun, Palette.Orange).At(351, y).With(screen.weaponUpgradesButton)
-            .OnClick(screen.CloseAllLeaderboard);
+        window.Button("Weapons", "武器升级", Icons.Gun, Palette.Orange).At(351, y).With(screen.weaponUpgradesButton);
 
         Widget account = window.Group("Account").Size(300, 54).At(0, y);
         AddAccountButton(AllLeaderboardsManager.LogInButton, "登录");

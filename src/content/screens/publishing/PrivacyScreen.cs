@@ -34,8 +34,7 @@ public static class PrivacyScreen
     {
         Widget row = window.Group("Tabs").Size(PageWidth, 60).At(Anchor.Bottom, 0, 42);
         CanvasGroup[] layers = [.. pages.Select(page => page.GameObject.AddComponent<CanvasGroup>())];
-        Button[] tabs =
-            [.. pages.Select((page, i) => row.Button($"{page.Name}Tab", titles[i], Icons.Play, Palette.Blue))];
+        Button[] tabs = [.. pages.Select((page, i) => row.Button($"{page.Name}Tab", titles[i], color: Palette.Blue))];
         foreach ((int index, Button tab) in tabs.Index()) tab.Size(220, 60).OnClick(() => Select(index));
         row.Row();
         Select(0);
@@ -46,7 +45,7 @@ public static class PrivacyScreen
             {
                 bool isChosen = i == chosen;
                 (layers[i].Alpha, layers[i].BlocksPointer) = (isChosen ? 1 : 0, isChosen);
-                tabs[i].Icon().Enabled = isChosen;
+                tabs[i].Require<Image>().Color = isChosen ? Palette.White : Palette.Grey;
                 tabs[i].Caption().Color = isChosen ? Palette.Gold : Palette.White;
             }
         }

@@ -14,12 +14,13 @@ internal static class BestScoresScreen
     {
         using var building = BuildScope.Begin();
         Canvas canvas = Ui.Canvas("BestScores", OverlayOrder.GameService);
-        var (_, window) = canvas.Popup("Popup", "本机最高分", 1020, 590);
+        var (_, window) = canvas.Popup("Popup", "本机最高分", 1020, 620);
+        window.At(0, -12);
         Overlay.Cover(canvas, onBack: Close);
         window.CloseButton().OnClick(Close);
-        window.Label("Player", playerName, Ui.BodyText, Palette.Sky).Size(400, 40).At(Anchor.Top, 0, -62);
+        window.Label("Player", playerName, Ui.BodyText, Palette.Sky).Size(400, 40).At(Anchor.Top, 0, -69);
 
-        Widget table = window.Group("Table").Size(940, 420).At(0, -42);
+        Widget table = window.Group("Table").Size(940, 420).At(0, -36);
         for (int chapter = 0; chapter < Chapters; chapter++)
         {
             Widget column = table.Group($"Chapter{chapter + 1}").Size(CellWidth, 420);
