@@ -36,6 +36,7 @@ public abstract partial class Level(Landscape landscape, int width, int depth, i
 
     private static string? GroupOf(GameObject kind) =>
         Has<Enemy>(kind) || Has<SpiderbotController>(kind) ? ObjectNames.Enemies
+        : Has<AI>(kind) ? null
         : Has<AmmoPickupC17>(kind) ? ObjectNames.AmmoPickups
         : Has<HealthPickup>(kind) ? ObjectNames.HealthPickups
         : Has<WeaponPickupC17>(kind) ? ObjectNames.WeaponPickups

@@ -20,6 +20,7 @@ public sealed partial class ProvingGround() : Level(Landscape.Country, 96, 96, s
         LayMovementCourse();
         WeaponRack();
         LayPropYard();
+        EnemyBays();
         Exhibits();
     }
 }

@@ -27,6 +27,6 @@ public sealed class Army
     /// <summary>Needs an <see cref="EnemyFixtures.Goal"/> in the scene.</summary>
     public Template GoalRunner { get; }
 
-    /// <summary>The older soldier. It finds no paths, so give it open ground; it is outside the level's count.</summary>
+    /// <summary>The older soldier. It finds no paths, so give it open ground; it is outside the count.</summary>
     public Template Veteran { get; }
 }

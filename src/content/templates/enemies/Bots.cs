@@ -6,7 +6,8 @@ public static class Bots
     private const float Width = 1, Length = 0.8f;
 
     /// <summary>Quick and frail, it hunts like a soldier and goes off as soon as it is near.</summary>
-    public static readonly Template Crawler = CrawlerLeaving(Remains.Ragdoll(() => SpiderBots.ModelOf(SpiderKind.Crawler)));
+    public static readonly Template Crawler =
+        CrawlerLeaving(Remains.Ragdoll(() => SpiderBots.ModelOf(SpiderKind.Crawler)));
 
     /// <summary>Lies in wait, gives chase and leaps: the half second of the leap is the time to get away.</summary>
     public static readonly Template Jumper = new("SpiderBot-Jumper", root =>

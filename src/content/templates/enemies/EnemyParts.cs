@@ -52,7 +52,7 @@ internal static class EnemyParts
         stats.CBTprefab = Effects.DamageNumber;
     }
 
-    /// <summary>Puts a tracer and a flash on the figure's muzzle, and returns the flash for the gun to switch.</summary>
+    /// <summary>Puts a tracer and a flash on the muzzle, and returns the flash for the gun to switch.</summary>
     public static Renderer ShowGunfire(BurstGun gun, float flashSize)
     {
         GameObject muzzle = MuzzleOf(gun.GameObject);

@@ -8,10 +8,6 @@ public static class Orders
 
     extension(Template enemy)
     {
-        /// <summary>Whether it belongs under the enemy manager, and so must die for the level to be won.</summary>
-        public bool IsCountedEnemy =>
-            enemy.Prototype.Get<Enemy>() != null || enemy.Prototype.Get<SpiderbotController>() != null;
-
         /// <summary>Stays where it is put and fires from there: for towers, roofs and windows.</summary>
         public Template Posted() => enemy.Changed<Enemy>(soldier =>
         {

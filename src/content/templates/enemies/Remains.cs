@@ -6,8 +6,8 @@ internal static class Remains
     /// <summary>How far above the feet the enemy makes its ragdoll.</summary>
     private const float RagdollHeight = 0.8f;
 
-    // Forces that last one physics step, on pieces of one kilogram: about 3 m/s each.
-    private const float ThrustBack = 150, ThrustUp = 170;
+    // Forces that last one physics step, on pieces of one kilogram: about 4.5 m/s each.
+    private const float ThrustBack = 210, ThrustUp = 240;
 
     /// <summary>The death template, which is only ever read for the pickup that it names.</summary>
     public static Template Leaving(Template pickup) =>

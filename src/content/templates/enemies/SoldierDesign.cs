@@ -21,7 +21,7 @@ internal sealed record SoldierDesign(string Name, FigureKind Figure)
         Voice = 0.88f,
     };
 
-    /// <summary>Plods on under fire and sprays long bursts of light bullets, with time to answer between them.</summary>
+    /// <summary>Plods on under fire and sprays bursts of light bullets, with time to answer between them.</summary>
     public static readonly SoldierDesign Heavy = new("BlockNPC-Heavy", FigureKind.Heavy)
     {
         Health = 360,
@@ -96,7 +96,7 @@ internal sealed record SoldierDesign(string Name, FigureKind Figure)
     /// <summary>A hit costs from this to twice this.</summary>
     public float Damage { get; init; } = 5;
 
-    /// <summary>How far the aim strays each way. Against a standing player 0.46 hits 7 in 10, and 0.65 about 4.</summary>
+    /// <summary>How far the aim strays each way: 0.46 hits 7 in 10, and 0.65 about 4.</summary>
     public float Spread { get; init; } = 0.58f;
 
     public int Burst { get; init; }

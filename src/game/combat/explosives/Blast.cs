@@ -18,6 +18,10 @@ internal sealed class Blast(Vector3 origin)
         source?.Play();
     }
 
+    /// <summary>Speeds up a bang that began in slow motion, or it would drone on long after.</summary>
+    public static void KeepPace(AudioSource? source) =>
+        source?.Pitch = Math.Max(source.Pitch, LowestPitch * Clock.TimeScale);
+
     public void Hurt(Collider target, float damage) => Hurt(target, target, damage);
 
     /// <summary>The target's layer names the kind of receiver, which is looked for on what was struck.</summary>

@@ -52,7 +52,9 @@ public sealed class ExplosiveObject : Component
 
     protected override void OnFrame()
     {
-        if (audioPlayed && audioSource?.IsPlaying != true) GameObject.Destroy();
+        if (!audioPlayed) return;
+        Blast.KeepPace(audioSource);
+        if (audioSource?.IsPlaying != true) GameObject.Destroy();
     }
 
     private IEnumerator<Wait> Detonate()

@@ -1,0 +1,82 @@
+namespace Brimlock.Tests;
+
+/// <summary>The real game on a flat field, with a player who can take any number of hits.</summary>
+public abstract class Arena : IDisposable
+{
+    /// <summary>A wall runs east and west at this z, from x = -6 to 6. The player starts at (0, 0).</summary>
+    protected const int WallZ = -20;
+
+    private const string SceneName = "Arena";
+    private const float PlentyOfHealth = 100_000;
+
+    protected Arena()
+    {
+        Run = new TestRun([.. GameContent.Catalogue, new(SceneName, () => Field.BuildPlayable())]);
+        for (var arrival = new Arrival(SceneName); !arrival.IsComplete; arrival.Advance()) Run.Frames();
+        Run.Frames(3);
+        Find.OfType<EnemyCounter>()?.Enabled = false;
+        Player = Locator.Get<FPSPlayer>()!;
+        Manager = Locator.Get<EnemyManager>()!;
+        Player.hitPoints = Player.maximumHitPoints = PlentyOfHealth;
+    }
+
+    protected TestRun Run { get; }
+    protected FPSPlayer Player { get; }
+    protected EnemyManager Manager { get; }
+    protected Battlefield Field { get; } = new();
+
+    protected float DamageTaken => PlentyOfHealth - Player.hitPoints;
+
+    public void Dispose() => Run.Dispose();
+
+    protected static Vector3 Ground(float x, float z) => new(Battlefield.Middle + x, 0, Battlefield.Middle + z);
+
+    protected void PutPlayer(float x, float z) => PutPlayer(Ground(x, z));
+
+    protected void PutPlayer(Vector3 feet) => Player.Transform.Position = feet + Vector3.Up;
+
+    protected GameObject Spawn(Template template, float x, float z) => Spawn(template, Ground(x, z));
+
+    /// <summary>Adds an enemy that faces south, as the wave mode would.</summary>
+    protected GameObject Spawn(Template template, Vector3 position)
+    {
+        GameObject enemy = template.Create(position, Quaternion.FromEuler(0, 180, 0), Manager.Transform);
+        Manager.FindEnemies();
+        Manager.SetEnemies();
+        return enemy;
+    }
+
+    protected float DistanceToPlayer(GameObject enemy) =>
+        (enemy.Transform.Position - Player.Transform.Position).Flat.Length();
+
+    /// <summary>Notes every bullet of an enemy's gun from now on.</summary>
+    protected static List<Bullet> BulletsOf(GameObject enemy)
+    {
+        List<Bullet> bullets = [];
+        enemy.Require<BurstGun>().BulletFlew += path => bullets.Add(new Bullet(
+            Clock.Now, path.Hit?.GameObject.Layer is Layers.PlayerLayer or Layers.PlayerLeanLayer));
+        return bullets;
+    }
+
+    protected static void Shoot(GameObject enemy, float damage) =>
+        enemy.Require<Stats>().Damage(damage, Vector3.Forward, Vector3.Zero);
+
+    protected readonly record struct Bullet(float Time, bool HitPlayer);
+
+    protected sealed class Battlefield() : Level(Landscape.Country, 2 * Middle, 2 * Middle)
+    {
+        public const int Middle = 44;
+
+        public override Spot Start => new(this, Ground(0, 0));
+
+        public Structure Lookout { get; private set; } = null!;
+
+        protected override void Describe()
+        {
+            KeepClear(Whole);
+            Wall(3, (Middle - 6, Middle + WallZ), (Middle + 6, Middle + WallZ));
+            Lookout = Watchtower(Middle - 33, Middle, Facing.South);
+            At(Middle + 25, Middle - 25).With(EnemyFixtures.Goal);
+        }
+    }
+}
