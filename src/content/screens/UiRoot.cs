@@ -28,7 +28,8 @@ public static class UiRoot
         LoadingScreen.Build(Layer(root, "Loading", LoadingOrder), ui);
         RateUsScreen.Build(Layer(root, "Rate Us", PopupOrder), ui);
 
-        ui.gameplay.joystick.sliderRadius = ui.m_MovementSlider;
+        Joystick stick = ui.gameplay.joystick;
+        stick.sliderRadius = ui.m_MovementSlider.OnChange(_ => stick.UpdateRadiusFromSlider());
     }
 
     /// <summary>A canvas under the root, hidden until the rules show it.</summary>

@@ -16,7 +16,7 @@ internal sealed partial class WeaponBuilder(WeaponDesign design, GameObject root
 
     private readonly WeaponFamily family = design.Family;
     private readonly WeaponHold hold = WeaponModels.HoldOf(design.Id);
-    private readonly Weapon weapon = new();
+    private readonly Weapon weapon = new() { paintSprite = () => WeaponModels.Picture(design.Id) };
 
     public void Build()
     {

@@ -28,7 +28,6 @@ public static class ContinuePopup
             BackBtn = close.GameObject,
         };
         close.OnClick(ui.saveMe.MyClose);
-        root.Colored(Palette.Shaded(Palette.Red, 0.75f) with { A = 0.7f });
         return root.With(ui.saveMe, choice, new Modal { stopsTime = true }).Announced(Sounds.Defeat);
     }
 

@@ -14,7 +14,7 @@ public static class GunTrial
     {
         var (root, window) = canvas.Popup("Gun Trial", "免费试枪", 540, 432);
         var panel = new GunPnCtrl { GunPn = root.GameObject, GameBtnCG = gameButtons };
-        Image well = window.Well("Show Case", 444, 198).At(Anchor.Top, 0, -66);
+        Image well = window.Showcase("Showcase", 444, 198).At(Anchor.Top, 0, -66);
         Image picture = well.Picture("Weapon", null).Size(320, 160).At(0, 15);
         Text name = well.Label("Name", "", 30, Palette.Gold).Size(420, 42).At(Anchor.Bottom, 0, 6).OneLine();
         window.Label("Promise", "观看一段视频，永久解锁这件武器", 22).Size(460, 36).At(Anchor.Top, 0, -276);
@@ -43,11 +43,11 @@ public static class GunTrial
 
     private static void AddCard(Widget row, GunChoceCtrl choice)
     {
-        Image card = row.Plate($"Try {choice.Id}", CardWidth, CardHeight).At(Anchor.Left, 0, 0).Solid();
+        Image card = row.Panel($"Try {choice.Id}", CardWidth, CardHeight, Palette.Showcase).At(Anchor.Left, 0, 0);
         card.Picture("Weapon", WeaponModels.Picture(choice.Id)).Size(108, 54).At(Anchor.Top, 0, -3);
         string caption = Input.IsTouchScreen ? "免费试枪" : $"{Ui.KeyName("Tab")} 免费试枪";
-        card.Label("Caption", caption, 16).Size(CardWidth - 12, 24).At(Anchor.Bottom, 0, 3).OneLine();
-        card.Picture("Video", Icons.Video, 24).At(Anchor.TopLeft, 3, -3);
+        card.Label("Caption", caption, 16).Size(CardWidth - 12, 24).At(Anchor.Bottom, 0, 6).OneLine();
+        card.Picture("Video", Icons.Video, 24).At(Anchor.TopLeft, 6, -3);
         card.With(choice).GameObject.AddComponent<Button>().OnClick(choice.ShowGunsPn);
     }
 }

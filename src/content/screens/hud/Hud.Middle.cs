@@ -30,7 +30,7 @@ public sealed partial class Hud
 
     private Widget AddBanners(Widget banners)
     {
-        Widget headShot = banners.Group("Head Shot").Size(180, 48).At(0, -108);
+        Widget headShot = banners.Group("Head Shot").Size(180, 48).At(0, -99);
         headShot.Picture("Skull", Icons.Skull, 32).At(Anchor.Left, 18, 0).Colored(Palette.Gold);
         headShot.Label("Text", "爆头！", Ui.LargeText, Palette.Gold).Fill(left: 48).OneLine();
         ui.m_HeadshotCanvas = HiddenAtFirst(headShot.With(new PopIn(), new timedDeactivate { time = 1 }));
@@ -55,7 +55,7 @@ public sealed partial class Hud
     private void AddAmmunitionOffer(Widget canvas)
     {
         string caption = Input.IsTouchScreen ? "领取弹药" : $"按 {Ui.KeyName("V")} 领取弹药";
-        Button offer = canvas.Button("Ammunition Offer", caption, Icons.Ammo, Palette.Blue).Size(282, 66).At(0, -192);
+        Button offer = canvas.Button("Ammunition Offer", caption, Icons.Ammo, Palette.Blue).Size(282, 60).At(0, -162);
         ui.m_EarnAmmoButton = new EarnAmmoScript();
         offer.OnClick(ui.m_EarnAmmoButton.RewardAmmo).With(
             ui.m_EarnAmmoButton,

@@ -2,12 +2,12 @@ namespace Brimlock.Content;
 
 public sealed partial class Hud
 {
-    private const float CardWidth = 282;
+    private const float CardWidth = 300;
     private const float CardHeight = 78;
     private const float RadarSide = 156;
     private const int RadarMetres = 40;
 
-    /// <summary>A plate in a bottom corner; beside the middle on a touch screen, where thumbs need the corners.</summary>
+    /// <summary>A plate in a bottom corner; beside the middle for touch, where thumbs need the corners.</summary>
     private static Image BottomCard(Widget parent, int side)
     {
         Image card = parent.Plate("Card", CardWidth, CardHeight);
@@ -19,11 +19,11 @@ public sealed partial class Hud
     private Widget AddVitals(Widget vitals)
     {
         Image card = BottomCard(vitals, side: -1);
-        ui.m_HealthBar = card.Bar("Health", Palette.Red).Size(228, 33).At(Anchor.TopRight, -12, -12);
+        ui.m_HealthBar = card.Bar("Health", Palette.Red).Size(246, 33).At(Anchor.TopRight, -12, -12);
         ui.m_HealthBar.Picture("Heart", Icons.Heart).At(Anchor.Left, -36, 0);
         texts.m_HealthText = ui.m_HealthBar.Label("Hit Points", "", 22).OneLine();
 
-        ui.m_StaminaBar = card.Bar("Stamina", Palette.Gold).Size(228, 18).At(Anchor.BottomRight, -12, 9);
+        ui.m_StaminaBar = card.Bar("Stamina", Palette.Gold).Size(246, 18).At(Anchor.BottomRight, -12, 9);
         ui.m_StaminaBar.Picture("Boot", Icons.Boot, 24).At(Anchor.Left, -27, 0);
         gameplay.staminaButton = ShownAtFirst(ui.m_StaminaBar);
         return vitals;
@@ -32,13 +32,15 @@ public sealed partial class Hud
     private Widget AddArms(Widget arms)
     {
         Image card = BottomCard(arms, side: 1);
-        ui.m_AmmoBar = card.Bar("Clip", Palette.Orange).Size(150, 18).At(Anchor.BottomRight, -12, 9);
-        texts.m_AmmoText = card.Label("Ammunition", "", 24).Size(150, 39).At(Anchor.TopRight, -12, -9).OneLine();
+        ui.m_AmmoBar = card.Bar("Clip", Palette.Orange).Size(147, 18).At(Anchor.BottomRight, -12, 9);
+        texts.m_AmmoText = card.Label("Ammunition", "", 24).Size(147, 39).At(Anchor.TopRight, -12, -9).OneLine();
+        Image showcase = card.Showcase("Showcase", 126, 66).At(Anchor.Left, 6, 0);
         card.With(new WeaponCard
         {
-            picture = card.Picture("Weapon", null).Size(108, 54).At(Anchor.TopLeft, 6, -3),
-            title = card.Label("Name", "", 16, Palette.Cream).Size(108, 22).At(Anchor.BottomLeft, 6, 4).OneLine(),
+            picture = showcase.Picture("Weapon", null).Size(108, 54).At(0, 3),
+            title = showcase.Label("Name", "", 16).Size(117, 22).At(Anchor.Bottom, 0, 0).OneLine(),
             ammunition = [ui.m_AmmoBar, texts.m_AmmoText],
+            inPlaceOfAmmunition = card.Label("No Ammunition", "", 22, Palette.Cream).Fill(left: 138, right: 12),
         });
 
         Widget grenades = Input.IsTouchScreen ? grenadeButton! : card;
@@ -60,8 +62,7 @@ public sealed partial class Hud
 
         foreach (Text text in new[] { texts.m_LevelText, texts.m_TimerText, texts.m_EnemyText })
         {
-            Widget plate = text.Transform.Parent!.Require<Widget>();
-            ShownAtFirst(plate.With(new CanvasGroup(), new ShownWithText { text = text }));
+            ShownAtFirst(text.Transform.Parent!.Require<Widget>().SeenWhile(() => text.Value.Length > 0));
         }
 
         return status;

@@ -3,10 +3,14 @@ namespace Brimlock.Content;
 // The on-screen controls. They are built in both input modes, since the rules switch them, but show only for touch.
 public sealed partial class Hud
 {
+    private const float SmallButton = 84;
+
     private Button? grenadeButton;
 
-    private static Button Round(Widget parent, string name, Sprite icon, float size, float fromRight, float fromBottom) =>
-        parent.RoundButton(name, icon, size).At(Anchor.BottomRight, size / 2 - fromRight, fromBottom - size / 2);
+    /// <summary>One of the small buttons around the fire button, placed by its centre.</summary>
+    private static Button Round(Widget parent, string name, Sprite icon, float fromRight, float fromBottom) => parent
+        .RoundButton(name, icon, SmallButton)
+        .At(Anchor.BottomRight, SmallButton / 2 - fromRight, fromBottom - SmallButton / 2);
 
     private static UIButton Held(Widget button) => button.GameObject.Add(new UIButton());
 
@@ -49,11 +53,11 @@ public sealed partial class Hud
     {
         Button fire = panel.RoundButton("Fire", Icons.Crosshair, 144, Palette.Red).At(Anchor.BottomRight, -96, 102);
         buttons.m_FireButton = Held(fire.With(LookPad()));
-        buttons.m_ReloadButton = Held(Round(panel, "Reload", Icons.Reload, 84, 294, 240));
+        buttons.m_ReloadButton = Held(Round(panel, "Reload", Icons.Reload, 288, 252));
         gameplay.controls.fireButtonImage = fire.Require<Image>();
         gameplay.controls.firePanel = ShownAtFirst(panel);
 
-        Button zoom = Round(panel, "Zoom", Icons.Zoom, 84, 192, 312);
+        Button zoom = Round(panel, "Zoom", Icons.Zoom, 186, 315);
         buttons.m_ZoomButton = Held(zoom);
         gameplay.zoomButton1 = ShownAtFirst(zoom);
 
@@ -62,20 +66,20 @@ public sealed partial class Hud
         sniperZoom.OnClick(static () => Locator.Get<FPSPlayer>()?.WeaponBehaviorComponent?.ZoomAimSniperFix());
         gameplay.zoomButton2 = HiddenAtFirst(sniperZoom.With(new UIZoomButton { ZoomButton = sniperZoom }));
 
-        grenadeButton = Round(panel, "Grenade", Icons.Grenade, 84, 72, 300);
+        grenadeButton = Round(panel, "Grenade", Icons.Grenade, 72, 300);
         grenadeButton.OnClick(static () => Find.OfType<BlockyGranadeLauncher>()?.LaunchGranade());
     }
 
     private void AddBodyButtons(Widget controls)
     {
-        Button jump = Round(controls, "Jump", Icons.Jump, 84, 63, 66);
-        Button run = controls.RoundButton("Run", Icons.Run, 84).At(Anchor.BottomLeft, 30, 282);
+        Button jump = Round(controls, "Jump", Icons.Jump, 63, 66);
+        Button run = controls.RoundButton("Run", Icons.Run, SmallButton).At(Anchor.BottomLeft, 30, 282);
         buttons.m_JumpButton = Held(jump);
         buttons.m_RunButton = Held(run);
-        buttons.m_CrouchButton = Held(Round(controls, "Crouch", Icons.Crouch, 84, 276, 72));
+        buttons.m_CrouchButton = Held(Round(controls, "Crouch", Icons.Crouch, 276, 72));
         (gameplay.jumputton, gameplay.runButton) = (jump.GameObject, ShownAtFirst(run));
 
-        Round(controls, "Prone", Icons.Prone, 66, 366, 57).With(new TouchButton { Button = Buttons.Prone });
+        Round(controls, "Prone", Icons.Prone, 342, 150).With(new TouchButton { Button = Buttons.Prone });
         Lean("Lean Left", Icons.LeanLeft, Buttons.LeanLeft, 132);
         Lean("Lean Right", Icons.LeanRight, Buttons.LeanRight, 204);
 
@@ -86,8 +90,8 @@ public sealed partial class Hud
 
     private void AddSwapButtons(Widget controls)
     {
-        Button previous = controls.RoundButton("Previous Weapon", Icons.ArrowLeft, 60).At(Anchor.Bottom, 108, 96);
-        Button next = controls.RoundButton("Next Weapon", Icons.ArrowRight, 60).At(Anchor.Bottom, 186, 96);
+        Button previous = controls.RoundButton("Previous Weapon", Icons.ArrowLeft, 60).At(Anchor.Bottom, 54, 96);
+        Button next = controls.RoundButton("Next Weapon", Icons.ArrowRight, 60).At(Anchor.Bottom, 126, 96);
         (gameplay.prevButton, gameplay.nextButton) = (Held(previous), Held(next));
         (gameplay.weaponswap1, gameplay.weaponswap2) = (ShownAtFirst(previous), ShownAtFirst(next));
 

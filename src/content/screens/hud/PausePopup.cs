@@ -1,14 +1,15 @@
 namespace Brimlock.Content;
 
-/// <summary>The pause popup: the level's standing and prize above, the player's weapons below, then the ways on.</summary>
+/// <summary>The pause popup: the level's standing and prize, the player's weapons, and the ways on.</summary>
 public static class PausePopup
 {
     private const float InnerWidth = 744;
 
     public static Widget Build(Widget canvas)
     {
-        var (root, window) = canvas.Popup("Pause", "暂停", 840, 576);
-        var pause = new PauseManager();
+        var pause = new PauseManager { m_OtherGames = OtherGames() };
+        bool hasLinks = pause.m_OtherGames.Any(static game => game.GameLink.Length > 0);
+        var (root, window) = canvas.Popup("Pause", "暂停", 840, hasLinks ? 570 : 507);
         AddStanding(window.Group("Standing").Size(InnerWidth, 108).At(Anchor.Top, 0, -63), pause);
         AddCarousel(window.Well("Carousel", InnerWidth, 186).At(Anchor.Top, 0, -183), pause);
 
@@ -21,26 +22,38 @@ public static class PausePopup
             .OnClick(() => root.Hidden()).OnClick(SettingsPanel.Open);
 
         AddOtherGame(window.Group("More Games").Size(InnerWidth, 54).At(Anchor.Bottom, 0, 45), pause);
-        return root.With(new PrizePicture(pause), pause, new Modal { stopsTime = true }, new ClosesOnEscape()).Announced(Sounds.PopupOpen);
+        pause.moreGamesContent!.SetActive(hasLinks);
+        return root.With(new PrizePicture(pause), pause, new Modal { stopsTime = true }, new ClosesOnEscape())
+            .Announced(Sounds.PopupOpen);
     }
 
     private static void AddStanding(Widget standing, PauseManager pause)
     {
-        pause.m_TimeText = standing.Counter("Time", Icons.Clock, "", 144).At(Anchor.TopLeft, 9, -6).Caption();
-        pause.m_EnemyText = standing.Counter("Enemies", Icons.Skull, "", 144).At(Anchor.BottomLeft, 9, 6).Caption();
+        pause.m_TimeText = Count("Time", Icons.Clock, Anchor.TopLeft, -6);
+        pause.m_EnemyText = Count("Enemies", Icons.Skull, Anchor.BottomLeft, 6);
 
         Image mission = standing.Well("Mission", 570, 108).At(Anchor.Right, 0, 0);
         mission.Picture("Trophy", Icons.Trophy).At(Anchor.Left, 15, 0);
         pause.m_MissionText = mission.Label("Goal", "").Fill(left: 72, right: 198);
-        pause.m_MissionRewardImage = mission.Picture("Prize", null).Size(180, 90).At(Anchor.Right, -12, 0);
+        Image showcase = mission.Showcase("Showcase", 180, 90).At(Anchor.Right, -9, 0);
+        showcase.Picture("Gift", Icons.Gift, 32).At(Anchor.TopLeft, -9, 6);
+        pause.m_MissionRewardImage = showcase.Picture("Prize", null).Size(160, 80);
+        showcase.SeenWhile(() => pause.m_MissionRewardImage.Enabled);
+
+        Text Count(string name, Sprite icon, Anchor corner, float y)
+        {
+            Text count = standing.Counter(name, icon, "", 144).At(corner, 9, y).Caption();
+            count.Label("None", "- -", color: Palette.Grey).SeenWhile(() => count.Value.Length == 0);
+            return count;
+        }
     }
 
     private static void AddCarousel(Widget carousel, PauseManager pause)
     {
-        pause.LeftWeapon = Slot(carousel.Group("Left").Size(150, 120).At(-219, 0), 132, 18, Palette.Silver);
-        pause.RightWeapon = Slot(carousel.Group("Right").Size(150, 120).At(219, 0), 132, 18, Palette.Silver);
-        Image middle = carousel.Panel("Chosen", 276, 168);
-        pause.MidWeapon = Slot(middle.Group("Slot").Fill(top: 33, bottom: 12), 200, 22, Palette.White);
+        pause.LeftWeapon = SideSlot(carousel, "Left", -219);
+        pause.RightWeapon = SideSlot(carousel, "Right", 219);
+        Image middle = carousel.Panel("Chosen", 270, 168, Palette.Showcase);
+        pause.MidWeapon = Slot(middle.Group("Slot").Fill(top: 33, bottom: 12), 200, 22);
         pause.m_WeaponName = middle.Label("Name", "", 24, Palette.Gold).Size(252, 33).At(Anchor.Top, 0, -9).OneLine();
 
         carousel.IconButton("Previous", Icons.ArrowLeft, size: 60).At(Anchor.Left, 12, 0)
@@ -49,9 +62,12 @@ public static class PausePopup
             .OnClick(pause.RightWeaponButton).With(new MenuKey(Key.Right, pause.RightWeaponButton));
     }
 
-    private static WeaponSelectionObj Slot(Widget slot, float width, int textSize, Color tint) => new(
-        slot.Picture("Weapon", null).Size(width, width / 2).At(0, 12).Colored(tint),
-        slot.Label("Ammunition", "", textSize, tint).Size(width, 28).At(Anchor.Bottom, 0, 0).OneLine());
+    private static WeaponSelectionObj SideSlot(Widget carousel, string name, float x) =>
+        Slot(carousel.Panel(name, 144, 120).At(x, 0).Group("Slot").Fill(bottom: 12), 124, 18);
+
+    private static WeaponSelectionObj Slot(Widget slot, float width, int textSize) => new(
+        slot.Picture("Weapon", null).Size(width, width / 2).At(0, 12),
+        slot.Label("Ammunition", "", textSize).Size(width, 28).At(Anchor.Bottom, 0, 0).OneLine());
 
     private static void AddOtherGame(Widget line, PauseManager pause)
     {
@@ -61,10 +77,16 @@ public static class PausePopup
         Button link = plate.Link("Store Link", "", 22).Fill(left: 168, right: 12).OnClick(pause.OpenOtherGameLink);
         pause.m_OtherGameNameField = link.Require<Text>();
         pause.moreGamesContent = line.GameObject;
-        pause.m_OtherGames =
+    }
+
+    /// <summary>The titles that have a store address; with none, all of them, and the line stays hidden.</summary>
+    private static OtherGamesButtonObj[] OtherGames()
+    {
+        OtherGamesButtonObj[] all =
         [
             new() { GameName = "方块疾跑", GameImage = Icons.Boot, GameLink = Settings.Address("otherGame1") },
             new() { GameName = "方块守卫", GameImage = Icons.Shield, GameLink = Settings.Address("otherGame2") },
         ];
+        return Array.FindAll(all, static game => game.GameLink.Length > 0) is { Length: > 0 } linked ? linked : all;
     }
 }

@@ -1,6 +1,6 @@
 namespace Brimlock.Content;
 
-/// <summary>Gives the pause popup the pictures of this level's award as it opens; painting all would stall it.</summary>
+/// <summary>Gives the pause popup the pictures of this level's award: painting all would stall it.</summary>
 public sealed class PrizePicture(PauseManager pause) : Component
 {
     protected override void OnEnable()

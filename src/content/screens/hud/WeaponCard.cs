@@ -6,6 +6,7 @@ public sealed class WeaponCard : Component
     public required Image picture;
     public required Text title;
     public required Widget[] ammunition;
+    public required Text inPlaceOfAmmunition;
 
     private WeaponID? shown;
 
@@ -19,6 +20,9 @@ public sealed class WeaponCard : Component
         bool isArmed = id != WeaponID.Unarmed;
         picture.Sprite = isArmed ? WeaponModels.Picture(id) : Icons.Hand;
         title.Value = isArmed ? Locator.GetNameByWeaponID(id) : "空手";
-        foreach (Widget part in ammunition) part.GameObject.SetActive(isArmed && weapon is { meleeSwingDelay: 0 });
+
+        bool shoots = isArmed && weapon is { meleeSwingDelay: 0 };
+        foreach (Widget part in ammunition) part.GameObject.SetActive(shoots);
+        inPlaceOfAmmunition.Value = shoots ? "" : isArmed ? "近战武器" : "找件武器吧";
     }
 }

@@ -25,6 +25,9 @@ public static class Palette
     /// <summary>The bottom of wells and tracks.</summary>
     public static readonly Color Navy = Color.Hex(0x243766);
 
+    /// <summary>Behind the picture of a weapon, which is mostly dark.</summary>
+    public static readonly Color Showcase = Color.Hex(0x93B8E8);
+
     public static readonly Color Dimmer = Ink with { A = 0.62f };
 
     /// <summary>The side of a bevel that faces the light, which is warm.</summary>

@@ -81,6 +81,10 @@ public static partial class Ui
     public static Image Well(this Widget parent, string name, float width, float height) =>
         parent.Skin(name, Skins.Well(Palette.Navy)).Size(width, height);
 
+    /// <summary>A light hollow, for the picture of a weapon.</summary>
+    public static Image Showcase(this Widget parent, string name, float width, float height) =>
+        parent.Skin(name, Skins.Well(Palette.Showcase)).Size(width, height);
+
     /// <summary>A see-through dark plate that sets the HUD off from the world.</summary>
     public static Image Plate(this Widget parent, string name, float width, float height) =>
         parent.Skin(name, Skins.Plate(Palette.Ink with { A = 0.55f })).Size(width, height);

@@ -15,21 +15,25 @@ public static class LoadingLandscape
     private const int Rows = 180;
     private const int GroundRows = 48;
     private const int Block = 16;
+    private const int SkyBands = 12;
 
-    public static Sprite Paint() => new(PixelRows.Paint(Columns, Rows, (x, y) => y < GroundRows ? Soil(x, y) : Far(x, y)));
+    public static Sprite Paint() =>
+        new(PixelRows.Paint(Columns, Rows, (x, y) => y < GroundRows ? Soil(x, y) : Far(x, y)));
 
     private static Color Soil(int x, int y)
     {
         float grain = Noise.At(x, y, 1);
         int depth = GroundRows - y;
-        Color color = depth < 5 + 3 * Noise.At(x, 0, 2) ? Palette.Green : Color.Hex(grain > 0.96f ? 0x8F8578 : 0x8A5A36);
+        bool isGrass = depth < 5 + 3 * Noise.At(x, 0, 2);
+        Color color = isGrass ? Palette.Green : Color.Hex(grain > 0.96f ? 0x8F8578 : 0x8A5A36);
         bool isSeam = x % Block == 0 || y % Block == 0;
         return Palette.Shaded(color, 0.14f * grain + 0.011f * depth + (isSeam ? 0.1f : 0));
     }
 
     private static Color Far(int x, int y)
     {
-        Color sky = Color.Lerp(Color.Hex(0xCDEFFF), Zenith, MathF.Round(12f * (y - GroundRows) / (Rows - GroundRows)) / 12);
+        float altitude = MathF.Round(Maths.InverseLerp(GroundRows, Rows, y) * SkyBands) / SkyBands;
+        Color sky = Color.Lerp(Color.Hex(0xCDEFFF), Zenith, altitude);
         if (Hill(x, y, step: 8, tallest: 34, seed: 3) is { } near) return Color.Lerp(near, sky, 0.25f);
         if (Hill(x, y, step: 5, tallest: 70, seed: 4) is { } far) return Color.Lerp(far, sky, 0.68f);
         bool isCloud = y > 118 && Noise.Smooth(x / 10, y / 5 * 1.6f, 4, 5) > 0.7f;

@@ -1,11 +1,12 @@
 namespace Brimlock.Content;
 
-/// <summary>The loading screen: a block landscape, someone or something from the game with a tip, and the bar.</summary>
+/// <summary>The loading screen: a block landscape, a tip with its picture, and the bar.</summary>
 public static class LoadingScreen
 {
-    public static readonly Template Fader = new("Fader", BuildFader) { MakePlacement = static () => new RectTransform() };
+    public static readonly Template Fader =
+        new("Fader", BuildFader) { MakePlacement = static () => new RectTransform() };
 
-    private static readonly ModelPicture Portrait = new(300, 300) { Outline = 3 };
+    private static readonly ModelPicture Portrait = new(300, 300) { Outline = 3, View = new Vector3(8, 222, 0) };
 
     private static readonly (Func<Texture> Picture, string Title, string Text)[] Tips =
     [
@@ -25,7 +26,7 @@ public static class LoadingScreen
         Image landscape = canvas.Skin("Landscape", null).Size(LoadingLandscape.Width, LoadingLandscape.Height);
         landscape.At(Anchor.Bottom, 0, 0).With(new WhenFirstShown(() => landscape.Sprite = LoadingLandscape.Paint()));
 
-        Widget stage = canvas.Group("Stage").Size(960, 300).At(Anchor.Bottom, 0, LoadingLandscape.Ground - 12);
+        Widget stage = canvas.Group("Stage").Size(960, 300).At(Anchor.Bottom, 0, LoadingLandscape.Ground - 24);
         Slider bar = canvas.Bar("Progress", Palette.Green, UILoading.FullBar).Size(840, 39).At(Anchor.Bottom, 0, 48);
         ui.loader = new UILoading
         {
@@ -36,14 +37,20 @@ public static class LoadingScreen
         canvas.With(ui.loader);
     }
 
-    private static Func<Texture> Of(FigureKind kind) => () => Portrait.Of(Figures.ModelOf(kind));
+    private static Func<Texture> Of(FigureKind kind) => () =>
+    {
+        GameObject figure = Figures.Create(kind);
+        Texture picture = Portrait.Of(figure);
+        figure.DestroyNow();
+        return picture;
+    };
 
     private static GameObject AddTip(Widget stage, Func<Texture> paint, string title, string text)
     {
         Widget tip = stage.Group("Tip");
         Image picture = tip.Picture("Picture", null, 300).At(Anchor.BottomLeft, 0, 0);
         picture.With(new WhenFirstShown(() => picture.Sprite = new Sprite(paint())));
-        Image window = tip.Window("Card", title, 600, 228).At(Anchor.BottomRight, 0, 96);
+        Image window = tip.Window("Card", title, 600, 228).At(Anchor.BottomRight, 0, 108);
         window.Label("Text", text, Ui.BodyText, Palette.Cream).Fill(left: 48, top: 57, right: 48, bottom: 39);
         return tip.Hidden().GameObject;
     }

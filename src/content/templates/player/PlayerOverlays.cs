@@ -29,8 +29,8 @@ public static class PlayerOverlays
     private static void BuildHelp(GameObject root)
     {
         Canvas canvas = Ui.Canvas("Help Canvas", OverTheHud, root.Transform);
-        Text hint = canvas.Label("Hint", "按 <color=#FFCF33>F1</color> 查看操作说明", Ui.SmallText)
-            .Size(320, 30).At(Anchor.Bottom, 0, 130);
+        Text hint = canvas.Label("Hint", $"按 {Ui.KeyName("F1")} 查看操作说明", Ui.SmallText)
+            .Size(320, 30).At(Anchor.Bottom, 0, 24);
         Image window = canvas.Window("Controls", "操作说明", 760, 520);
         for (int i = 0; i < Controls.Length; i++)
         {

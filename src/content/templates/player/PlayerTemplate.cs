@@ -22,15 +22,13 @@ public static partial class PlayerTemplate
         AddWeapons(body, rig);
     }
 
-    private static void AddInput(GameObject body, Rig rig) => body.With(
-        new InputControl
-        {
-            keyboard = !Input.IsTouchScreen,
-            m_Camera = rig.Look.Transform,
-            m_XLookSlow1 = 0.8f,
-            m_XLookSlow2 = 0.6f,
-        },
-        new TouchController());
+    private static void AddInput(GameObject body, Rig rig) => body.Add(new InputControl
+    {
+        keyboard = !Input.IsTouchScreen,
+        m_Camera = rig.Look.Transform,
+        m_XLookSlow1 = 0.8f,
+        m_XLookSlow2 = 0.6f,
+    });
 
     private static void AddWalker(GameObject root, GameObject body, Rig rig)
     {

@@ -22,7 +22,11 @@ public sealed partial class Weapon : Component
     public bool dropWillDupe;
     public Template? weaponDropObj;
     public GameObject weaponMesh = null!;
-    public Sprite? mySprite;
+
+    /// <summary>Paints <see cref="mySprite"/>, which most weapons of a level are never asked for.</summary>
+    public Func<Sprite>? paintSprite;
+
+    public Sprite? mySprite => paintSprite?.Invoke();
 
     public AudioClip? fireSnd;
     public AudioClip? reloadSnd;

@@ -16,7 +16,7 @@ public sealed class SmoothMouseLook : MouseLook
 
     protected override void OnFrame()
     {
-        if (!IsTimeRunning || !TouchControls.HasActiveController) PointerCapture.Release();
+        if (!IsTimeRunning || (Input.IsTouchScreen && !TouchControls.HasActiveController)) PointerCapture.Release();
         if (!IsTimeRunning || input.IsMissing()) return;
 
         Gather(input);

@@ -96,7 +96,7 @@ public sealed partial class FPSPlayer
 
     private void ShowHealth()
     {
-        int shown = Maths.RoundToInt(hitPoints);
+        int shown = Math.Max(Maths.RoundToInt(hitPoints), 0);
         managerUI?.SetHealth(shown, FullBar);
         if (UIInformationManager.Instance?.m_HealthText is not { } text) return;
         text.Write($"血量: {shown}");

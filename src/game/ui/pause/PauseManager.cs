@@ -93,7 +93,7 @@ public sealed partial class PauseManager : Component, IPopup
 
     private void ShowMission()
     {
-        TimeManager? levelTable = SceneManagement.IsLevel ? Find.OfType<TimeManager>() : null;
+        TimeManager? levelTable = SceneManagement.IsLevel ? TimeManager.Instance : null;
         m_MissionText.Value = levelTable is null
             ? "这里不计时，慢慢来"
             : $"在{TimeManager.FormatTimeRequire(SceneManagement.LevelIndex - 1)}内完成任务获胜";
