@@ -22,13 +22,14 @@ public sealed class StandInTests
     [Fact]
     public void AVideoPaysOnceAfterThreeSecondsHoweverOftenItIsAskedFor()
     {
-        using TestRun run = TestRun.OfGame();
+        using TestRun run = TestRun.OfGame(SceneNames.Range);
         int paid = 0;
         for (int press = 0; press < 3; press++)
         {
             Ads.ShowAVideo(MyAdID.Video_62, () => paid++);
+            run.Seconds(0.45);
             run.Device.Tap(Key.Escape);
-            run.Seconds(0.95);
+            run.Seconds(0.5);
         }
 
         Assert.Equal((0, 0), (paid, Clock.TimeScale));
@@ -75,6 +76,15 @@ public sealed class StandInTests
     }
 
     [Fact]
+    public void AnAdAtStartUpDoesNotHoldUpTheMenu()
+    {
+        using TestRun run = TestRun.OfGame(devices: TestRun.LocalDevices("""{ "adSlots": { "103": "1" } }"""));
+
+        Assert.Equal(SceneNames.Menu, Scenes.Active.Name);
+        Assert.Contains("开屏广告", run.VisibleTexts);
+    }
+
+    [Fact]
     public void TheSampleScreenShowsTheChannelsRecordAndItsVideoPays()
     {
         using TestRun run = TestRun.OfGame();
@@ -100,7 +110,7 @@ public sealed class StandInTests
 
         run.Device.Tap(Key.Escape);
         run.Frames(2);
-        Assert.Null(Find.Named("PluginPrivacy")!.GetInChildren<Overlay>());
+        Assert.DoesNotContain(run.VisibleTexts, text => text.Contains("Privacy"));
     }
 
     [Fact]

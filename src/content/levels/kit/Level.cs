@@ -19,6 +19,7 @@ public abstract partial class Level(Landscape landscape, int width, int depth, i
         Group(ObjectNames.Vehicles);
         AddVolumes(Build());
         CombatFixtures.AddToScene();
+        Publishing.AddLevelAnalytics();
         AddManagers();
     }
 

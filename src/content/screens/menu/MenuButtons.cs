@@ -5,9 +5,8 @@ public static class MenuButtons
 {
     public static Button Opens(this Button button, GameObject panel) => button.OnClick(() => panel.SetActive(true));
 
-    /// <summary>The policy is a page of the publisher's plugin.</summary>
-    public static Button OpensPolicy(this Button button) =>
-        button.OnClick(static () => OzrelCallSDK.OzrCallSDK(PluginCodes.OpenPrivacy));
+    /// <summary>Not through the plugin: the player must be able to read the policy without one.</summary>
+    public static Button OpensPolicy(this Button button) => button.OnClick(PrivacyScreen.Show);
 
     /// <summary>Gives a popup its close button and Esc, hides it until it is wanted, and returns what to switch on.</summary>
     public static GameObject Closable(this Popup popup)

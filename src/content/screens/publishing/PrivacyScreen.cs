@@ -3,15 +3,18 @@ namespace Brimlock.Content;
 /// <summary>The privacy texts, a tab for each, under a summary in the player's language.</summary>
 public static class PrivacyScreen
 {
+    private const string RootName = "Privacy Screen";
     private const string Summary = "本游戏不收集个人信息：进度、成绩和统计只保存在这台电脑上。";
     private const float PageWidth = 860;
     private const float PageHeight = 360;
 
-    /// <summary>Returns the root, hidden; activate it to open the screen.</summary>
-    public static Widget Build(Widget parent)
+    /// <summary>Opens it over whatever shows, unless it is open already.</summary>
+    public static void Show()
     {
-        var (root, window) = parent.Popup("Privacy", "隐私政策", 980, 620);
-        root.Hidden();
+        if (Find.Named(RootName) != null) return;
+        using var building = BuildScope.Begin();
+        Canvas root = Ui.Canvas(RootName, OverlayOrder.Privacy);
+        var (_, window) = root.Popup("Popup", "隐私政策", 980, 620);
         window.At(0, -12);
         Overlay.Cover(root, Close);
         window.CloseButton().OnClick(Close);
@@ -21,9 +24,8 @@ public static class PrivacyScreen
         pages[0].With(new UIPrivacyPolicy { label = pages[0].Caption() });
         pages[1].Caption().With(new NewPrivacyPolicyController { privacyPolicyInfo2 = pages[2].Caption() });
         AddTabs(window, pages, ["隐私政策", "数据保护", "您的权利"]);
-        return root;
 
-        void Close() => root.Hidden();
+        void Close() => root.GameObject.Destroy();
     }
 
     private static ScrollView Page(Widget window, string name) =>

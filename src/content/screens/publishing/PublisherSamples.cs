@@ -6,9 +6,9 @@ public static class PublisherSamples
     /// <summary>Returns the root, hidden; activate it to open the screen.</summary>
     public static Widget Build(Widget parent)
     {
-        var (root, window) = parent.Popup("Publisher Samples", "发行示例", 900, 500);
-        Overlay.Cover(root.Hidden(), () => root.Hidden());
-        window.CloseButton().OnClick(() => root.Hidden());
+        Popup popup = parent.Popup("Publisher Samples", "发行示例", 900, 500);
+        var (root, window) = popup;
+        popup.Closable();
 
         Demo demo = AddRecord(window.Well("Record", 804, 222).At(Anchor.Top, 0, -66));
         var standby = new ExampleScript();

@@ -10,8 +10,6 @@ internal sealed class PluginStage : Component
     // What is showing, by slot; a panel that has closed is a destroyed object.
     private readonly Dictionary<Slot, Canvas> panels = [];
 
-    private Widget? privacy;
-
     /// <summary>Before the game's components, so that what they ask in one frame is answered in the next.</summary>
     protected override int Order => RunOrder.Engine;
 
@@ -29,7 +27,7 @@ internal sealed class PluginStage : Component
             case ADsID.initAndroid: ReportReady(); break;
             case ADsID.CloseBanner: CloseAll(AdKind.Banner); break;
             case PluginCodes.CloseNativeAd: CloseAll(AdKind.Native); break;
-            case PluginCodes.OpenPrivacy: ShowPrivacy(); break;
+            case PluginCodes.OpenPrivacy: PrivacyScreen.Show(); break;
             default: Show(new Slot(code), first, second); break;
         }
     }
@@ -88,17 +86,5 @@ internal sealed class PluginStage : Component
     private void CloseAll(AdKind kind)
     {
         foreach (Slot slot in panels.Keys.Where(slot => slot.Kind == kind).ToArray()) Close(slot);
-    }
-
-    private void ShowPrivacy()
-    {
-        if (privacy is null)
-        {
-            using var building = BuildScope.Begin();
-            privacy = PrivacyScreen.Build(Ui.Canvas("PluginPrivacy", OverlayOrder.Privacy));
-            privacy.GameObject.MakePersistent();
-        }
-
-        privacy.GameObject.SetActive(true);
     }
 }

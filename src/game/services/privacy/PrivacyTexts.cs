@@ -123,7 +123,7 @@ public static class PrivacyTexts
         By e-mail, at the feedback address if one is configured; otherwise through whoever gave you this game.
         """);
 
-    /// <summary>Joins the lines of each paragraph, except after a line that ends in "|", and colours the headings.</summary>
+    /// <summary>Colours the headings and joins each paragraph's lines, but for those that end in "|".</summary>
     private static string Unwrap(string text) => string.Join("\n\n", text.ReplaceLineEndings("\n").Split("\n\n")
         .Select(paragraph => paragraph.Replace('\n', ' ').Replace("| ", "\n")))
         .Replace("<b>", "<color=#A5E2FF>").Replace("</b>", "</color>");
