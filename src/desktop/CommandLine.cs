@@ -22,6 +22,7 @@ internal sealed class CommandLine
     private readonly Option<string> scene = Text("--scene", "NAME", "Start up as usual, then enter this scene.");
     private readonly Option<int?> frames = Number("--frames", 1, "Run N frames of 1/60 s without waiting, then exit.");
     private readonly Option<bool> headless = Flag("--headless", "Run with no window and no sound.");
+    private readonly Option<bool> bot = Flag("--bot", "Let the test player play the scene; exit 0 if it wins.");
     private readonly Option<int?> seed = Number("--seed", int.MinValue, "Fix the random numbers.");
     private readonly Option<string> screenshot = Text("--screenshot", "FILE", "Save the last frame as a PNG.");
     private readonly Option<string> report = Text("--report", "FILE", "Save figures of the run as JSON.");
@@ -36,7 +37,7 @@ internal sealed class CommandLine
     {
         var command = new RootCommand("Brimlock, a blocky single-player shooter.")
         {
-            dataFolder, size, touch, listScenes, scene, frames, headless, seed, screenshot, report,
+            dataFolder, size, touch, listScenes, scene, frames, headless, bot, seed, screenshot, report,
         };
         command.SetAction(parsed => play(Read(parsed)));
 
@@ -49,6 +50,8 @@ internal sealed class CommandLine
     {
         if (parsed.GetValue(headless) && parsed.GetValue(screenshot) != null)
             throw new CannotStartException("--screenshot needs a window, so it can't go with --headless.");
+        if (parsed.GetValue(bot) && parsed.GetValue(scene) == null)
+            throw new CannotStartException("--bot needs a --scene to play.");
 
         return new Options
         {
@@ -59,6 +62,7 @@ internal sealed class CommandLine
             Scene = parsed.GetValue(scene),
             Frames = parsed.GetValue(frames),
             Headless = parsed.GetValue(headless),
+            Bot = parsed.GetValue(bot),
             Seed = parsed.GetValue(seed),
             Screenshot = parsed.GetValue(screenshot),
             Report = parsed.GetValue(report),

@@ -18,6 +18,12 @@ public sealed record Options
 
     public bool Headless { get; init; }
 
+    /// <summary>The test player plays the scene, and the run ends when it has left the level.</summary>
+    public bool Bot { get; init; }
+
+    /// <summary>Frames have a fixed length and follow each other without waiting.</summary>
+    public bool HasSimulatedTime => Frames != null || (Bot && Headless);
+
     public int? Seed { get; init; }
 
     public string? Screenshot { get; init; }

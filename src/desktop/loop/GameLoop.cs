@@ -14,6 +14,7 @@ internal sealed class GameLoop : IDisposable
     private readonly RunStatistics statistics;
     private readonly Arrival arrival;
     private readonly StopSignals signals = new();
+    private TestPlay? testPlay;
     private int frames;
     private int noticesPrinted;
 
@@ -29,9 +30,11 @@ internal sealed class GameLoop : IDisposable
 
     private bool IsInterrupted => signals.Received || window is { WasClosed: true };
 
+    private bool IsFinished => Application.IsQuitting || frames == options.Frames || testPlay is { IsOver: true };
+
     public int Run()
     {
-        while (!IsInterrupted && !Application.IsQuitting && frames != options.Frames) RunFrame();
+        while (!IsInterrupted && !IsFinished) RunFrame();
 
         Preferences.Save();
         PrintNotices();
@@ -44,9 +47,12 @@ internal sealed class GameLoop : IDisposable
 
     private void RunFrame()
     {
-        var seconds = options.Frames == null ? pacer.WaitForNextFrame(Application.TargetFrameRate) : FixedFrameSeconds;
+        var seconds = options.HasSimulatedTime
+            ? FixedFrameSeconds
+            : pacer.WaitForNextFrame(Application.TargetFrameRate);
         var cost = UpdateAndDraw(seconds);
         arrival.Advance();
+        if (options.Bot && arrival.IsComplete) testPlay ??= new TestPlay();
 
         // The frames on the way to the chosen scene are not the ones that were asked for.
         if (arrival.IsComplete) frames++;
@@ -80,10 +86,12 @@ internal sealed class GameLoop : IDisposable
 
     private int Verdict()
     {
-        if (options.Frames == null) return ExitCode.Success;
+        if (options.Frames == null && !options.Bot) return ExitCode.Success;
+        if (testPlay != null) Console.WriteLine(testPlay);
         if (runtime.FirstFault is { } fault)
             Console.Error.WriteLine($"{runtime.FaultCount} callbacks threw. The first: {fault}");
-        return runtime.FaultCount > 0 || IsInterrupted ? ExitCode.Failure : ExitCode.Success;
+        bool isLost = options.Bot && testPlay is not { IsWon: true };
+        return runtime.FaultCount > 0 || IsInterrupted || isLost ? ExitCode.Failure : ExitCode.Success;
     }
 
     private static void WriteResult(string path, byte[] content)

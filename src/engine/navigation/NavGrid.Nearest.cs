@@ -16,11 +16,10 @@ internal sealed partial class NavGrid
         Search(new Query(point, FloorBelowWeight, FloorAboveWeight, region), maxDistance);
 
     /// <summary>Where a walk towards a goal ends: the goal itself, or the nearest ground that can be reached.</summary>
-    public NavPoint Reachable(NavPoint start, NavPoint goal)
-    {
-        int region = Nodes[start.Node].Region;
-        return Nodes[goal.Node].Region == region ? goal : Ground(goal.Position, region: region) ?? start;
-    }
+    public NavPoint Reachable(NavPoint start, NavPoint goal) =>
+        AreConnected(start, goal) ? goal : Ground(goal.Position, region: Nodes[start.Node].Region) ?? start;
+
+    public bool AreConnected(NavPoint a, NavPoint b) => Nodes[a.Node].Region == Nodes[b.Node].Region;
 
     public NavMeshHit NearestEdge(NavPoint from)
     {

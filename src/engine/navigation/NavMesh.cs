@@ -27,6 +27,15 @@ public static class NavMesh
         return true;
     }
 
+    /// <summary>How far a path would lead, without the cost of searching for it.</summary>
+    public static NavMeshPathStatus StatusOfPath(Vector3 from, Vector3 to, string surface = DefaultSurface)
+    {
+        if (System.Find(surface)?.Grid is not { } grid) return NavMeshPathStatus.Invalid;
+        if (grid.Ground(from, SnapDistance) is not { } start || grid.Ground(to, SnapDistance) is not { } goal)
+            return NavMeshPathStatus.Invalid;
+        return grid.AreConnected(start, goal) ? NavMeshPathStatus.Complete : NavMeshPathStatus.Partial;
+    }
+
     /// <summary>The nearest point of the surface, if there is one within the distance.</summary>
     public static bool SamplePosition(
         Vector3 point, out NavMeshHit hit, float maxDistance, string surface = DefaultSurface)

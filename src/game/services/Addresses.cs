@@ -10,6 +10,7 @@ public static class Addresses
     public const string NextTitleStore = "nextTitleStore";
     public const string PlayTestForm = "playTestForm";
     public const string Store = "store";
+    public const string TestServer = "testServer";
 
     /// <summary>Whether there is an address to use; when there is none, the log says which is missing.</summary>
     public static bool IsSet([NotNullWhen(true)] string? address, string name)

@@ -2,6 +2,8 @@ namespace Brimlock.Content;
 
 public static partial class PlayerTemplate
 {
+    public const float EyeAboveOrigin = EyeHeight - HalfHeight;
+
     private const float EyeHeight = 1.66f;
 
     /// <summary>So high that the view is where the mouse says in the same frame, at any frame rate.</summary>

@@ -1,0 +1,51 @@
+namespace Brimlock.Content;
+
+/// <summary>One go of the test player at the active scene, from taking the controls to leaving the level.</summary>
+public sealed class TestPlay
+{
+    /// <summary>The test player's own clock stands still in a popup; this one ends a run that is stuck there.</summary>
+    private const float LongestRealSeconds = 2400;
+
+    private readonly float startedAt = Clock.RealNow;
+
+    /// <summary>Puts the test player on the scene's player, if there is one.</summary>
+    public TestPlay()
+    {
+        if (Find.OfType<FPSPlayer>() is not { } player) return;
+        new GameObject(ObjectNames.PlayerAIPersistent).With(new AIPlayerPersistent(), new AIDataManager());
+        Player = player.GameObject.Add(new AIPlayer
+        {
+            heightOffset = Vector3.Up * PlayerTemplate.EyeAboveOrigin,
+            speed = player.Require<FPSRigidBodyWalker>().walkSpeed,
+            angularSpeed = 360,
+            acceleration = 20,
+
+            // The default would never find it safe to pick anything up.
+            safeMinimumDistance = 6,
+
+            // A hop over the edge of the walkable ground is a move that no player has.
+            edgePush = false,
+            circle = Icons.Crosshair,
+        });
+        Player.createColliderGrid();
+        Player.StartRoutine(SwitchOn(Player));
+    }
+
+    public AIPlayer? Player { get; }
+
+    public bool IsOver => Player.IsMissing() || Clock.RealNow - startedAt > LongestRealSeconds;
+
+    public bool IsWon => Player is { HasWon: true, IsDestroyed: true };
+
+    public override string ToString() => Player == null
+        ? "The scene has no player for the test player to take over."
+        : $"The test player {(IsWon ? "won" : "did not win")} {Player.scene}: {Player.fpsPlayer.m_CurrentMinutes}:"
+            + $"{Player.fpsPlayer.m_CurrentSeconds:00} on the clock, {Player.dieCounter} deaths, "
+            + $"{Player.ammoCounter} ammunition offers.";
+
+    private static IEnumerator<Wait> SwitchOn(AIPlayer player)
+    {
+        yield return Wait.Until(() => player.scene != null);
+        player.isActive = true;
+    }
+}
