@@ -10,6 +10,7 @@ public static class GameContent
         new(SceneNames.Menu, MenuScene.Build),
         new(SceneNames.WeaponUpgrade, ShopScene.Build),
         new(SceneNames.Credits, CreditsScene.Build),
+        .. CampaignLevels.Scenes,
         new(SceneNames.Range, static () => new ProvingGround().BuildPlayable()),
     ];
 
