@@ -8,6 +8,10 @@ public static class GameContent
     [
         new(SceneNames.Splash, SplashScene.Build),
         new(SceneNames.Menu, MenuScene.Build),
+        new(SceneNames.LevelSelect, static () => LevelSelectScene.Build(screen: 0)),
+        new(SceneNames.LevelSelect1, static () => LevelSelectScene.Build(screen: 1)),
+        new(SceneNames.LevelSelect2, static () => LevelSelectScene.Build(screen: 2)),
+        new(SceneNames.UIPointSystem, ResultScene.Build),
         new(SceneNames.WeaponUpgrade, ShopScene.Build),
         new(SceneNames.Credits, CreditsScene.Build),
         .. CampaignLevels.Scenes,
@@ -59,5 +63,6 @@ public static class GameContent
     private static void AddResources()
     {
         Publishing.AddResources();
+        Resources.Add(BalanceCentral.BuiltInSettings, Balance.AsJson);
     }
 }

@@ -3,12 +3,10 @@ namespace Brimlock.Content;
 /// <summary>The objects that live for the whole run. They are made once, before the first scene.</summary>
 public static class StartUp
 {
-    public const int LevelCount = 18;
-
     private static readonly Template Services = new("Start-up", static root => root.With(
         new Locator(),
-        new DynamicDifficultyManager(),
-        new LaunchController { _levels = LevelCount, desktop = !Input.IsTouchScreen },
+        Balance.Difficulty(),
+        new LaunchController { _levels = Campaign.LevelCount, desktop = !Input.IsTouchScreen },
         new FPSDisplay { Enabled = false },
         new PointerCapture(),
         new NoticeBanner()));
@@ -17,6 +15,8 @@ public static class StartUp
     private static readonly Template[] Persistent =
     [
         Services,
+        LevelTable.Template,
+        Balance.Template,
         Publishing.Services,
         Publishing.Toast,
         UiRoot.Template,

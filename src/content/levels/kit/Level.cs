@@ -28,9 +28,11 @@ public abstract partial class Level(Landscape landscape, int width, int depth, i
         groups.TryGetValue(name, out GameObject? group) ? group : groups[name] = new GameObject(name);
 
     /// <summary>What keeps the level's time, count and score. The occupants exist by now.</summary>
-    protected virtual void AddManagers()
-    {
-    }
+    protected virtual void AddManagers() => Group("Level Managers").With(
+        new LevelBalanceManager(),
+        new EnemyCounter(),
+        new LevelAnalytics { levelName = SceneManagement.Name, levelNumber = Math.Max(1, SceneManagement.LevelIndex) },
+        new LoadLevelAdditive());
 
     protected override Transform? ParentOf(Template template, GameObject root) =>
         GroupOf(template.Prototype) is { } name ? Group(name).Transform : null;

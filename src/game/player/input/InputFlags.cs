@@ -62,4 +62,12 @@ public abstract partial class InputFlags : Component
 
     /// <summary>Squares a look stick, so that a small tilt aims finely.</summary>
     public static float AccelerateInput(float input) => input * MathF.Abs(input) * Clock.SmoothFrameTime * 60;
+
+    /// <summary>Nothing refreshes the flags from now on, so what was held is let go.</summary>
+    protected override void OnDisable()
+    {
+        fireHold = jumpHold = crouchHold = proneHold = sprintHold = zoomHold = useHold = restartHold = false;
+        leanLeftHold = leanRightHold = leftHold = rightHold = forwardHold = backHold = false;
+        moveX = moveY = lookX = lookY = 0;
+    }
 }

@@ -1,0 +1,45 @@
+namespace Brimlock.Content;
+
+/// <summary>The campaign, level by level. Its enemy counts must be those of the levels themselves.</summary>
+public static class LevelTable
+{
+    public static IReadOnlyList<Row> Rows { get; } =
+    [
+        // Green country, by day.
+        new("宁静村庄", Minutes: 4, Seconds: 40, Enemies: 8),
+        new("丰收农场", Minutes: 3, Seconds: 30, Enemies: 10),
+        new("海风港口", Minutes: 3, Seconds: 40, Enemies: 12),
+        new("密林营地", Minutes: 3, Seconds: 50, Enemies: 14),
+        new("铁路货场", Minutes: 4, Seconds: 00, Enemies: 16),
+        new("山地要塞", Minutes: 4, Seconds: 20, Enemies: 18),
+
+        // The desert, in the evening.
+        new("绿洲小镇", Minutes: 3, Seconds: 50, Enemies: 18),
+        new("峡谷吊桥", Minutes: 4, Seconds: 10, Enemies: 19),
+        new("黑金油田", Minutes: 4, Seconds: 10, Enemies: 20),
+        new("神庙遗迹", Minutes: 4, Seconds: 20, Enemies: 22),
+        new("空军基地", Minutes: 4, Seconds: 30, Enemies: 24),
+        new("落日大坝", Minutes: 4, Seconds: 40, Enemies: 26),
+
+        // Snow and night.
+        new("雪夜山村", Minutes: 4, Seconds: 20, Enemies: 26),
+        new("寒冰矿井", Minutes: 4, Seconds: 30, Enemies: 27),
+        new("城市屋顶", Minutes: 4, Seconds: 40, Enemies: 28),
+        new("机器人工厂", Minutes: 4, Seconds: 40, Enemies: 30),
+        new("火箭发射场", Minutes: 4, Seconds: 50, Enemies: 32),
+        new("终极堡垒", Minutes: 5, Seconds: 00, Enemies: 35),
+    ];
+
+    public static readonly Template Template = new("Level Table", static root => root.Add(new TimeManager
+    {
+        m_MinutesToBeat = [.. Rows.Select(row => row.Minutes)],
+        m_SecondsToBeat = [.. Rows.Select(row => row.Seconds)],
+        m_EnemiesInLevel = [.. Rows.Select(row => row.Enemies)],
+    }));
+
+    /// <summary>The row of a level number, from 1.</summary>
+    public static Row Of(int level) => Rows[level - 1];
+
+    /// <summary>A level's name, its time to beat and the enemies that count.</summary>
+    public sealed record Row(string Name, int Minutes, int Seconds, int Enemies);
+}

@@ -1,0 +1,77 @@
+using static Brimlock.Engine.Facing;
+
+namespace Brimlock.Content;
+
+/// <summary>Levels 13 to 18 in miniature, each 20 by 20.</summary>
+public static class WinterIslands
+{
+    public static readonly Action<Place>[] All = [SnowVillage, IceMine, CityRoofs, RobotFactory, LaunchSite, Citadel];
+
+    private static void SnowVillage(Place island)
+    {
+        island.Path((6, 0), (6, 10));
+        island.Pave((11, 2, 6, 5), Blocks.Ice);
+        island.House((2, 11, 8, 7), South);
+        island.Tree(16, 16);
+        island.Tree(15, 10);
+        island.Lamp(3, 6);
+        island.Lamp(9, 2);
+    }
+
+    private static void IceMine(Place island)
+    {
+        island.Cliff((2, 11, 16, 9), 6);
+        island.Fill((6, 14, 9, 6), 6, 8, Blocks.Ice);
+        island.Fill((9, 16, 3, 3), 8, 11, Blocks.Crystal);
+        island.Tunnel((8, 8, 4, 10));
+        island.Railway((8, 0, 4, 9));
+        island.Fill((9, 3, 2, 3), 0, 2, Blocks.Rust);
+        island.Fill((3, 4, 1, 1), 0, 4, Blocks.Crystal);
+        island.Fill((4, 3, 1, 2), 0, 2, Blocks.Crystal);
+        island.Fill((16, 4, 2, 1), 0, 3, Blocks.Crystal);
+        island.Lamp(13, 6);
+    }
+
+    private static void CityRoofs(Place island)
+    {
+        island.Pave(island.Whole, Blocks.Paving);
+        island.Pave((0, 0, 20, 5), Blocks.Asphalt);
+        island.Markings((0, 0, 20, 5));
+        island.Building((1, 10, 8, 9), 3);
+        island.Building((12, 8, 7, 9), 2);
+        island.Fill((9, 12, 3, 2), 7, 8, Blocks.TreadPlate);
+        island.Lamp(10, 6);
+    }
+
+    private static void RobotFactory(Place island)
+    {
+        island.Pave(island.Whole, Blocks.Concrete);
+        island.Hall((1, 9, 12, 9), South, HouseStyle.Factory, height: 5);
+        island.Silo(16, 16, 1, 13, Blocks.Brick, Blocks.Plaster);
+        island.Silo(16, 10, 1, 10, Blocks.Brick, Blocks.Plaster);
+        island.Pave((1, 7, 12, 1), Blocks.Hazard);
+        island.Pave((13, 2, 5, 3), Blocks.Lava);
+        island.At(5, 3).Looking(South).With(new Template("Robot", static robot =>
+            SpiderBots.CreateWithClips(SpiderKind.Crawler, robot.Transform).Scaled(4)));
+    }
+
+    private static void LaunchSite(Place island)
+    {
+        island.Pave((2, 4, 16, 14), Blocks.Hazard);
+        island.Pave((3, 5, 14, 12), Blocks.Concrete);
+        island.Rocket(8, 11, height: 15);
+        island.Mast(15, 12, 12, Blocks.RedMetal);
+        island.Lamp(1, 2, Blocks.Floodlight);
+        island.Lamp(18, 2, Blocks.Floodlight);
+    }
+
+    private static void Citadel(Place island)
+    {
+        island.Pave((0, 0, 20, 3), Blocks.Lava);
+        island.Pave((8, 0, 4, 8), Blocks.DarkStone);
+        island.Wall(4, Blocks.DarkBrick, (7, 5), (2, 5), (2, 17), (17, 17), (17, 5), (12, 5));
+        island.Silo(10, 12, 3, 12, Blocks.DarkBrick, Blocks.Embers);
+        foreach (var (x, z) in ((int, int)[])[(2, 5), (17, 5), (2, 17), (17, 17)])
+            island.Silo(x, z, 1, 7, Blocks.DarkBrick, Blocks.RedLight);
+    }
+}
