@@ -53,7 +53,7 @@ public static partial class Pickups
         root.With(HoverBox(), UprightBody(), NewerAmmunition(id, bullets));
         GameObject display = Hover(root, AmmunitionGlow);
         PropModels.AmmunitionBox.Create(display.Transform).At(0, -0.12f, 0);
-        AddWeaponModel(display.Child("Sign").At(0, 0.3f, 0).Turned(yaw: 90), id, length: 0.6f);
+        AddWeaponModel(display.Child("Sign").At(0, 0.22f, 0).Turned(yaw: 90), id, length: 0.6f);
     });
 
     /// <summary>The same pickup, larger, and collected by shooting it.</summary>

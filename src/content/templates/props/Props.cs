@@ -3,7 +3,7 @@ namespace Brimlock.Content;
 /// <summary>Things that stand in a level to be shot. Put on a spot, each stands on the ground there.</summary>
 public static class Props
 {
-    /// <summary>Two or three bullets set it off, and it sets off others up to six metres away.</summary>
+    /// <summary>A rifle bullet sets it off, and it sets off others up to five metres away.</summary>
     public static readonly Template Barrel = new("Barrel", root =>
     {
         var stats = new Stats { MaxHealth = 30 };

@@ -8,6 +8,8 @@ public sealed class TargetDummy : Component
     /// <summary>Long enough for the last damage number to be read.</summary>
     private const float LingerSeconds = 0.4f;
 
+    private static readonly ParticleEffect Straw = Effects.Bits(0xF2D060, 0xE3D6B0, count: 24, size: 0.16f);
+
     public required SkinnedMeshRenderer Skin { get; init; }
 
     protected override void OnStart()
@@ -23,6 +25,7 @@ public sealed class TargetDummy : Component
     private void Burst()
     {
         Locator.Get<CubePickupManager>()?.SpawnBlocks(Transform.Position + Vector3.Up, Skin.Material);
+        ParticleSystem.Burst(Straw, Transform.Position + Vector3.Up);
         Skin.GameObject.SetActive(false);
         foreach (Collider part in GameObject.GetAllInChildren<Collider>()) part.Enabled = false;
         GameObject.Destroy(LingerSeconds);

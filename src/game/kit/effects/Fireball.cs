@@ -7,6 +7,10 @@ namespace Brimlock.Game;
 public sealed class Fireball : Component
 {
     private const float SootReach = 1.5f;
+    private const float StainedShare = 0.4f;
+    private const float GroundTolerance = 0.1f;
+
+    private static readonly LayerMask Ground = LayerMask.Of(Layers.WorldLayer);
     private static readonly Color Soot = new(0.05f, 0.04f, 0.03f, 0.7f);
 
     public required ParticleEffect effect;
@@ -31,8 +35,18 @@ public sealed class Fireball : Component
 
     private void LeaveSoot()
     {
-        LayerMask ground = LayerMask.Of(Layers.WorldLayer);
-        if (!Physics.Raycast(Transform.Position, Vector3.Down, out RaycastHit hit, SootReach, ground)) return;
-        Decals.Place(EffectShape.Blot, hit.Point, hit.Normal, sootSize, Soot);
+        if (!Physics.Raycast(Transform.Position, Vector3.Down, out RaycastHit hit, SootReach, Ground)) return;
+        if (HasRoomForSoot(hit.Point)) Decals.Place(EffectShape.Blot, hit.Point, hit.Normal, sootSize, Soot);
+    }
+
+    /// <summary>A mark is flat, and near a ledge would hang in the air.</summary>
+    private bool HasRoomForSoot(Vector3 centre)
+    {
+        for (int yaw = 0; yaw < 360; yaw += 45)
+        {
+            Vector3 rim = centre + Quaternion.FromEuler(0, yaw, 0) * Vector3.Forward * (sootSize * StainedShare);
+            if (!Physics.CheckSphere(rim, GroundTolerance, Ground)) return false;
+        }
+        return true;
     }
 }
