@@ -15,8 +15,11 @@ internal static class SpecialShot
         });
     });
 
+    /// <summary>Brings the lens nearly behind the bullet, so that the victim is in the picture.</summary>
+    private static readonly Vector3 Behind = new(1.3f, -0.6f, 0);
+
     /// <summary>Drawn after the player's two cameras, so it covers both.</summary>
-    public static readonly Template Camera = new("Bullet Camera", root => root.Child("Lens").Add(new Camera
+    public static readonly Template Camera = new("Bullet Camera", root => root.Child("Lens").At(Behind).Add(new Camera
     {
         Depth = 2,
         FieldOfView = 55,

@@ -7,6 +7,12 @@ internal sealed partial class WeaponBuilder
     /// <summary>Weapons that fire faster than this lose their aim in a long burst.</summary>
     private const float RapidInterval = 0.12f;
 
+    /// <summary>How far off a projectile from the hip crosses the line of aim.</summary>
+    private const float MeetingDistance = 20;
+
+    /// <summary>What a grenade falls on its way there.</summary>
+    private const float LauncherLoft = 1.3f;
+
     private void SetFiring()
     {
         SetTrigger();
@@ -55,17 +61,27 @@ internal sealed partial class WeaponBuilder
     {
         weapon.projectileCount = family.Pellets;
         weapon.shootsArrows = weapon.silentShots = family.ShootsArrows;
-        weapon.projetileOrigin = Point(WeaponPoints.Muzzle)!.GameObject.Child("Projectile Origin").Transform;
-        weapon.projetileOrigin.Rotation = Quaternion.FromEuler(0, 90, 0);
+        weapon.projetileOrigin = ProjectileOrigin();
         weapon.pickupSniperEffect = SpecialShot.Sparkle;
         if (design.Clip == 1) weapon.heldProjectileMesh = Point(WeaponPoints.HeldArrow)?.GameObject;
 
         weapon.projectileObj = Projectiles.Of(design.Id);
         if (family.Type != WeaponType.SniperRifles) return;
         weapon.projectileObj = SpecialShot.Bullet;
-        weapon.projectileSpeed = 0.6f;
+        weapon.projectileSpeed = 0.8f;
         weapon.bulletCameraPrefab = SpecialShot.Camera;
         weapon.impactObj = SpecialShot.Sparkle;
+    }
+
+    /// <summary>Where the muzzle rests, but not under it, so that no clip can turn a shot aside.</summary>
+    private Transform ProjectileOrigin()
+    {
+        Vector3 muzzle = root.Transform.InverseTransformPoint(Point(WeaponPoints.Muzzle)!.Position);
+        Vector3 mark = new(0, design.Id == WeaponID.GrenadeLauncher ? LauncherLoft : 0, MeetingDistance);
+        Vector3 aim = mark - hold.Hip - muzzle;
+        Transform origin = root.Child("Projectile Origin").At(muzzle).Transform;
+        origin.LocalRotation = Quaternion.LookRotation(aim) * Quaternion.FromTo(Vector3.Left, Vector3.Forward);
+        return origin;
     }
 
     private void AddMuzzleFlash()

@@ -123,6 +123,7 @@ public sealed record WeaponFamily
         Zoom = null,
         Spread = 0.005f,
         Kick = 1,
+        Flash = 0.17f,
         IsRadiant = true,
         HeadShotFactor = 1.5f,
         ReloadSound = Sounds.ReloadWand,

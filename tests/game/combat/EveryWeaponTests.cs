@@ -22,7 +22,7 @@ public sealed class EveryWeaponTests
         shooter.Run.Seconds(design.Interval + 0.3);
 
         int bullets = design.Family.Trigger == TriggerKind.Burst ? weapon.burstShots : 1;
-        if (!weapon.LaunchesProjectiles) Assert.Equal(design.Damage * design.Family.Pellets * bullets, health - target.Health);
+        Assert.Equal(design.Damage * design.Family.Pellets * bullets, health - target.Health);
         if (design.Clip > 1) Assert.Equal(design.Clip - bullets, weapon.bulletsLeft);
 
         shooter.Pilot.Tap(Key.R);

@@ -61,7 +61,8 @@ public sealed class InventoryTests
     {
         using var run = new TestRun();
         WeaponUpgrade.ID low = WeaponUpgrade.ID.Upgrade1, high = WeaponUpgrade.ID.Upgrade3;
-        WeaponAttachment Scope(WeaponUpgrade.ID id) => new(id, WeaponAttachType.Scope, new GameObject("Scope").Inactive());
+        WeaponAttachment Scope(WeaponUpgrade.ID id) =>
+            new(id, WeaponAttachType.Scope, new GameObject("Scope").Inactive());
         var scopes = new WeaponAttachmentManager(Scope(low), Scope(high));
         var stats = new WeaponStats(WeaponID.M4, 1, Armoury.Settings[WeaponID.M4]!,
             [new() { id = low, values = new(1, 0.25f, 10, 40) }, new() { id = high, values = new(2, 0.5f, 20, 30) }]);

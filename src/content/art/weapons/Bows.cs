@@ -99,7 +99,8 @@ internal static class Bows
         var tip = upperLimb[^1];
         bow.Box(0, 0, 0, 3.2f, 11, 3.6f, Leather.Ribbed);
         bow.Strut(2.4f, 2.6f, limb, upperLimb).MirrorDown();
-        bow.Strut(0.4f, 0.4f, cord, tip, (Nock, ArrowHeight), (tip.Z, -tip.Y));
+        bow.Piece(WeaponPoints.Cord, new(0, 0, tip.Z), () =>
+            bow.Strut(0.4f, 0.4f, cord, tip, (Nock, ArrowHeight), (tip.Z, -tip.Y)));
         bow.Anchor(WeaponPoints.ClipMount, 2, -14, -3);
         bow.Anchor(WeaponPoints.OtherMount, 0, -7, 4);
     }
@@ -111,7 +112,7 @@ internal static class Bows
         bow.Piece(WeaponPoints.HeldArrow, new(side, ArrowHeight, 0), () =>
             bow.Arrow(Nock, 30, head, feathers).Shift(side, ArrowHeight));
         bow.Box(-4, ArrowHeight + 2.2f, 0, 8, 0.8f, 1.2f, Gunmetal);
-        bow.Box(-7, ArrowHeight + 3.6f, 0, 0.6f, 2.2f, 0.6f, GreenGlow);
+        bow.Box(-7, ArrowHeight + 3.6f, 0, 0.6f, 2.2f, 0.6f, RedGlow);
         bow.Anchor(WeaponPoints.Muzzle, side, ArrowHeight, 30);
         bow.Anchor(WeaponPoints.Sight, -7, ArrowHeight + 5, Nock);
         bow.Anchor(WeaponPoints.ScopeMount, -7, ArrowHeight + 5, 0);

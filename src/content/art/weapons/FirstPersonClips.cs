@@ -15,8 +15,10 @@ public static class FirstPersonClips
     private const string Weapon = $"{Rig}/{FirstPersonArms.Weapon}";
     private const string Magazine = $"{Weapon}/{WeaponPoints.Magazine}";
     private const string Slide = $"{Weapon}/{WeaponPoints.Slide}";
+    private const string Cord = $"{Weapon}/{WeaponPoints.Cord}";
     private const string HeldArrow = $"{Weapon}/{WeaponPoints.HeldArrow}";
 
+    private static readonly Vector3 SlackCord = new(1, 1, 0.12f);
     private static readonly Dictionary<WeaponID, AnimationClip[]> Clips = [];
 
     /// <summary>All six clips, for a player on the object that <see cref="FirstPersonArms.AddTo"/> filled.</summary>
@@ -50,6 +52,7 @@ public static class FirstPersonClips
     private static AnimationClip Firing(Model model, WeaponHold hold)
     {
         if (hold == WeaponHold.Wand) return Kick(0.3f, new Vector3(-0.02f, 0.02f, 0.1f), pitch: 24);
+        if (hold == WeaponHold.Bow) return Loosing();
         if (!hold.IsGun || hold == WeaponHold.Crossbow) return Kick(0.25f, new Vector3(0, 0, 0.025f), pitch: 2);
         if (HasPump(model)) return Pumping();
 
@@ -63,6 +66,9 @@ public static class FirstPersonClips
     private static AnimationClip Kick(float length, Vector3 shift, float pitch) => Once(Fire, length)
         .Offset(Rig, (0, 0), (length / 4, shift, Ease.Out), (length, 0))
         .Turn(Rig, (0, 0), (length / 4, pitch, 0, 0, Ease.Out), (length, 0));
+
+    private static AnimationClip Loosing() => Kick(0.5f, new Vector3(0, -0.01f, 0.05f), pitch: 5)
+        .Scale(Cord, (0, 1), (0.03f, SlackCord), (0.07f, 1, 1, 0.35f), (0.11f, SlackCord));
 
     private static AnimationClip Pumping()
     {
@@ -89,6 +95,7 @@ public static class FirstPersonClips
         var clip = Once(Reload, 1)
             .Offset(Rig, (0, 0), (0.4f, 0.03f, -0.16f, -0.04f), (1, 0))
             .Turn(Rig, (0, 0), (0.4f, 24, -10, -14), (1, 0));
+        if (model.Has(WeaponPoints.Cord)) clip.Scale(Cord, (0, SlackCord), (0.55f, SlackCord), (0.95f, 1));
         return model.Has(WeaponPoints.HeldArrow) ? clip.Offset(HeldArrow, (0, 0, 0, 0.2f), (0.9f, 0)) : clip;
     }
 

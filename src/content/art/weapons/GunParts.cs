@@ -84,10 +84,11 @@ internal static class GunParts
         public void Sights(float rear, float front, float deck = Deck, float frontBase = Bore, float height = 2.6f)
         {
             var line = deck + height;
-            gun.Slab(rear - 1, rear + 1, deck, line - 1.2f, 2.6f, Polymer);
-            gun.Box(1.05f, line - 0.7f, rear, 0.6f, 1.2f, 0.8f, Polymer).Mirror();
+            gun.Slab(rear - 1, rear + 1, deck, line - 1.5f, 2.8f, Polymer);
+            gun.Box(1.15f, line - 0.85f, rear, 0.5f, 1.5f, 0.8f, Polymer).Mirror();
+            gun.Box(1.15f, line - 0.35f, rear - 0.4f, 0.24f, 0.24f, 0.1f, YellowGlow).Mirror();
             gun.Slab(front - 1, front + 1, frontBase, line - 1.2f, 1.3f, Polymer);
-            gun.Box(0, line - 0.7f, front, 0.5f, 1.1f, 0.6f, GreenGlow);
+            gun.Box(0, line - 0.7f, front, 0.6f, 1.1f, 0.6f, RedGlow);
             gun.Anchor(WeaponPoints.Sight, 0, line, rear);
             gun.Anchor(WeaponPoints.ScopeMount, 0, line, rear + 4);
         }

@@ -10,7 +10,7 @@ public sealed class WeaponHold
     public static readonly WeaponHold Pistol = Gun(hip: new(0.16f, -0.145f, 0.42f), eyeRelief: 0.34f);
     public static readonly WeaponHold Rifle = Gun(hip: new(0.2f, -0.19f, 0.44f), eyeRelief: 0.24f);
     public static readonly WeaponHold Scoped = Gun(hip: new(0.22f, -0.2f, 0.45f), eyeRelief: 0.07f);
-    public static readonly WeaponHold Crossbow = Gun(hip: new(0.23f, -0.23f, 0.5f), eyeRelief: 0.17f);
+    public static readonly WeaponHold Crossbow = Gun(hip: new(0.23f, -0.23f, 0.5f), eyeRelief: 0.25f);
     public static readonly WeaponHold Blade = new() { Hip = new(0.27f, -0.21f, 0.58f), Tilt = new(-52, -8, -40) };
     public static readonly WeaponHold Wand = new() { Hip = new(0.24f, -0.2f, 0.5f), Tilt = new(-54, -8, -50) };
 

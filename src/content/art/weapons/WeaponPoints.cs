@@ -22,6 +22,9 @@ public static class WeaponPoints
     /// <summary>The arrow or bolt that lies ready.</summary>
     public const string HeldArrow = "HeldArrow";
 
+    /// <summary>A bow's drawn cord. Its origin lies between its ends, so flattening it along z lets it go.</summary>
+    public const string Cord = "Cord";
+
     /// <summary>All of a telescope but its eyepiece. Hide it while aiming, or the player looks down a pipe.</summary>
     public const string ScopeTube = "ScopeTube";
 

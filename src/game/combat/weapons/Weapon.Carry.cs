@@ -71,6 +71,7 @@ public sealed partial class Weapon
         if (!player.zoomed)
         {
             disableOnce = true;
+            StopRoutines(nameof(DisableIronSights));
             IronsightsComponent.Enabled = true;
         }
         else if (SceneManagement.IsWaveMode && disableOnce)
@@ -85,6 +86,12 @@ public sealed partial class Weapon
     {
         yield return Wait.Seconds(ZoomHandOverSeconds);
         IronsightsComponent.Enabled = false;
+    }
+
+    /// <summary>A reload or a switch ends the zoom without the control, and must not leave the sights frozen.</summary>
+    private void ThawSights()
+    {
+        if (!disableOnce && !player.zoomed) ZoomAimSniperFix();
     }
 
     /// <summary>Swings the weapon aside for a switch; on the run it is aside already.</summary>

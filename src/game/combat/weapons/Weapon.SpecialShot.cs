@@ -2,9 +2,6 @@ namespace Brimlock.Game;
 
 public sealed partial class Weapon
 {
-    private const float TimeRecoveryRate = 3;
-    private const float TimeSnapMargin = 0.05f;
-
     /// <summary>Where time picks up after the shot: left nearly frozen, no physics step would come to ease it.</summary>
     private const float ThawedTimeScale = 0.25f;
 
@@ -27,17 +24,16 @@ public sealed partial class Weapon
 
     public float bulletTimeSpeed = 0.00001f;
 
+    private readonly BulletTimeScale frozenTime = new();
     private ABTest_HordeModeManager? HordeScript;
     private GameObject? specialBullet;
 
     /// <summary>Holds time still for the special shot, and otherwise eases it back to its normal pace.</summary>
     public void BulletTime()
     {
-        float scale = Clock.TimeScale;
-        if (scale == 0) return;
-        Clock.TimeScale = bulletTimeActive ? bulletTimeSpeed
-            : 1 - MathF.Abs(scale) > TimeSnapMargin ? Maths.MoveTowards(scale, 1, TimeRecoveryRate * Clock.FrameTime)
-            : 1;
+        if (Clock.TimeScale == 0) return;
+        if (bulletTimeActive) frozenTime.Hold(bulletTimeSpeed);
+        else BulletTimeScale.Recover();
     }
 
     /// <summary>Shows the bullet of the special shot on its way. The ray has already done the damage.</summary>
@@ -66,7 +62,6 @@ public sealed partial class Weapon
         bulletCamera ??= bulletCameraPrefab?.Create(start);
         bulletCamera?.SetActive(true);
         bulletTimeActive = true;
-        Log.Info($"BulletTimeActive is working..........{bulletTimeSpeed}");
 
         while (Vector3.Distance(start, bullet.Position) < Vector3.Distance(start, target))
         {

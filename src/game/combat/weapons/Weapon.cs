@@ -89,6 +89,7 @@ public sealed partial class Weapon : Component
         firefx.Pitch = otherfx.Pitch = Clock.TimeScale;
         if (unarmed) return;
 
+        ThawSights();
         if (player.hitPoints > 0)
         {
             FadeMuzzleFlash();

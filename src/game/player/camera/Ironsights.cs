@@ -3,7 +3,6 @@ namespace Brimlock.Game;
 /// <summary>Sets the field of view, the gun's place and the head bob for hip, zoom, sprint, crouch and prone.</summary>
 public sealed partial class Ironsights : Component
 {
-    private const float LoweredSprintPose = 0.35f;
     private const float ShortFall = 0.75f;
 
     public SmoothMouseLook SmoothMouseLook = null!;
@@ -75,20 +74,16 @@ public sealed partial class Ironsights : Component
     protected override void OnFrame()
     {
         if (weapon.IsMissing() || Clock.TimeScale == 0 || Clock.FrameTime == 0) return;
-        gunAnimTime = SprintPoseOf(weapon);
+        gunAnimTime = weapon.SprintPose;
         SetSights(MayAim(weapon), weapon);
         SetFieldOfView(weapon);
         PlaceGun(weapon);
         SetHeadBob();
     }
 
-    private static float SprintPoseOf(Weapon held) =>
-        held.Get<AnimationPlayer>()
-            ?.Find(held.PistolSprintAnim ? WeaponClips.PistolSprinting : WeaponClips.RifleSprinting)?.NormalizedTime ?? 0;
-
     private bool MayAim(Weapon held) =>
-        FPSPlayerComponent is { zoomed: true, IsAlive: true } && !reloading && gunAnimTime < LoweredSprintPose
-        && held is { meleeSwingDelay: 0, unarmed: false }
+        FPSPlayerComponent is { zoomed: true, IsAlive: true } && !reloading
+        && gunAnimTime < Weapon.LoweredSprintPose && held is { meleeSwingDelay: 0, unarmed: false }
         && Clock.Now > PlayerWeaponsComponent.switchTime + held.readyTime
         && Clock.Now > held.reloadLastStartTime + held.reloadLastTime;
 
