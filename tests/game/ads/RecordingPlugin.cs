@@ -13,6 +13,8 @@ public sealed class RecordingPlugin : INativeClass
     public List<string> Asked { get; } = [];
     public List<string> AskedForLater { get; } = [];
 
+    public NativeBridge Bridge => new() { Classes = { ["com.vornelapp.sdk.OzrPlugin"] = this } };
+
     public IEnumerable<string> Sent => Calls.Select(call => call[0]);
 
     public static void Reply(string text, string message = Messages.SDKCallOzr) =>
@@ -22,7 +24,7 @@ public sealed class RecordingPlugin : INativeClass
     public TestRun Start(Devices? devices = null)
     {
         devices ??= new Devices();
-        devices.NativeBridge = new NativeBridge { Classes = { ["com.vornelapp.sdk.OzrPlugin"] = this } };
+        devices.NativeBridge = Bridge;
         var run = new TestRun(devices: devices);
         Publishing.AddResources();
         Publishing.Toast.Create();

@@ -19,7 +19,6 @@ public abstract partial class Level(Landscape landscape, int width, int depth, i
         Group(ObjectNames.Vehicles);
         AddVolumes(Build());
         CombatFixtures.AddToScene();
-        Publishing.AddLevelAnalytics();
         AddManagers();
     }
 

@@ -20,7 +20,7 @@ public static class LevelSelectScreen
 
     public static void Build(NewLevelSelectManager manager, Chapter chapter)
     {
-        Canvas canvas = Ui.Canvas("Level Select Screen");
+        Canvas canvas = Ui.Canvas("Level Select Screen").With(new SelectLevelInsertAd());
         ChapterBar(canvas.Group("Chapter"), manager, chapter);
         manager.earnedCubes = canvas.Counter("Cubes", Icons.Cube, "").At(Anchor.TopRight, -24, -22).Caption();
         manager.missionInfoAnimator = canvas.GameObject.Add(new Animator { Graph = PanelGraph });

@@ -22,13 +22,6 @@ public static class Publishing
         Application.RunOnLoad(ReadLoadBVC.LoadBVC);
     }
 
-    /// <summary>For the level that is being built, which reports under its scene's name.</summary>
-    public static void AddLevelAnalytics() => new GameObject("Level Analytics").With(new LevelAnalytics
-    {
-        levelName = SceneManagement.Name,
-        levelNumber = Math.Max(SceneManagement.LevelIndex, 1),
-    });
-
     /// <summary>Reserves an unseen rectangle, with an info button's place in its corner, for a native ad.</summary>
     public static NativeAdCtl NativeAd(this Widget parent, string sceneName, float width, float height)
     {

@@ -38,7 +38,7 @@ internal static class AdPanels
         Canvas canvas = Ui.Canvas("NativeAd", OverlayOrder.Native);
         canvas.Skin("Native", Skins.Panel(Palette.Purple))
             .Over(new Rect(place.x, place.y, place.width, place.height), place.alpha)
-            .Label("Text", $"原生广告\n{Caption(slot)} · 本地演示", Ui.SmallText).Fill(12);
+            .Label("Text", $"原生广告\n{Caption(slot)}\n本地演示", Ui.SmallText).Fill(12);
         if (button is not null)
         {
             canvas.Picture("NativeInfo", Icons.Info)
