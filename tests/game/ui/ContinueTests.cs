@@ -38,6 +38,18 @@ public sealed class ContinueTests : HudScenario
         Assert.True(Root.saveMe.BackBtn.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("Level4", SceneNames.LevelSelect)]
+    [InlineData("LevelExt-6", SceneNames.LevelSelect1)]
+    [InlineData("LevelExt-7", SceneNames.LevelSelect2)]
+    public void RefusingLeavesForTheLevelSelectOfTheLevel(string level, string levelSelect)
+    {
+        PlayRangeAs(level);
+        Refuse();
+        Assert.Equal((levelSelect, 1), (Scenes.Active.Name, Clock.TimeScale));
+        Assert.False(Root.m_GamePlayCanvas.ActiveSelf || Input.PointerLocked);
+    }
+
     [Fact]
     public void RefusingWithAPowerUpLosesItAndForgetsTheFall()
     {

@@ -15,7 +15,7 @@ public static class GunTrial
         var (root, window) = canvas.Popup("Gun Trial", "免费试枪", 540, 432);
         var panel = new GunPnCtrl { GunPn = root.GameObject, GameBtnCG = gameButtons };
         Image well = window.Showcase("Showcase", 444, 198).At(Anchor.Top, 0, -66);
-        Image picture = well.Picture("Weapon", null).Size(320, 160).At(0, 15);
+        Image picture = well.Picture("Weapon", null).Size(288, 144).At(0, 21);
         Text name = well.Label("Name", "", 30, Palette.Gold).Size(420, 42).At(Anchor.Bottom, 0, 6).OneLine();
         window.Label("Promise", "观看一段视频，永久解锁这件武器", 22).Size(460, 36).At(Anchor.Top, 0, -276);
         window.Button("Claim", "观看视频", Icons.Video, Palette.Orange).At(Anchor.Bottom, 0, 42).OnClick(panel.VideoClaim);
@@ -44,8 +44,8 @@ public static class GunTrial
     private static void AddCard(Widget row, GunChoceCtrl choice)
     {
         Image card = row.Panel($"Try {choice.Id}", CardWidth, CardHeight, Palette.Showcase).At(Anchor.Left, 0, 0);
-        card.Picture("Weapon", WeaponModels.Picture(choice.Id)).Size(108, 54).At(Anchor.Top, 0, -3);
-        string caption = Input.IsTouchScreen ? "免费试枪" : $"{Ui.KeyName("Tab")} 免费试枪";
+        card.Picture("Weapon", WeaponModels.Picture(choice.Id)).Size(96, 45).At(Anchor.Top, 9, -6);
+        string caption = Input.IsTouchScreen ? "免费试枪" : $"按住 {Ui.KeyName("Tab")} 试枪";
         card.Label("Caption", caption, 16).Size(CardWidth - 12, 24).At(Anchor.Bottom, 0, 6).OneLine();
         card.Picture("Video", Icons.Video, 24).At(Anchor.TopLeft, 6, -3);
         card.With(choice).GameObject.AddComponent<Button>().OnClick(choice.ShowGunsPn);

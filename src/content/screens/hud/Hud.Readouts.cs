@@ -20,6 +20,9 @@ public sealed partial class Hud
     {
         Image card = BottomCard(vitals, side: -1);
         ui.m_HealthBar = card.Bar("Health", Palette.Red).Size(246, 33).At(Anchor.TopRight, -12, -12);
+
+        // Pale, so that the hit points can still be read once they turn red.
+        ui.m_HealthBar.Require<Image>().Sprite = Skins.Well(Palette.Silver);
         ui.m_HealthBar.Picture("Heart", Icons.Heart).At(Anchor.Left, -36, 0);
         texts.m_HealthText = ui.m_HealthBar.Label("Hit Points", "", 22).OneLine();
 
@@ -37,7 +40,7 @@ public sealed partial class Hud
         Image showcase = card.Showcase("Showcase", 126, 66).At(Anchor.Left, 6, 0);
         card.With(new WeaponCard
         {
-            picture = showcase.Picture("Weapon", null).Size(108, 54).At(0, 3),
+            picture = showcase.Picture("Weapon", null).Size(108, 42).At(0, 9),
             title = showcase.Label("Name", "", 16).Size(117, 22).At(Anchor.Bottom, 0, 0).OneLine(),
             ammunition = [ui.m_AmmoBar, texts.m_AmmoText],
             inPlaceOfAmmunition = card.Label("No Ammunition", "", 22, Palette.Cream).Fill(left: 138, right: 12),

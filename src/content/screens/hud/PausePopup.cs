@@ -53,7 +53,7 @@ public static class PausePopup
         pause.LeftWeapon = SideSlot(carousel, "Left", -219);
         pause.RightWeapon = SideSlot(carousel, "Right", 219);
         Image middle = carousel.Panel("Chosen", 270, 168, Palette.Showcase);
-        pause.MidWeapon = Slot(middle.Group("Slot").Fill(top: 33, bottom: 12), 200, 22);
+        pause.MidWeapon = Slot(middle.Group("Slot").Fill(top: 39, bottom: 12), 168, 22);
         pause.m_WeaponName = middle.Label("Name", "", 24, Palette.Gold).Size(252, 33).At(Anchor.Top, 0, -9).OneLine();
 
         carousel.IconButton("Previous", Icons.ArrowLeft, size: 60).At(Anchor.Left, 12, 0)

@@ -16,6 +16,7 @@ public static class LoadingLandscape
     private const int GroundRows = 48;
     private const int Block = 16;
     private const int SkyBands = 12;
+    private const int CloudSpacing = 62;
 
     public static Sprite Paint() =>
         new(PixelRows.Paint(Columns, Rows, (x, y) => y < GroundRows ? Soil(x, y) : Far(x, y)));
@@ -36,8 +37,17 @@ public static class LoadingLandscape
         Color sky = Color.Lerp(Color.Hex(0xCDEFFF), Zenith, altitude);
         if (Hill(x, y, step: 8, tallest: 34, seed: 3) is { } near) return Color.Lerp(near, sky, 0.25f);
         if (Hill(x, y, step: 5, tallest: 70, seed: 4) is { } far) return Color.Lerp(far, sky, 0.68f);
-        bool isCloud = y > 118 && Noise.Smooth(x / 10, y / 5 * 1.6f, 4, 5) > 0.7f;
-        return isCloud ? Color.Lerp(sky, Color.White, 0.85f) : sky;
+        return Color.Lerp(sky, Color.White, Cloud(x, y));
+    }
+
+    /// <summary>How white a pixel is: each stretch of sky has one cloud, a slab with a smaller one on top.</summary>
+    private static float Cloud(int x, int y)
+    {
+        int cloud = x / CloudSpacing, along = x % CloudSpacing;
+        int above = y - 112 - (int)(46 * Noise.At(cloud, 0, 5)), length = 30 + (int)(22 * Noise.At(cloud, 1, 5));
+        if (along > length || above < 0) return 0;
+        if (above < 7) return above < 2 ? 0.65f : 0.95f;
+        return above < 12 && along > length / 5 && along < length * 2 / 3 ? 0.95f : 0;
     }
 
     /// <summary>The colour of a stepped ridge at a pixel, or null above it.</summary>

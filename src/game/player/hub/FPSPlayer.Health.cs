@@ -100,7 +100,8 @@ public sealed partial class FPSPlayer
         managerUI?.SetHealth(shown, FullBar);
         if (UIInformationManager.Instance?.m_HealthText is not { } text) return;
         text.Write($"血量: {shown}");
-        text.Color = hitPoints <= CriticalHitPoints ? Color.Red : hitPoints <= LowHitPoints ? Color.Yellow : Color.White;
+        text.Color =
+            hitPoints <= CriticalHitPoints ? Color.Red : hitPoints <= LowHitPoints ? Color.Yellow : Color.White;
     }
 
     private void ShowBlood()

@@ -125,7 +125,7 @@ public sealed partial class FPSPlayer : Component
     protected override void OnFrame()
     {
         // With a HUD, its pause popup stops and starts time, so that the two stay in step.
-        if (InputComponent.pausePress && gamePlayUI is not { IsRunning: true } && !Modal.IsAnyShown) TogglePause();
+        if (InputComponent.pausePress && gamePlayUI.IsMissing()) TogglePause();
         if (allowBulletTime) RunBulletTime();
         if (regenerateHealth) Regenerate();
         if (usePlayerHunger) GrowHungry();
