@@ -56,7 +56,7 @@ public sealed class SoldierTests : Arena
         Run.Until(() => DamageTaken > 0 && climber.Transform.Position.Y > 2, limit: 20);
         Shoot(climber, 1000);
 
-        PutPlayer(Field.Lookout.Posts[0].Position.Flat + Vector3.Back * 20);
+        PutPlayer(Field.Lookout.Posts[0].Position.Flat + Vector3.Back * 11);
         List<Bullet> bullets = BulletsOf(Spawn(Army.Field.Sniper, Field.Lookout.Posts[0]));
         Run.Until(() => bullets.Count(bullet => bullet.HitPlayer) == 3, limit: 30);
     }

@@ -65,13 +65,13 @@ public static class SpiderBots
     private static void Mine(BoxModel bot)
     {
         bot.Box(0, 8, 0, 9, 3, 9, Polymer);
-        bot.Box(0, 11.6f, 0, 19, 5, 13, Olive).Ring(4, Vector3.Up);
-        bot.Box(0, 11.6f, 9.6f, 9, 2.4f, 0.8f, Gold.Ribbed).Ring(4, Vector3.Up);
+        bot.Box(0, 11.6f, 0, 19, 5, 13, Orange).Ring(4, Vector3.Up);
+        bot.Box(0, 11.6f, 9.6f, 9, 2.4f, 0.8f, Polymer.Ribbed).Ring(4, Vector3.Up);
         bot.Box(0, 15, 0, 11, 2, 11, Steel);
         bot.Box(0, 17.4f, 0, 5, 3, 5, RedGlow);
         bot.Box(6.4f, 16, 0, 1, 5, 1, Silver).Ring(4, Vector3.Up);
         bot.Anchor(FigureJoints.Eyes, 0, 11.6f, 10);
-        bot.Legs(SpiderKind.Mine, hip: 8, knee: 10, Olive);
+        bot.Legs(SpiderKind.Mine, hip: 8, knee: 10, Silver);
     }
 
     private static void Legs(this BoxModel bot, SpiderKind kind, float hip, float knee, Coat armour)

@@ -8,6 +8,6 @@ public enum SpiderKind
     /// <summary>A red, spiked bomb on four long legs.</summary>
     Jumper,
 
-    /// <summary>A flat, green land mine on four short legs.</summary>
+    /// <summary>A flat, orange land mine on four short legs.</summary>
     Mine,
 }

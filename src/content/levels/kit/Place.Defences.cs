@@ -24,9 +24,12 @@ public abstract partial class Place
         plot.Fill(1, 0, 0, 1, height - 1, 0, deck).Set(1, height, 0, Blocks.Air);
         plot.Fill(1, 0, -1, 1, height - 1, -1, Blocks.Ladder);
 
-        Spot top = plot.Spot(3, height, 2);
-        return new Structure(plot.Area, plot.Approach(3, Side + height + 1), plot.Spot(3, 0, 3), top,
-            [top, plot.Spot(2, height, 4), plot.Spot(4, height, 4)]);
+        // Guards stand at the rail: from further back it would hide all the ground near the tower.
+        const float AtRail = 1.25f;
+        Spot[] posts =
+            [plot.Spot(3, height, AtRail), plot.Spot(AtRail, height, 3), plot.Spot(Side - AtRail, height, 3)];
+        Spot door = plot.Approach(3, Side + height + 1);
+        return new Structure(plot.Area, door, plot.Spot(3, 0, 3), plot.Spot(3, height, 2), posts);
     }
 
     /// <summary>A wall one block thick that follows the ground along a course of straight legs.</summary>

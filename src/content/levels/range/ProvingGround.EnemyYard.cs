@@ -24,8 +24,8 @@ public sealed partial class ProvingGround
         ];
         foreach ((int index, Template inmate) in inmates.Index()) Bay(FirstBay - index * BayWidth, inmate);
 
-        Watchtower(10, 72, Facing.East, height: 4).With(Army.Field.Sniper.Listening(12));
-        At(4, 80).With(Army.Field.Veteran.Listening(5).Patrolling(At(4, 80), At(4, 92)));
+        Watchtower(10, 72, Facing.East, height: 4).With(Army.Field.Sniper.Listening(13));
+        At(4, 78).With(Army.Field.Veteran.Listening(7).Patrolling(At(4, 76), At(4, 90)));
         At(19, 70).With(Army.Desert.Rifleman.Roaming().Listening(3));
 
         At(34, 79).With(EnemyFixtures.Goal);

@@ -17,17 +17,19 @@ public static class Bots
         GameObject body = SpiderBots.Create(SpiderKind.Jumper, root.Transform);
         var stats = new Stats { MaxHealth = 60 };
         NavMeshAgent agent = EnemyParts.Agent();
-        (agent.Speed, agent.StoppingDistance) = (4.6f, 1);
+        (agent.Speed, agent.StoppingDistance) = (4.6f, 1.4f);
+        var mind = new SpiderbotController { listenRange = 14, attackRange = 3, timeBetweenCalls = 0.25f };
 
         root.With(
             new Animator { Graph = SpiderClips.Graph(SpiderKind.Jumper) },
             EnemyParts.MovedBody(),
             EnemyParts.Standing(Width, height, Length),
             agent,
-            new SpiderbotController { listenRange = 14, attackRange = 3, timeBetweenCalls = 0.25f },
+            mind,
             Charge(root, stats, damage: 50),
             stats,
             Bang());
+        body.Add(new JumperVoice { bot = mind, alert = Sounds.SpiderAlert, leap = Sounds.SpiderJump });
         Dress(body);
     });
 
@@ -68,9 +70,6 @@ public static class Bots
         (enemy.walk, enemy.run) = (1.5f, 5.2f);
         (enemy.distance.listen, enemy.distance.attack, enemy.distance.stop) = (16, 1.8f, 1);
         enemy.explosion = Charge(root, enemy.stats, damage: 36);
-
-        // With any delay, one that is shot would be removed before it went off.
-        enemy.explosion.damageDelay = 0;
         enemy.ragdollFlyPrefab = ragdoll;
         enemy.audio = Sounds.SmallExplosion;
 
@@ -87,6 +86,9 @@ public static class Bots
         stats = stats,
         explosionDamage = damage,
         explosionEffect = Blasts.AddTo(root, Blasts.Small, height: 0.5f),
+
+        // With any delay, a crawler that is shot would be removed before it went off.
+        damageDelay = 0,
         radius = 5,
         blastForce = 8,
     };

@@ -4,7 +4,7 @@ namespace Brimlock.Content;
 public static class Orders
 {
     /// <summary>One that can't close in must reach further, or it would be a mere target.</summary>
-    private const float PostedReach = 30;
+    private const float PostedReach = 35;
 
     extension(Template enemy)
     {

@@ -95,6 +95,8 @@ public static partial class PlayerTemplate
         new AudioSource(),
         new FPSPlayer
         {
+            // The default throws the view ten degrees at the lightest hit, which makes a burst unanswerable.
+            painScreenKickAmt = 20,
             cameraTransform = rig.MainCamera.Transform,
             weaponCameraObj = rig.WeaponCamera,
             weaponObj = rig.Weapons,
