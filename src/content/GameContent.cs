@@ -63,6 +63,7 @@ public static class GameContent
     private static void AddResources()
     {
         Publishing.AddResources();
+        Application.RunOnLoad(ZidInitializePlayerAI.RunPlayerAI);
         Resources.Add(BalanceCentral.BuiltInSettings, Balance.AsJson);
     }
 }

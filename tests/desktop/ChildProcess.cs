@@ -35,10 +35,10 @@ public sealed class ChildProcess : IDisposable
         return line.Result ?? throw new EndOfStreamException(errors.Result);
     }
 
-    public (int ExitCode, string Output, string Errors) Finish()
+    public (int ExitCode, string Output, string Errors) Finish(TimeSpan? patience = null)
     {
         var output = process.StandardOutput.ReadToEndAsync();
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        Assert.True(process.WaitForExit(patience ?? Patience), $"{process.StartInfo.FileName} did not end.");
         return (process.ExitCode, output.Result, errors.Result);
     }
 

@@ -1,0 +1,40 @@
+using Brimlock.Desktop;
+
+namespace Brimlock.Tests;
+
+/// <summary>The test player proves, in the real program, that each level can be won.</summary>
+public sealed class CampaignTests
+{
+    [Fact]
+    public void TheTestPlayerWinsTheFirstLevelWithEachOfFiveSeeds() =>
+        AssertAllWon(Enumerable.Range(1, 5).Select(seed => (level: 1, seed)));
+
+    [Fact]
+    public void TheTestPlayerWinsEveryLevel() =>
+        AssertAllWon(CampaignLevels.All.Keys.Select(level => (level, seed: 1)));
+
+    [Theory]
+    [InlineData("--scene Level1 --frames 60")]
+    [InlineData("--scene Credits")]
+    public void ARunThatEndsWithoutAWinFails(string arguments) =>
+        Assert.Equal(ExitCode.Failure, Play(arguments).ExitCode);
+
+    private static void AssertAllWon(IEnumerable<(int Level, int Seed)> runs)
+    {
+        string[] losses =
+        [
+            .. runs.AsParallel()
+                .Select(run => (run.Seed, Outcome: Play($"--scene {SceneNames.Level(run.Level)} --seed {run.Seed}")))
+                .Where(run => run.Outcome.ExitCode != ExitCode.Success)
+                .Select(run => $"Seed {run.Seed}: {run.Outcome.Output}{run.Outcome.Errors}"),
+        ];
+        Assert.True(losses.Length == 0, string.Concat(losses));
+    }
+
+    private static (int ExitCode, string Output, string Errors) Play(string arguments)
+    {
+        using var data = new TemporaryFolder();
+        using var game = ChildProcess.Game(data, $"--headless --bot {arguments}");
+        return game.Finish(TimeSpan.FromMinutes(4));
+    }
+}

@@ -1,0 +1,76 @@
+namespace Brimlock.Tests;
+
+public sealed class TestPlayerTests
+{
+    [Fact]
+    public void LeftSwitchedOffItLeavesThePlayerInControl()
+    {
+        using var run = TestRun.OfGame(SceneNames.Level(1));
+        GameObject player = Find.Named(ObjectNames.Player)!;
+        Vector3 start = player.Transform.Position;
+        player.Add(new AIPlayer { isActive = true });
+
+        run.Seconds(2);
+
+        Assert.True(player.Require<InputControl>().Enabled);
+        Near.Equal(start, player.Transform.Position, tolerance: 0.3f);
+    }
+
+    [Fact]
+    public void ItContinuesAfterADeathAndCountsItOnce()
+    {
+        using var run = TestRun.OfGame(SceneNames.Level(1));
+        AIPlayer bot = new TestPlay().Player!;
+        run.Seconds(1);
+
+        bot.fpsPlayer.ApplyDamage(500);
+        run.Until(() => bot.fpsPlayer.hitPoints >= 100 && Clock.TimeScale == 1);
+
+        Assert.Equal(1, bot.dieCounter);
+        Assert.NotNull(Find.Named("DeathPlace_1"));
+    }
+
+    [Fact]
+    public void ItWinsWithASingleShotPistolAndTheAmmunitionOffer()
+    {
+        using var run = TestRun.OfGame(SceneNames.Level(1));
+        var play = new TestPlay();
+        Weapon pistol = Locator.Get<PlayerWeapons>()![WeaponID.M1911]!;
+        (pistol.bulletsLeft, pistol.ammo) = (2, 0);
+
+        run.Until(() => TakeGunsAway() && play.IsOver, limit: 600);
+
+        Assert.True(play.IsWon, play.ToString());
+        Assert.True(play.Player!.ammoCounter > 0);
+
+        static bool TakeGunsAway()
+        {
+            foreach (WeaponPickupC17 pickup in Find.AllOfType<WeaponPickupC17>()) pickup.GameObject.DestroyNow();
+            return true;
+        }
+    }
+
+    [Fact]
+    public void ARunThatGoesOnTooLongLeavesAPictureAndQuits()
+    {
+        using var run = TestRun.OfGame(SceneNames.Level(1));
+        new TestPlay().Player!.timeInSeconds = 1199.5f;
+
+        run.Until(() => Application.IsQuitting, limit: 30);
+
+        Assert.NotNull(Png.Decode(Files.ReadBytes("Assets/PlayerAI/Screenshot.png")!));
+    }
+
+    [Fact]
+    public void EntriesGoIntoTheBodyOfTheLocalLogInOrder()
+    {
+        using var run = new TestRun();
+        AIPlayer bot = new GameObject("Tester").Add(new AIPlayer());
+
+        bot.CreateEntry("", "first");
+        bot.CreateEntry("", "second");
+
+        Assert.EndsWith("<body>\nfirst\nsecond\n</body>\n</html>", Files.ReadText("myDataFolder/playerAILog.html"));
+        Assert.Empty(((SilentWebClient)run.Runtime.Devices.Web).Requests);
+    }
+}
