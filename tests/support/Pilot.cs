@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimlock.Tests;
 
 /// <summary>Steers the player of a running level as a person would: by keys and mouse, or by fingers.</summary>
@@ -74,7 +76,7 @@ public sealed class Pilot(TestRun run) : IDisposable
     public void WalkUntil(
         Func<bool> condition,
         double limit = 10,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         Move(0, 1);
         run.Until(condition, limit, what);

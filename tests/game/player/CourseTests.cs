@@ -95,10 +95,7 @@ public sealed class CourseTests
         Assert.True(pilot.Walker is { swimming: true, holdingBreath: false, drowning: false });
 
         pilot.Look(180);
-        pilot.Move(0, 1);
-        pilot.Run.Seconds(2);
-        pilot.Tap(Key.Space);
-        pilot.WalkUntil(() => pilot.Feet.Z < 22.3f, limit: 2);
+        pilot.WalkUntil(() => pilot.Feet.Z < 22.3f, limit: 3);
         Assert.False(pilot.Walker.inWater);
     }
 

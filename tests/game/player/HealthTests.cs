@@ -65,7 +65,7 @@ public sealed class HealthTests
 
     [Theory]
     [InlineData(15, 24, 100)]
-    [InlineData(25, 20, -101)]
+    [InlineData(26, 20, -101)]
     [InlineData(10.5f, 24.5f, -101)]
     public void TheChasmTheLavaAndTheLiftsUndersideEndTheAttempt(float x, float z, float left)
     {

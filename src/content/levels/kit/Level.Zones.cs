@@ -28,7 +28,7 @@ public abstract partial class Level
     /// <summary>Burning ground that hurts whoever stands on it.</summary>
     public void FireBed(Area area, int damage = 5)
     {
-        Bed(area, Blocks.Embers);
+        Bed(area, Blocks.Embers, rim: Blocks.DarkStone);
         Zone("Fire Bed", area, GroundAt(area.MiddleX, area.MiddleZ), 0.5f, zone =>
         {
             zone.Add(new DamageZone { damage = damage, delay = 0.5f });
@@ -36,13 +36,11 @@ public abstract partial class Level
         });
     }
 
-    /// <summary>A sunken pool that is death to step into.</summary>
+    /// <summary>A pool, ringed with warning stripes, that is death to step into.</summary>
     public void LavaPool(Area area)
     {
-        int floor = GroundAt(area.MiddleX, area.MiddleZ) - 1;
-        Terrace(area, floor, Blocks.Lava, Blocks.DarkStone);
-        Bed(area, Blocks.Lava);
-        Zone("Lava Pool", area, floor, 0.3f, zone =>
+        Bed(area, Blocks.Lava, rim: Blocks.Hazard);
+        Zone("Lava Pool", area, GroundAt(area.MiddleX, area.MiddleZ), 0.1f, zone =>
         {
             zone.With(new InstantDeathCollider(), new Death());
             Emitter(zone, Over(area, ParticleEffect.Fire, rate: 2));
@@ -53,6 +51,7 @@ public abstract partial class Level
     public void Chasm(Area area, int depth = 8)
     {
         Terrace(area, -depth, Blocks.Lava, Blocks.DarkStone);
+        Bed(area, Blocks.Lava, rim: Blocks.DarkBrick);
         Zone("Chasm", area, -depth, depth / 2f, zone => zone.Add(new Death()));
     }
 
@@ -62,9 +61,9 @@ public abstract partial class Level
     private static GameObject Emitter(GameObject parent, ParticleEffect effect) =>
         parent.Child("Particles").With(new ParticleSystem { Effect = effect, Upright = true });
 
-    private void Bed(Area area, Block block)
+    private void Bed(Area area, Block block, Block rim)
     {
-        Pave(area.Grown(1), Blocks.DarkStone);
+        Pave(area.Grown(1), rim);
         Pave(area, block);
     }
 

@@ -13,7 +13,7 @@ public sealed partial class ProvingGround
         Ferry(21, 0, 24, columns: 6);
         HealingPad(34, 9);
         FireBed((34, 18, 2, 2));
-        LavaPool((24, 19, 2, 2));
+        LavaPool((25, 19, 2, 2));
     }
 
     private void RunningTrack()
@@ -43,9 +43,9 @@ public sealed partial class ProvingGround
     /// <summary>High enough to crouch through at first, then only to crawl.</summary>
     private void Crawlway()
     {
-        Plinth((25, 13, 8, 4), 2, Blocks.MossyCobble, Blocks.MossyCobble);
         Area passage = (25, 14, 8, 2);
         Pave(passage, Blocks.Gravel);
+        Plinth((25, 13, 8, 4), 2, Blocks.MossyCobble, Blocks.MossyCobble);
         Fill(passage, 0, 1, Blocks.Air);
         Fill((29, 14, 4, 2), 1, 2, Blocks.Planks.TopSlab);
         Fill((28, 13, 1, 1), 0, 1, Blocks.Lamp);

@@ -1,6 +1,6 @@
 namespace Brimlock.Game;
 
-/// <summary>Lets the gun trail behind a turning view. It shifts the gun but never turns it, so aim stays true.</summary>
+/// <summary>Lets the gun trail behind a turning view. It shifts but never turns it, so aim stays true.</summary>
 public sealed class GunSway : Component
 {
     private const float MetresPerDegreeASecond = 0.00012f;

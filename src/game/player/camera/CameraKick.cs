@@ -109,7 +109,8 @@ public sealed class CameraKick : Component
         Transform.LocalRotation = Quaternion.Slerp(Transform.LocalRotation, Quaternion.Identity, recovery);
 
         FPSRigidBodyWalker walker = FPSWalkerComponent;
-        float strafeRoll = walker.sprintActive ? IronsightsComponent.sprintStrafeRoll : IronsightsComponent.walkStrafeRoll;
+        Ironsights sights = IronsightsComponent;
+        float strafeRoll = walker.sprintActive ? sights.sprintStrafeRoll : sights.walkStrafeRoll;
         Vector3 turn = new Vector3(CameraPitchAmt, CameraYawAmt, CameraRollAmt) * Clock.FrameTime * ClipRate;
         turn += new Vector3(-bobAngles.X, bobAngles.Y, -bobAngles.Z);
         turn.Z -= (RollPerLean * walker.leanAmt + walker.inputX * strafeRoll) * recovery;

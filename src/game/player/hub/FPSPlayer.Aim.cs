@@ -82,8 +82,8 @@ public sealed partial class FPSPlayer
         ShowCrosshair();
     }
 
-    private void ShowCrosshair() =>
-        gamePlayUI?.crosshairs.GameObject.SetActive(crosshairEnabled && crosshairVisibleState && !crosshairTextureState);
+    private void ShowCrosshair() => gamePlayUI?.crosshairs.GameObject.SetActive(
+        crosshairEnabled && crosshairVisibleState && !crosshairTextureState);
 
     private void LookForUsable(Weapon weapon)
     {

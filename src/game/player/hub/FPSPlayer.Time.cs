@@ -4,7 +4,7 @@ namespace Brimlock.Game;
 public sealed partial class FPSPlayer
 {
     private const float SlowMotionSeconds = 0.5f;
-    private const float SecondsPerMinute = 60;
+    private const int SecondsPerMinute = 60;
 
     public bool allowBulletTime = true;
     public float bulletTimeSpeed = 0.15f;
@@ -101,9 +101,9 @@ public sealed partial class FPSPlayer
     /// <summary>False once there is no time left to take.</summary>
     private bool CountDown()
     {
-        if (countingDownSeconds > 0) countingDownSeconds--;
-        else if (countingDownMinutes > 0) (countingDownMinutes, countingDownSeconds) = (countingDownMinutes - 1, 59);
-        else return false;
+        int left = countingDownMinutes * SecondsPerMinute + countingDownSeconds;
+        if (left <= 0) return false;
+        (countingDownMinutes, countingDownSeconds) = Math.DivRem(left - 1, SecondsPerMinute);
         return true;
     }
 }

@@ -57,9 +57,6 @@ public abstract partial class InputFlags : Component
 
     protected override int Order => RunOrder.First;
 
-    /// <summary>Whether the weapon button with this digit was pressed in this frame.</summary>
-    public bool SelectWeapPress(int digit) => selectWeapPress[digit];
-
     /// <summary>Squares a look stick, so that a small tilt aims finely.</summary>
     public static float AccelerateInput(float input) => input * MathF.Abs(input) * Clock.SmoothFrameTime * 60;
 

@@ -18,7 +18,7 @@ public sealed partial class FPSRigidBodyWalker
     public float sprintSpeed = 9;
     public float swimSpeed = 4;
 
-    /// <summary>The speed of the walker's own drive. At 0 it only brakes, and the stick drive does the moving.</summary>
+    /// <summary>The speed of the walker's own drive. At 0 it only brakes, for the stick drive.</summary>
     public float speed;
 
     public int maxVelocityChange = 5;
@@ -72,6 +72,7 @@ public sealed partial class FPSRigidBodyWalker
     {
         // Probed with each step rather than each frame, so that a slow frame rate can't climb one step twice.
         rigidbody.Rotation = Heading;
+        forwardCollision.ExtraReach = inWater ? BankReach : 0;
         forwardCollision.Probe();
 
         bool isPinned = prone && ViewPitch > SteepestProneLook;

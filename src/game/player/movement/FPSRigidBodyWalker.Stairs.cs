@@ -8,6 +8,11 @@ public sealed partial class FPSRigidBodyWalker
     /// <summary>Lifted onto a step, the body counts as grounded while it crosses the edge.</summary>
     private const float StepCrossingSeconds = 0.15f;
 
+    /// <summary>Lets a swimmer haul out onto a bank that is level with the water.</summary>
+    private const float BankReach = 0.8f;
+
+    private const float HaulOutSpeed = 6;
+
     public float stairHeight = 1;
     public bool isStair;
 
@@ -47,7 +52,7 @@ public sealed partial class FPSRigidBodyWalker
     /// <summary>Lifts the body level with the step, unless that would put its head into a ceiling.</summary>
     private bool ClimbStep(float rise)
     {
-        float lift = MathF.Min(rise, stairHeight);
+        float lift = MathF.Min(rise, inWater ? HaulOutSpeed * Clock.FrameTime : stairHeight);
         if (!HasRoomFor(capsule.Height + lift)) return false;
 
         rigidbody.MovePosition(position + Vector3.Up * lift);

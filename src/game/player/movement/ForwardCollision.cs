@@ -29,6 +29,9 @@ public sealed class ForwardCollision
     /// <summary>How far the step that was found lies above the feet.</summary>
     public float StepRise { get; private set; }
 
+    /// <summary>Raises both probes, for a player who can climb more than a step.</summary>
+    public float ExtraReach { get; set; }
+
     public float horizontal => Axis.X;
 
     public float vertical => Axis.Z;
@@ -52,12 +55,15 @@ public sealed class ForwardCollision
         StepDetection();
     }
 
-    public void WallDetection() => wall = Physics.Raycast(
-        transform.Position + Vector3.Up * wallHeight, direction, wallDistance, layerMask, triggers: false);
+    public void WallDetection()
+    {
+        Vector3 start = transform.Position + Vector3.Up * (wallHeight + ExtraReach);
+        wall = Physics.Raycast(start, direction, wallDistance, layerMask, triggers: false);
+    }
 
     public void StepDetection()
     {
-        float reach = stepHeight * capsuleHeightNormalize + Clearance;
+        float reach = stepHeight * capsuleHeightNormalize + ExtraReach + Clearance;
         Vector3 start = transform.Position + Vector3.Up * (reach - capsule.Height / 2) + direction * stepDistance;
         step = Physics.Raycast(start, Vector3.Down, out RaycastHit hit, reach - stepOffset, layerMask, triggers: false)
             && hit.Normal.Y > LevelNormal
