@@ -133,8 +133,6 @@ public static partial class Sounds
         synth.Click(1, 2000, 0.035f);
     });
 
-    public static readonly AudioClip FireModeSwitch = Clip(0.14f, Quiet, synth => synth.Clack(1, 2600));
-
     public static readonly AudioClip SightsUp = Clip(0.28f, 0.2f, synth =>
     {
         synth.Swish(0.5f, 1500, 0.18f);

@@ -9,15 +9,6 @@ public static partial class Sounds
     private static readonly Dictionary<WeaponID, AudioClip> Shots =
         Enum.GetValues<WeaponID>().ToDictionary(weapon => weapon, DefineShot);
 
-    /// <summary>What a weapon fitted with a silencer sounds like.</summary>
-    public static readonly AudioClip SilencedShot = Clip(0.35f, Medium, synth =>
-    {
-        synth.Noise(0.8f, Band(new Glide(2600, 700, 0.07f), 1.4f), Swell(0.002f, 0.14f));
-        synth.Thump(0.8f, 120, 0.1f);
-        synth.Clack(0.4f, 1900, 0.04f);
-        synth.Reverb(0.06f, 0.3f);
-    });
-
     /// <summary>The shot, swing or spell of a weapon. Each has its own.</summary>
     public static AudioClip Shot(WeaponID weapon) => Shots[weapon];
 

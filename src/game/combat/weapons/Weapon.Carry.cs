@@ -159,7 +159,8 @@ public sealed partial class Weapon
         playerWeapons.sprintSwitchTime = Clock.Now;
         float speed = PistolSprintAnim ? PistolSprintSpeed : RifleSprintSpeed;
         PlaySprintClip(SprintPose, isRaised ? speed : -speed, ClipFade);
-        if (playerWeapons.switching && IronsightsComponent.reloading) modelClips.CrossFade(WeaponClips.Reload, ClipFade);
+        bool isMidReload = playerWeapons.switching && IronsightsComponent.reloading;
+        if (isMidReload) modelClips.CrossFade(WeaponClips.Reload, ClipFade);
     }
 
     private void PlaySprintClip(float from, float speed, float fade)

@@ -2,7 +2,7 @@ namespace Brimlock.Game;
 
 public sealed partial class Weapon
 {
-    /// <summary>Where time picks up after the shot: left nearly frozen, no physics step would come to ease it.</summary>
+    /// <summary>Where time resumes after the shot: left frozen, no physics step would come to ease it.</summary>
     private const float ThawedTimeScale = 0.25f;
 
     /// <summary>Behind, above and to the left of the bullet, in the bullet's own axes.</summary>

@@ -50,6 +50,9 @@ public sealed partial class Weapon : Component
 
     public bool IsMelee => meleeSwingDelay != 0;
 
+    /// <summary>A weapon that is spawned active runs before its turn has come.</summary>
+    private bool IsInHand => playerWeapons.activeWeapon == this;
+
     /// <summary>A design-time aid: takes the last id whose name holds the object's name.</summary>
     public void SetID()
     {
@@ -62,7 +65,6 @@ public sealed partial class Weapon : Component
 
     protected override void OnEnable()
     {
-        // The weapon in hand is enabled by the inventory, which by then has found the player.
         playerWeapons = GetInParents<PlayerWeapons>()!;
         FindPlayer();
         if (!unarmed && !IsLevelOpening && playerWeapons.switching) BringUp();
@@ -84,6 +86,7 @@ public sealed partial class Weapon : Component
 
     protected override void OnFrame()
     {
+        if (!IsInHand) return;
         OfferAmmunitionWhenOut();
         if (Clock.TimeScale == 0) return;
         firefx.Pitch = otherfx.Pitch = Clock.TimeScale;
@@ -104,6 +107,7 @@ public sealed partial class Weapon : Component
 
     protected override void OnPhysicsStep()
     {
+        if (!IsInHand) return;
         BulletTime();
         if (Clock.TimeScale == 0 || Clock.FrameTime == 0) return;
         (horizontal, vertical) = (FPSWalkerComponent.inputX, FPSWalkerComponent.inputY);
@@ -125,6 +129,7 @@ public sealed partial class Weapon : Component
     /// <summary>Routines end with the object, so what they would have put back is put back here.</summary>
     protected override void OnDisable()
     {
+        if (IsInHand) StopReloading();
         shooting = false;
         HideMuzzleFlash();
         EndSpecialShot();
