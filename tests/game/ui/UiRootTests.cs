@@ -59,6 +59,21 @@ public sealed class UiRootTests : HudScenario
     }
 
     [Fact]
+    public void TheBackActionClosesThePopupThenLeavesTheLevelThenTheLevelSelect()
+    {
+        PlayRangeAs("Level2");
+        Tap(Key.Escape);
+        string Back()
+        {
+            BackButton.Press();
+            Run.Frames(2);
+            return Scenes.Active.Name;
+        }
+
+        Assert.Equal(["Level2", SceneNames.LevelSelect, SceneNames.Menu], [Back(), Back(), Back()]);
+    }
+
+    [Fact]
     public void TheFaderFadesMoreThanOnce()
     {
         UIFader fader = UIFader.instance!;

@@ -6,6 +6,9 @@ public static class GunTrial
     public static readonly WeaponID[] Offered =
         [WeaponID.TommyGun, WeaponID.SimpleCrossbow, WeaponID.Saber, WeaponID.RayPistol];
 
+    /// <summary>A publisher switches this code on to take the video badge off the cards.</summary>
+    private const string HidesBadgeQuery = "301";
+
     private const float CardWidth = 132;
     private const float CardHeight = 78;
 
@@ -47,7 +50,8 @@ public static class GunTrial
         card.Picture("Weapon", WeaponModels.Picture(choice.Id)).Size(96, 45).At(Anchor.Top, 9, -6);
         string caption = Input.IsTouchScreen ? "免费试枪" : $"按住 {Ui.KeyName("Tab")} 试枪";
         card.Label("Caption", caption, 16).Size(CardWidth - 12, 24).At(Anchor.Bottom, 0, 6).OneLine();
-        card.Picture("Video", Icons.Video, 24).At(Anchor.TopLeft, 6, -3);
+        Image badge = card.Picture("Video", Icons.Video, 24).At(Anchor.TopLeft, 6, -3);
+        card.With(new VideoSign { Sign = badge.GameObject, ADID = HidesBadgeQuery });
         card.With(choice).GameObject.AddComponent<Button>().OnClick(choice.ShowGunsPn);
     }
 }
