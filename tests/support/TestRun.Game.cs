@@ -6,9 +6,10 @@ public sealed partial class TestRun
     public InputDevice Device => Runtime.Devices.Input;
 
     /// <summary>The whole game, started up as the program does it and then taken to a scene.</summary>
-    public static TestRun OfGame(string? scene = null, Devices? devices = null, int seed = 1)
+    public static TestRun OfGame(
+        string? scene = null, Devices? devices = null, int seed = 1, IReadOnlyList<SceneDefinition>? catalogue = null)
     {
-        var run = new TestRun(GameContent.Catalogue, WithPlugin(devices), seed);
+        var run = new TestRun(catalogue ?? GameContent.Catalogue, WithPlugin(devices), seed);
         for (var arrival = new Arrival(scene); !arrival.IsComplete; arrival.Advance()) run.Frames();
         return run;
     }

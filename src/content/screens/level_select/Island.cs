@@ -4,8 +4,14 @@ namespace Brimlock.Content;
 public sealed class Island
 {
     private const int Side = 20;
-    private const float Tilt = -26;
+    private const float Tilt = -28;
     private const float SignUnitsPerMetre = 10;
+
+    private static readonly FigureKind[] Guards =
+    [
+        FigureKind.Rifleman, FigureKind.Shotgunner, FigureKind.Sniper,
+        FigureKind.Archer, FigureKind.Rifleman, FigureKind.Heavy,
+    ];
 
     private static readonly AnimatorGraph Unlocking = new AnimatorGraph()
         .State(new AnimationClip("Break", 1.3f)
@@ -14,7 +20,8 @@ public sealed class Island
             .Active("Lock", (0, true), (1.1f, false))
             .Float<Image>("Lock", padlock => padlock.Alpha, (0.7f, 1f), (1.1f, 0f))
             .Active("Arrow", (0, false), (1.1f, true)))
-        .State(new AnimationClip("Point", 0.8f, WrapMode.Loop).Offset("Arrow", (0, 0, 0, 0), (0.4f, -10, 0, 0), (0.8f, 0, 0, 0)))
+        .State(new AnimationClip("Point", 0.8f, WrapMode.Loop)
+            .Offset("Arrow", (0, 0, 0, 0), (0.4f, -10, 0, 0), (0.8f, 0, 0, 0)))
         .Then("Break", "Point");
 
     public Island(Chapter chapter, int level, int position, Vector3 place)
@@ -30,7 +37,7 @@ public sealed class Island
         plate.Label("Name", LevelTable.Of(level).Name, 24).Fill(left: 34, right: 8, bottom: 3).OneLine();
         Medal = sign.Picture("Medal", Skins.Disc(chapter.Color, 18), 54).At(-86, 0);
         Trophy = sign.Picture("Trophy", null, 54).At(-86, 0).Hidden();
-        Medal.Label("Number", $"{level}", 28).OneLine();
+        Medal.Label("Number", $"{level}", 26).Fill(8).OneLine();
         Widget row = sign.Group("Stars").Size(110, 32).At(22, -35);
         Stars = [.. Enumerable.Range(1, 3).Select(star => row.Picture($"Star {star}", Icons.GreyStar, 32))];
         row.Row(4);
@@ -41,7 +48,7 @@ public sealed class Island
         Padlock(unlock).Hidden();
         unlock.Picture("Arrow", Icons.ArrowRight, 48).At(-140, 0).Colored(Palette.Gold);
         UnlockAnimation = unlock.GameObject;
-        root.Add(new IslandLook { model = model, padlock = Padlock(sign).GameObject });
+        root.Add(new IslandLook { model = model, sign = sign, padlock = Padlock(sign).GameObject });
     }
 
     public LevelSelected Platform { get; }
@@ -53,17 +60,17 @@ public sealed class Island
     public Text Score { get; }
     public GameObject UnlockAnimation { get; }
 
-    private static Image Padlock(Widget parent) => parent.Picture("Lock", Icons.Lock, 48).At(0, 56);
+    private static Image Padlock(Widget parent) => parent.Picture("Lock", Icons.Lock, 48).At(0, 50);
 
     private static void AddMiniature(GameObject model, Chapter chapter, int position)
     {
-        GameObject turntable = model.Child("Turntable").Turned(yaw: -40)
-            .With(new RotateLevels { rotationSpeed = new Vector3(0, 5, 0), space = Space.Local });
+        GameObject turntable = model.Child("Turntable").Turned(yaw: -35)
+            .With(new RotateLevels { rotationSpeed = new Vector3(0, 4, 0), space = Space.Local });
         GameObject land = new Diorama(chapter.Landscape, Side, Side, place =>
         {
             chapter.Islands[position - 1](place);
             place.At(11, 1).Looking(Facing.South).With(new Template("Guard", guard =>
-                Figures.Create((FigureKind)(position % 5), guard.Transform, chapter.Outfit).Scaled(1.7f)));
+                Figures.Create(Guards[position - 1], guard.Transform, chapter.Outfit).Scaled(1.7f)));
         }).Build();
 
         // Nothing walks here, and the platform's own box takes the taps.

@@ -1,14 +1,16 @@
 namespace Brimlock.Content;
 
-/// <summary>Shades a locked island, and lets an island swell under the pointer.</summary>
+/// <summary>Shades a locked island. It swells under the pointer, and shrinks away while another is visited.</summary>
 public sealed class IslandLook : Component
 {
     private const float HoverScale = 1.1f;
-    private const float ScalePerSecond = 0.9f;
+    private const float Briskness = 12;
+    private const float GoneScale = 0.05f;
 
-    private static readonly Color LockedShade = new(0.66f, 0.68f, 0.76f);
+    private static readonly Color LockedShade = new(0.8f, 0.81f, 0.87f);
 
     public required GameObject model;
+    public required Canvas sign;
     public required GameObject padlock;
 
     // The screen's manager opens the locks when it starts.
@@ -18,6 +20,10 @@ public sealed class IslandLook : Component
         !Input.IsTouchScreen && !Modal.IsAnyShown && Camera.Main is { } camera
         && Physics.Raycast(camera.ScreenPointToRay(Input.MousePosition), out RaycastHit hit)
         && hit.Collider.GameObject == GameObject;
+
+    private bool IsAnotherVisited =>
+        NewLevelSelectManager.instance is { alreadyPlayShowInfo: true } screen
+        && screen.level != Require<LevelSelected>().level;
 
     protected override void OnStart()
     {
@@ -29,7 +35,9 @@ public sealed class IslandLook : Component
 
     protected override void OnFrame()
     {
-        float target = IsHovered ? HoverScale : 1;
-        model.Scaled(Maths.MoveTowards(model.Transform.LocalScale.X, target, ScalePerSecond * Clock.FrameTime));
+        float target = IsAnotherVisited ? 0 : IsHovered ? HoverScale : 1;
+        float scale = Maths.Lerp(model.Transform.LocalScale.X, target, 1 - MathF.Exp(-Briskness * Clock.FrameTime));
+        model.Scaled(Math.Max(scale, GoneScale)).SetActive(scale > GoneScale);
+        sign.Enabled = !IsAnotherVisited;
     }
 }

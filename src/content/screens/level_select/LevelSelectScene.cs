@@ -1,23 +1,23 @@
 namespace Brimlock.Content;
 
-/// <summary>A level select: six islands in the chapter's sky, a camera that visits them, and the screen over it.</summary>
+/// <summary>A level select: six islands in the chapter's sky and a camera that visits them.</summary>
 public static class LevelSelectScene
 {
-    private const float FieldOfView = 40;
+    private const float FieldOfView = 28;
     private const float CameraMoveSeconds = 0.55f;
 
     /// <summary>The camera looks a little upward, to have the sky behind the islands and not the haze.</summary>
-    private static readonly Quaternion View = Quaternion.FromEuler(-16, 0, 0);
+    private static readonly Quaternion View = Quaternion.FromEuler(-13, 0, 0);
 
     // In the camera's frame. From this far a metre is ten units of the screen.
-    private static readonly Vector3 Overview = new(0, 0, -99);
-    private static readonly Vector3 CloseUp = new(11.5f, 0.5f, -52);
+    private static readonly Vector3 Overview = new(0, 0, -144);
+    private static readonly Vector3 CloseUp = new(11.5f, 0, -72);
 
     public static void Build(int screen)
     {
         Chapter chapter = Chapter.All[screen];
         new GameObject("Sky").With(
-            new Atmosphere { Climate = chapter.Landscape.Climate with { FogStart = 150, FogEnd = 600 } },
+            new Atmosphere { Climate = chapter.Landscape.Climate with { FogStart = 200, FogEnd = 600 } },
             AudioSource.Music(Sounds.MenuMusic, 0.6f));
         GameObject stage = new(ObjectNames.Levels);
         stage.Transform.Rotation = View;
@@ -32,7 +32,8 @@ public static class LevelSelectScene
     }
 
     /// <summary>A zigzag from left to right.</summary>
-    private static Vector3 PlaceOf(int position) => new(18.4f * (position - 3.5f), position % 2 == 1 ? -18.5f : 11.5f, 0);
+    private static Vector3 PlaceOf(int position) =>
+        new(17.8f * (position - 3.5f), position % 2 == 1 ? -18.5f : 11.5f, 0);
 
     private static NewLevelSelectManager Manager(int screen, Island[] islands)
     {
@@ -67,7 +68,7 @@ public static class LevelSelectScene
         T[] Each<T>(Func<Island, T> part) => [.. islands.Select(part)];
     }
 
-    /// <summary>The animator moves a mark, and the camera glides after it, so a move can be cut short smoothly.</summary>
+    /// <summary>The animator moves a mark and the camera glides after it, so a move can be cut short.</summary>
     private static Animator AddCamera(GameObject stage)
     {
         var graph = new AnimatorGraph();

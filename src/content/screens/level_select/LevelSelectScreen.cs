@@ -48,7 +48,8 @@ public static class LevelSelectScreen
     private static void ChapterBar(Widget bar, NewLevelSelectManager manager, Chapter chapter)
     {
         int screen = manager.ScreenIndex;
-        bar.IconButton("Menu", Icons.Home, size: 66).At(Anchor.TopLeft, 22, -16).OnClick(manager.BackToMenu);
+        bar.IconButton("Menu", Icons.Home, size: 66).At(Anchor.TopLeft, 22, -16)
+            .Answering(Key.Escape, manager.BackToMenu);
         bar.Ribbon("Title", chapter.Title, 380, chapter.Color).At(Anchor.Top, 0, -14);
         if (screen > 0) Turn("Previous Chapter", Icons.ArrowLeft, Key.Left, -1);
         if (screen < Campaign.ScreenCount - 1) Turn("Next Chapter", Icons.ArrowRight, Key.Right, 1);
@@ -65,6 +66,7 @@ public static class LevelSelectScreen
         window.CloseButton().Answering(Key.Escape, manager.CloseInfoCanvas);
         Text mission = window.Counter("Mission", Icons.Skull, "", 260).At(4, 204).Caption();
         Image prize = window.Well("Prize", 372, 200).At(0, 70);
+        prize.Skin("Stand", Skins.Plate(Palette.Sky)).Fill(left: 6, top: 6, right: 6, bottom: 68);
 
         Widget locked = window.Group("Locked").Size(372, 190).At(0, -150);
         locked.Picture("Lock", Icons.Lock, 80).At(0, 30);
@@ -80,8 +82,8 @@ public static class LevelSelectScreen
             unlockedWeaponsSprites = new PrizePictures(WeaponModels.Picture),
             levelNameTxt = name,
             missionDescriptionTxt = mission,
-            permanentWeaponImg = prize.Picture("Weapon", null).Size(256, 128).At(0, 30),
-            permanentWeaponTxt = prize.Label("Terms", "", 21, Palette.Cream).Size(300, 62).At(0, -62),
+            permanentWeaponImg = prize.Picture("Weapon", null).Size(240, 120).At(0, 31),
+            permanentWeaponTxt = prize.Label("Terms", "", 21, Palette.Cream).Size(300, 62).At(0, -64),
             difficulty = difficulty.GameObject,
             nextBtn = window.Button("Start", "开始", Icons.Play).Size(280, 72).At(0, -208)
                 .Answering(Key.Enter, manager.StartLevel).GameObject,

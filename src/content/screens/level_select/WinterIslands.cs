@@ -37,8 +37,8 @@ public static class WinterIslands
         island.Pave(island.Whole, Blocks.Paving);
         island.Pave((0, 0, 20, 5), Blocks.Asphalt);
         island.Markings((0, 0, 20, 5));
-        island.Building((1, 10, 8, 9), 3);
-        island.Building((12, 8, 7, 9), 2);
+        island.Building((1, 10, 8, 9), 3, HouseStyle.Tenement);
+        island.Building((12, 8, 7, 9), 2, HouseStyle.Tenement);
         island.Fill((9, 12, 3, 2), 7, 8, Blocks.TreadPlate);
         island.Lamp(10, 6);
     }
@@ -47,8 +47,8 @@ public static class WinterIslands
     {
         island.Pave(island.Whole, Blocks.Concrete);
         island.Hall((1, 9, 12, 9), South, HouseStyle.Factory, height: 5);
-        island.Silo(16, 16, 1, 13, Blocks.Brick, Blocks.Plaster);
-        island.Silo(16, 10, 1, 10, Blocks.Brick, Blocks.Plaster);
+        island.Silo(16, 16, 1, 11, Blocks.Brick, Blocks.Plaster);
+        island.Silo(16, 10, 1, 8, Blocks.Brick, Blocks.Plaster);
         island.Pave((1, 7, 12, 1), Blocks.Hazard);
         island.Pave((13, 2, 5, 3), Blocks.Lava);
         island.At(5, 3).Looking(South).With(new Template("Robot", static robot =>
@@ -59,8 +59,14 @@ public static class WinterIslands
     {
         island.Pave((2, 4, 16, 14), Blocks.Hazard);
         island.Pave((3, 5, 14, 12), Blocks.Concrete);
-        island.Rocket(8, 11, height: 15);
-        island.Mast(15, 12, 12, Blocks.RedMetal);
+        island.Fill((5, 11, 7, 1), 0, 3, Blocks.RedMetal);
+        island.Fill((8, 8, 1, 7), 0, 3, Blocks.RedMetal);
+        island.Fill((7, 10, 3, 3), 1, 11, Blocks.Plaster);
+        island.Fill((7, 10, 3, 3), 11, 12, Blocks.RedMetal);
+        island.Fill((8, 11, 1, 1), 12, 15, Blocks.RedMetal);
+        island.Fill((8, 10, 1, 1), 7, 9, Blocks.BlueGlass);
+        island.Fill((10, 11, 4, 1), 8, 9, Blocks.Steel.Slab);
+        island.Mast(15, 11, 11, Blocks.YellowMetal);
         island.Lamp(1, 2, Blocks.Floodlight);
         island.Lamp(18, 2, Blocks.Floodlight);
     }

@@ -20,7 +20,8 @@ public sealed class Confetti : Component
         {
             float side = Dice.Range(8f, 15f);
             Image square = Require<Widget>().Backdrop("Flake", Dice.Pick(Colors)).Size(side, side);
-            flakes[i] = (square, new Vector2(Dice.Range(-1300f, 1300f), Dice.Range(-350f, 550f)), Dice.Range(-400f, 400f));
+            var velocity = new Vector2(Dice.Range(-1300f, 1300f), Dice.Range(-350f, 550f));
+            flakes[i] = (square, velocity, Dice.Range(-400f, 400f));
         }
     }
 

@@ -106,8 +106,8 @@ public static class ResultMotions
         .Active("Prize", (0, true))
         .Active("Confetti", (0, false), (0.5f, true))
         .Active("Buttons", (0, false), (1.2f, true))
-        .Offset("Records", (0, 0, 0, 0), (0.45f, -CardDistance, 0, 0, Ease.Back))
-        .Offset("Prize", (0, 0, 0, 0), (0.45f, CardDistance, 0, 0, Ease.Back))
+        .Offset("Records", (0, 0, 0, 0), (0.45f, -CardDistance, 0, 0, Ease.Out))
+        .Offset("Prize", (0, 0, 0, 0), (0.45f, CardDistance, 0, 0, Ease.Out))
         .Offset("Buttons", (1.2f, 0, -120, 0), (1.55f, 0, 0, 0, Ease.Back))
         .Event(0.5f, nameof(ResultScreenController.SetOverAllScore));
 

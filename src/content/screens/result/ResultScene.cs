@@ -17,13 +17,15 @@ public static class ResultScene
     }
 
     /// <summary>The test player finds the next button by its place: child 2 of child 11.</summary>
-    private static ResultScreenController Screen(Canvas canvas, PointSystemManager keeper, UIPoitSystemController results)
+    private static ResultScreenController Screen(
+        Canvas canvas, PointSystemManager keeper, UIPoitSystemController results)
     {
         canvas.Dimmer("Dimmer");
         canvas.Picture("Rays", ResultArt.Rays, 1100).At(0, 60).With(ResultMotions.Rays());
         Widget records = RecordsCard(canvas, keeper);
         PrizeCard(canvas);
         Image window = canvas.Window("Window", "关卡已清除!", 660, 450).At(0, -5);
+        window.Plate("Gold Place", RowWidth, 42).At(0, -160).Alpha = 0.35f;
         Widget bonuses = Bonuses(canvas);
         Widget total = Total(canvas);
         Widget gold = Gold(canvas);
@@ -78,7 +80,9 @@ public static class ResultScene
     private static Widget Bonuses(Canvas canvas)
     {
         Widget bonuses = canvas.Group("Bonuses").With(new ScoreCounterTrigger());
-        BonusRow(bonuses, 0, Icons.Cube, "收集方块").Label("Count", "", 24, Palette.Sky).Size(90, 40).At(-65, 0);
+        Widget cubes = BonusRow(bonuses, 0, Icons.Cube, "收集方块");
+        cubes.Label("Times", "x", 24, Palette.Sky).Size(24, 40).At(-98, 0);
+        cubes.Label("Count", "", Ui.BodyText, Palette.Sky).Size(90, 42).At(-40, 0).Aligned(Anchor.Left);
         BonusRow(bonuses, 1, Icons.Tick, "完成关卡");
         BonusRow(bonuses, 2, Icons.Clock, "时间奖励");
         BonusRow(bonuses, 3, Icons.Skull, "难度奖励");
@@ -96,7 +100,8 @@ public static class ResultScene
         Image row = parent.Plate(name, RowWidth, 42);
         row.Picture("Icon", icon, 32).At(Anchor.Left, 14, 0);
         row.Label("Label", title).Fill(left: 60, right: 240).Aligned(Anchor.Left).OneLine();
-        row.Label("Value", "", 30, Palette.Cream).Size(170, 42).At(Anchor.Right, -18, 0).Aligned(Anchor.Right).OneLine();
+        row.Label("Value", "", 30, Palette.Cream).Size(170, 42).At(Anchor.Right, -18, 0)
+            .Aligned(Anchor.Right).OneLine();
         return row;
     }
 
@@ -157,7 +162,8 @@ public static class ResultScene
         Image card = Card(canvas, "Prize", "永久武器");
         card.With(new PrizeCard
         {
-            picture = card.Well("Well", 228, 126).At(0, 36).Picture("Weapon", null).Size(216, 108),
+            picture = card.Skin("Stand", Skins.Well(Palette.Sky)).Size(228, 126).At(0, 36)
+                .Picture("Weapon", null).Size(216, 108),
             time = card.Counter("Time", Icons.Clock, "", 210).At(4, -60).Caption(),
             verdict = card.Label("Verdict", "", 22).Size(240, 60).At(0, -118),
         });

@@ -16,6 +16,10 @@ public sealed class Truce : Component
         player.StopClock();
         player.invencibilityActive = true;
         player.InputComponent.Enabled = false;
+        player.FPSWalkerComponent.Enabled = false;
+        player.GetInChildren<Movement>()?.Enabled = false;
+        player.FPSWalkerComponent.rigidbody.Velocity = Vector3.Zero;
+        player.FPSWalkerComponent.rigidbody.IsKinematic = true;
     }
 
     protected override void OnDisable() => hud.OrNull()?.Enabled = true;

@@ -1,0 +1,102 @@
+namespace Brimlock.Tests;
+
+public sealed class LevelSelectTests
+{
+    private static NewLevelSelectManager Manager => NewLevelSelectManager.instance!;
+
+    [Fact]
+    public void ANewPlayerCanStartOnlyTheFirstLevel()
+    {
+        using var run = Open(SceneNames.LevelSelect);
+        Assert.Equal([false, true, true, true, true, true], Manager.levelsInScene.Select(level => level.isLocked));
+
+        run.ChoosePlatform(1);
+        run.Click("Previous Level");
+        run.Click("Window/Start");
+        run.Seconds(2);
+
+        Assert.Equal(SceneNames.LevelSelect, SceneManagement.Name);
+        Assert.Contains($"{LevelTable.Of(6).Name} - 已锁定", run.VisibleTexts);
+        Assert.DoesNotContain("开始", run.VisibleTexts);
+
+        run.Click("Next Level");
+        run.Seconds(1);
+        Assert.Contains("在4:40 分钟内完成任务，即可获得这件永久武器。", run.VisibleTexts);
+        Assert.DoesNotContain("完成上一关即可解锁", run.VisibleTexts);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.LevelSelect1, 8, "LevelExt-2")]
+    [InlineData(SceneNames.LevelSelect2, 14, "LevelExt-8")]
+    public void ALaterScreenShowsAndStartsItsOwnLevels(string screen, int level, string scene)
+    {
+        using var run = Open(SceneNames.LevelSelect);
+        Preferences.SetInt(SavedKeys.LevelUnlocked(level), 1);
+        Preferences.SetInt(SavedKeys.LevelStars(level), 2);
+        while (SceneManagement.Name != screen)
+        {
+            run.Click("Next Chapter");
+            run.Seconds(1);
+        }
+        Assert.Equal([Icons.Star, Icons.Star, Icons.GreyStar], Manager.starsLevel2.Select(star => star.Sprite));
+
+        run.ChoosePlatform(2);
+        run.Click("Difficulty/Easy");
+        run.Click("Window/Start");
+        run.UntilIn(scene);
+
+        Assert.Equal(0, (int)DynamicDifficultyManager.Instance!.m_DifficultySetting);
+        Assert.True(Input.PointerLocked);
+    }
+
+    [Fact]
+    public void EscapeClosesOneThingAtATime()
+    {
+        using var run = Open(SceneNames.LevelSelect);
+        var pilot = new Pilot(run);
+        UIManager.instance!.OpenPowerUpScreen();
+        run.Seconds(0.5);
+        Assert.IsType<PowerUpManager>(BackButton.TopPopup);
+        run.ChoosePlatform(1);
+        Assert.Equal(0, Manager.level);
+
+        pilot.Tap(Key.Escape);
+        run.Seconds(0.5);
+        run.ChoosePlatform(3);
+        Assert.Equal(3, Manager.level);
+
+        pilot.Tap(Key.Escape);
+        run.Seconds(1);
+        Assert.False(Manager.alreadyPlayShowInfo);
+        Assert.Equal(SceneNames.LevelSelect, SceneManagement.Name);
+
+        pilot.Tap(Key.Escape);
+        run.UntilIn(SceneNames.Menu);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.LevelSelect, 960, 540)]
+    [InlineData(SceneNames.LevelSelect1, 1024, 768)]
+    [InlineData(SceneNames.LevelSelect2, 2560, 1080)]
+    public void EveryPlatformCanBeChosenAndItsTextsFit(string screen, int width, int height)
+    {
+        using var run = Open(screen);
+        Screen.Resize(width, height);
+        run.Frames(2);
+        for (int position = 1; position <= Campaign.LevelsPerScreen; position++)
+        {
+            run.ChoosePlatform(position);
+            Assert.Equal(position, Manager.level);
+            Assert.Empty(run.OverflowingTexts);
+            run.Click("Window/Close");
+            run.Seconds(1);
+        }
+    }
+
+    private static TestRun Open(string screen)
+    {
+        var run = Yard.Run(screen);
+        run.Seconds(1);
+        return run;
+    }
+}

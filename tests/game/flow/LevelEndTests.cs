@@ -1,0 +1,144 @@
+namespace Brimlock.Tests;
+
+public sealed class LevelEndTests
+{
+    private static readonly string Level1 = SceneNames.Level(1);
+
+    [Fact]
+    public void WinningTheFirstLevelIsKeptForTheNextRun()
+    {
+        var files = new MemoryFileStore();
+        int total, balance;
+        using (var run = TestRun.OfGame(SceneNames.LevelSelect, new Devices { Files = files }))
+        {
+            run.Seconds(1);
+            run.ChoosePlatform(1);
+            run.Click("Difficulty/Hard");
+            run.Click("Window/Start");
+            run.UntilIn(Level1);
+            Assert.Equal(LevelTable.Of(1).Enemies, Find.OfType<EnemyCounter>()!.enemiesInLevel);
+
+            KillOneAndGatherItsCubes(run);
+            run.DefeatEveryone();
+            run.UntilResultOpens();
+            PointSystemManager score = Locator.Get<PointSystemManager>()!;
+            (total, balance) = (score.TotalPoints, BlockCurrency.Balance + score.Gold);
+            Assert.True(score.CollectingEnemyBlocks > 0);
+
+            run.WatchResult();
+            Assert.All(["关卡 1 已清除!", $"{total}", $"x {balance}"], text => Assert.Contains(text, run.VisibleTexts));
+            Assert.Contains((total, "level1"), ((SilentGameService)run.Runtime.Devices.GameService).Scores);
+
+            run.Click("Buttons/Next");
+            run.UntilIn(SceneNames.LevelSelect);
+            run.Seconds(1);
+            Assert.Contains($"击败 {LevelTable.Of(2).Enemies} 敌人", run.VisibleTexts);
+            run.PointOn("Window/Start");
+        }
+
+        using var next = TestRun.OfGame(devices: new Devices { Files = files });
+        Assert.Equal(
+            [1, 3, 2, total, total, balance],
+            new[] { "levelUnlocked2", "levelStars1", "NextLevelIndex", "HighScore", "OverallScore", "CubesPickup" }
+                .Select(key => Preferences.GetInt(key)));
+        Assert.True(GameData.Data.WeaponUnlocked(Armoury.Settings.Unlockables[0]));
+    }
+
+    [Theory]
+    [InlineData(4, 39, true)]
+    [InlineData(3, 59, true)]
+    [InlineData(4, 40, false)]
+    [InlineData(5, 0, false)]
+    public void OnlyBeatingTheTimeWinsTheWeapon(int minutes, int seconds, bool isWon)
+    {
+        using var run = Yard.Run(Level1);
+        run.Frames(2);
+        FPSPlayer player = Locator.Get<FPSPlayer>()!;
+        player.StopClock();
+        (player.m_CurrentMinutes, player.m_CurrentSeconds) = (minutes, seconds);
+
+        run.DefeatEveryone();
+        run.WatchResult();
+
+        Assert.Equal(isWon, GameData.Data.WeaponUnlocked(Armoury.Settings.Unlockables[0]));
+        Assert.Equal(isWon, run.VisibleTexts.Contains("限时达成，已解锁!"));
+    }
+
+    [Fact]
+    public void AnEasyFinishShowsOneStarButKeepsThree()
+    {
+        using var run = Yard.Run(Level1);
+        Preferences.SetInt(SavedKeys.LevelStars(1), 3);
+        DynamicDifficultyManager.Instance!.DifficultySelected(0);
+
+        run.DefeatEveryone();
+        run.WatchResult();
+
+        Assert.Equal(
+            [Icons.Star, Icons.GreyStar, Icons.GreyStar],
+            run.Result.stars.Select(star => star.Require<Image>().Sprite));
+        Assert.Equal(3, Preferences.GetInt(SavedKeys.LevelStars(1)));
+        Assert.Equal(2, DynamicDifficultyManager.Instance.m_DifficultyIndex);
+        Assert.Single(run.EventNames, "Level1Completed");
+        Assert.Single(run.EventNames, "Level1_Played");
+    }
+
+    [Theory]
+    [InlineData(5, SceneNames.LevelSelect)]
+    [InlineData(6, SceneNames.LevelSelect1)]
+    [InlineData(11, SceneNames.LevelSelect1)]
+    [InlineData(12, SceneNames.LevelSelect2)]
+    public void NextLeadsToTheScreenOfTheNextLevel(int level, string screen)
+    {
+        using var run = Yard.Run(SceneNames.Level(level));
+        run.DefeatEveryone();
+        run.WatchResult();
+        run.Click("Buttons/Next");
+        run.UntilIn(screen);
+
+        NewLevelSelectManager select = NewLevelSelectManager.instance!;
+        Assert.Equal(level + 1, Campaign.LevelAt(select.ScreenIndex, select.level));
+        Assert.False(select.levelsInScene[select.level - 1].isLocked);
+    }
+
+    [Fact]
+    public void AfterTheLastLevelComesRateUs()
+    {
+        using var run = Yard.Run(SceneNames.Level(Campaign.LevelCount));
+        run.DefeatEveryone();
+        run.WatchResult();
+        run.Click("Buttons/Next");
+        run.Seconds(0.5);
+
+        Assert.IsType<RateUsManager>(BackButton.TopPopup).Close();
+        run.UntilIn(SceneNames.LevelSelect2);
+        Assert.Equal(1, Preferences.GetInt(SavedKeys.LevelUnlocked(19)));
+    }
+
+    [Fact]
+    public void TheWaveModeLeavesTheCampaignAlone()
+    {
+        using var run = Yard.Run(SceneNames.WavePerch);
+        run.Seconds(0.2);
+        Locator.Get<EnemyManager>()![0].GameObject.Destroy();
+        run.Seconds(EnemyCounter.ResultScreenDelay + 1);
+        Assert.Null(BackButton.TopPopup);
+
+        Locator.Get<PointSystemManager>()!.SetTimeBonusPoints();
+        run.WatchResult();
+        Assert.Equal("10000", run.Result.levelBonusScore.Value);
+        run.Click("Buttons/Next");
+        run.UntilIn(SceneNames.Menu);
+
+        Assert.DoesNotContain([SavedKeys.NextLevelIndex, SavedKeys.LevelUnlocked(2)], Preferences.HasKey);
+    }
+
+    private static void KillOneAndGatherItsCubes(TestRun run)
+    {
+        Stats enemy = Locator.Get<EnemyManager>()![0].Require<Stats>();
+        Vector3 place = enemy.Transform.Position;
+        enemy.Damage(enemy.Health, Vector3.Forward, place);
+        new Pilot(run).StandAt(place.X, place.Y, place.Z);
+        run.Seconds(1);
+    }
+}

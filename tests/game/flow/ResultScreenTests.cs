@@ -1,0 +1,130 @@
+namespace Brimlock.Tests;
+
+public sealed class ResultScreenTests
+{
+    private const int Balance = 100;
+    private const int OverallScore = 7000;
+
+    [Theory]
+    [InlineData(30, 100, 0, 2000, 20)]
+    [InlineData(30, 100, 1, 2500, 25)]
+    [InlineData(30, 100, 2, 4000, 40)]
+    [InlineData(15, 0, 0, 850, 8)]
+    [InlineData(5, 0, 0, 750, 8)]
+    public void TheScoreAddsUp(int cubes, int secondsLeft, int difficulty, int total, int gold)
+    {
+        using var run = FinishLevel3(cubes, secondsLeft, difficulty);
+
+        PointSystemManager score = Locator.Get<PointSystemManager>()!;
+        Assert.Equal((total, gold), (score.TotalPoints, score.Gold));
+    }
+
+    [Fact]
+    public void TheTotalCountsUpBonusByBonus()
+    {
+        using var run = FinishLevel3();
+        List<int> shown = [];
+        run.Until(() =>
+        {
+            shown.Add(int.Parse(run.Result.finalScore.Value));
+            return !run.Result.doItOnce;
+        });
+
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal(
+            [0, 300, 1000, 2000, 2500],
+            shown.CountBy(value => value).Where(held => held.Value > 5).Select(held => held.Key));
+        run.Seconds(0.5);
+        Assert.Contains("新纪录!", run.VisibleTexts);
+    }
+
+    [Theory]
+    [InlineData(0.6)]
+    [InlineData(1.1)]
+    [InlineData(3.3)]
+    public void ASkipPaysOnceAndEndsOnTheSameScreen(double after)
+    {
+        using var run = FinishLevel3();
+        run.Seconds(after);
+        run.Click("Result/Skip");
+        Assert.Equal("2500", run.Result.finalScore.Value);
+
+        run.Seconds(6);
+        Assert.All(
+            ["300", "700", "1000", "500", "2500", "25", "x 125", "9500"],
+            text => Assert.Contains(text, run.VisibleTexts));
+        run.Click("Buttons/Home");
+        run.UntilIn(SceneNames.Menu);
+        AssertPaidOnce();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5.3)]
+    [InlineData(12)]
+    public void QuittingAtAnyMomentPaysOnce(double after)
+    {
+        var files = new MemoryFileStore();
+        using (var run = FinishLevel3(devices: new Devices { Files = files })) run.Seconds(after);
+
+        using var next = TestRun.OfGame(devices: new Devices { Files = files });
+        AssertPaidOnce();
+    }
+
+    [Fact]
+    public void ThePlayerIsSafeBehindTheScreenAndRetryGivesEverythingBack()
+    {
+        using var run = FinishLevel3();
+        var pilot = new Pilot(run);
+        Vector3 place = pilot.Feet;
+        pilot.Move(0, 1);
+        pilot.Player.ApplyDamage(500);
+        pilot.Tap(Key.Escape);
+        run.WatchResult();
+        Near.Equal(place, pilot.Feet, 0.05f);
+
+        pilot.Stop();
+        run.Click("Buttons/Retry");
+        run.UntilIn(SceneNames.Level(3));
+        AssertPaidOnce();
+        Assert.True(Input.PointerLocked);
+        Assert.Contains(UIInformationManager.Instance.m_TimerText.Value, run.VisibleTexts);
+        pilot.WalkUntil(() => pilot.Feet.Z > place.Z + 2);
+    }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void TheLargestNumbersFitAndTheNextButtonIsInItsPlace(int width, int height)
+    {
+        using var run = FinishLevel3(cubes: 9000, secondsLeft: 300, difficulty: 2);
+        Screen.Resize(width, height);
+        run.WatchResult();
+
+        Assert.Empty(run.OverflowingTexts);
+        run.PointOn("Records/Leaderboard");
+        Transform canvas = Find.Named(ObjectNames.ResultScreen)!.Transform.Child(0);
+        Assert.Same(run.Result, canvas.Get<ResultScreenController>());
+        Assert.Equal("Next", canvas.Child(11).Child(2).Name);
+    }
+
+    private static TestRun FinishLevel3(
+        int cubes = 30, int secondsLeft = 100, int difficulty = 1, Devices? devices = null)
+    {
+        var run = Yard.Run(SceneNames.Level(3), devices);
+        BlockCurrency.Balance = Balance;
+        Preferences.SetInt(SavedKeys.OverallScore, OverallScore);
+        DynamicDifficultyManager.Instance!.DifficultySelected(difficulty);
+        run.Seconds(1);
+
+        PointSystemManager score = Locator.Get<PointSystemManager>()!;
+        for (int i = 0; i < cubes; i++) score.SetEnemyBlockPoints();
+        (score.player!.countingDownMinutes, score.player.countingDownSeconds) = Math.DivRem(secondsLeft, 60);
+        Find.OfType<EnemyCounter>()!.StartResultScreen();
+        return run;
+    }
+
+    private static void AssertPaidOnce() => Assert.Equal(
+        (Balance + 25, OverallScore + 2500), (BlockCurrency.Balance, Preferences.GetInt(SavedKeys.OverallScore)));
+}
