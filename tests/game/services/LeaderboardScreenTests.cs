@@ -30,13 +30,15 @@ public sealed class LeaderboardScreenTests : IDisposable
     [Fact]
     public void ReopenedItShowsTheBalanceAndOnePressPaysOnce()
     {
+        var menuBalance = new CubesAmountText();
+        Ui.Canvas("Corner").Label("Balance", "").With(menuBalance);
         run.Click("Close");
         BlockCurrency.Add(20);
         Open();
         Assert.Contains("x 20", run.VisibleTexts);
 
         run.Click("FreeCubes");
-        Assert.Contains($"x {20 + screen.rewaredCubes}", run.VisibleTexts);
+        Assert.All([screen.cubesLabel, menuBalance.MyText!], text => Assert.Equal("x 25", text.Value));
     }
 
     [Fact]

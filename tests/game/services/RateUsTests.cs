@@ -66,6 +66,19 @@ public sealed class RateUsTests
         Assert.Contains(run.LogLines, line => line.Contains("no address for \"store\""));
     }
 
+    [Fact]
+    public void TheSettingsOpenItAndGetTheirTurnBack()
+    {
+        using TestRun run = TestRun.OfGame();
+        run.TakeDailyReward();
+        run.Open("Top/Settings");
+        run.Open("Rate");
+        run.Click("DontAsk");
+
+        Assert.IsType<SettingsManager>(BackButton.TopPopup);
+        Assert.Equal(SceneNames.Menu, Scenes.Active.Name);
+    }
+
     /// <summary>The popup goes by the scene's name alone, so an empty scene of that name will do.</summary>
     private TestRun OpenAfter(string level, bool declined = false)
     {

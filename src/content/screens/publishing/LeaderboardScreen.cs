@@ -104,12 +104,12 @@ public static class LeaderboardScreen
         })).GameObject;
 
         var service = well.GameObject.AddComponent<LeaderboardManager>();
-        well.Picture("Trophy", Icons.Trophy, 96).At(0, 48);
-        well.Label("Hint", "没有联网排名，你的成绩保存在本机", 22, Palette.Sky).Size(600, 36).At(0, -27);
-        well.Button("BestScores", "查看我的最高分", Icons.GoldMedal).Size(320, 66).At(0, -90)
+        well.Picture("Trophy", Icons.Trophy, 96).At(0, 60);
+        well.Label("Hint", "没有联网排名，你的成绩保存在本机", 22, Palette.Sky).Size(600, 36).At(0, -12);
+        well.Button("BestScores", "查看我的最高分", Icons.GoldMedal).Size(320, 66).At(0, -72)
             .OnClick(service.OnShowLeaderBoard);
-        screen.messageLog = well.Paragraph("Messages", "", 16, Palette.Sky).Size(180, 100).At(Anchor.BottomLeft, 12, 9)
-            .Aligned(Anchor.BottomLeft);
+        screen.messageLog = well.Paragraph("Messages", "", 16, Palette.Sky).Size(ListWidth, 66).At(Anchor.Bottom, 0, 0)
+            .Aligned(Anchor.Top);
     }
 
     private static void AddRow(Widget grid, int index)
@@ -127,7 +127,8 @@ public static class LeaderboardScreen
         const float y = -231;
         screen.cubesLabel = window.Counter("Cubes", Icons.Cube, "", 144).At(-381, y).Caption();
         screen.plusCubesButtons = new UIButton();
-        window.IconButton("FreeCubes", Icons.Plus, Palette.Green, 54).At(-276, y).With(screen.plusCubesButtons);
+        window.IconButton("FreeCubes", Icons.Plus, Palette.Green, 54).At(-276, y).With(screen.plusCubesButtons)
+            .OnClick(static () => Find.OfType<CubesAmountText>()?.Refresh());
 
         screen.weaponUpgradesButton = new UIButton();
         window.Button("Weapons", "武器升级", Icons.Gun, Palette.Orange).At(351, y).With(screen.weaponUpgradesButton);

@@ -1,13 +1,15 @@
 namespace Brimlock.Game;
 
-/// <summary>Shows the balance as it was when the text appeared.</summary>
+/// <summary>Shows the balance as it was when the text appeared or was last refreshed.</summary>
 public sealed class CubesAmountText : Component
 {
     public Text? MyText;
 
-    protected override void OnEnable()
+    public void Refresh()
     {
         MyText ??= Require<Text>();
         MyText.Write($"x {BlockCurrency.Balance}");
     }
+
+    protected override void OnEnable() => Refresh();
 }
