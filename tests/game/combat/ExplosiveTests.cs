@@ -137,6 +137,21 @@ public sealed class ExplosiveTests : PropField
         Assert.True(miss.IsDestroyed);
     }
 
+    [Fact]
+    public void DamageSendersReachABarrelByRayAndByTouch()
+    {
+        Stats barrel = Put(Props.Barrel, 0, 20).Require<Stats>();
+        float full = barrel.Health;
+        new GameObject("Ray").At(Ground(0, 18) + Vector3.Up / 2)
+            .Add(new RayDamageSender { mask = LayerMask.All }).SendDamage(3);
+        GameObject dart = new GameObject("Dart").At(barrel.Transform.Position)
+            .With(new SphereCollider { IsTrigger = true }, new TriggerDamageSender { damage = 4 });
+        Run.Seconds(0.2);
+
+        Assert.Equal(full - 7, barrel.Health);
+        Assert.True(dart.IsDestroyed);
+    }
+
     private static void Shoot(GameObject barrel) => barrel.Require<ExplosiveObject>().Damage(1000);
 
     private void AimAt(Vector3 point)

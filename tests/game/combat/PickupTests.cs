@@ -87,6 +87,41 @@ public sealed class PickupTests : PropField
     }
 
     [Fact]
+    public void AWeaponLetGoInTheAirTurnsAsItFallsAndComesToRest()
+    {
+        Template pickup = Pickups.Weapon(WeaponID.MP5);
+        Transform dropped = pickup.Create(Ground(5, 5) + Vector3.Up * 2).Transform;
+        Run.Seconds(1);
+
+        Assert.Equal(pickup.Prototype.Transform.Position.Y, dropped.Position.Y, 0.03);
+        Assert.Equal(90, dropped.Euler.Y, 3.0);
+    }
+
+    [Fact]
+    public void EachGenerationKeepsItsOrderOfComponents()
+    {
+        const WeaponID Gun = WeaponID.M4;
+        (Template Template, string Order)[] generations =
+        [
+            (Pickups.OlderWeapon(Gun), "BoxCollider WeaponPickup Rigidbody"),
+            (Pickups.LyingWeapon(Gun), "BoxCollider Rigidbody WeaponPickupC17"),
+            (Pickups.Weapon(Gun), "BoxCollider Rigidbody WeaponPickupC17 Spin"),
+            (Pickups.OlderAmmunition(Gun), "BoxCollider AmmoPickup Rigidbody MeshFilter MeshRenderer"),
+            (Pickups.OlderAmmunition(Gun, modelOnChild: true), "BoxCollider AmmoPickup Rigidbody"),
+            (Pickups.LyingAmmunition(Gun), "BoxCollider Rigidbody AmmoPickupC17 MeshFilter MeshRenderer"),
+            (Pickups.Ammunition(Gun), "BoxCollider Rigidbody AmmoPickupC17"),
+            (Pickups.OlderHealth, "MeshFilter MeshRenderer HealthPickup Rigidbody BoxCollider"),
+            (Pickups.Health, "HealthPickup Rigidbody BoxCollider"),
+            (Props.OlderBarrel, "MeshFilter MeshRenderer MeshCollider Rigidbody AudioSource ExplosiveObject"),
+            (Props.Barrel, "MeshFilter MeshRenderer MeshCollider Rigidbody AudioSource ExplosiveObject Stats"),
+        ];
+
+        Assert.All(generations, generation => Assert.Equal(
+            generation.Order.Split(' '),
+            generation.Template.Prototype.Components.Skip(1).Select(component => component.GetType().Name)));
+    }
+
+    [Fact]
     public void FoodIsOnlyForTheHungry()
     {
         GameObject food = Put(Pickups.Food, 5, 5);

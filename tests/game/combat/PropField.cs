@@ -11,6 +11,9 @@ public abstract class PropField : IDisposable
         new GameObject("Field") { Layer = Layers.WorldLayer }.At(Ground(0, 0) + Vector3.Down / 2)
             .Add(new BoxCollider { Size = new Vector3(80, 1, 80) });
         Player.hitPoints = Player.maximumHitPoints = Health;
+
+        // Any finishing blow may bring slow motion, which would upset the timings.
+        Player.allowBulletTime = false;
         Find.OfType<KillOnExit>()!.DestroyNow();
         Pilot.StandAt(Ground(0, 0).X, 0, 0);
         Run.Seconds(1.5);

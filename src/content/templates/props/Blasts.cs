@@ -23,7 +23,7 @@ public static class Blasts
     public static ParticleEffect Magic(Color hot, Color cool) => (Explosion with
     {
         Count = 34,
-        Color = Color.White,
+        Color = Color.Lerp(hot, Color.White, 0.5f),
         OtherColor = hot,
         EndColor = cool,
         Next = null,

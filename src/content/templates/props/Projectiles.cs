@@ -62,11 +62,13 @@ public static class Projectiles
     {
         (Color bright, Color dim) = (Color.Hex(hot), Color.Hex(cool));
         ParticleEffect burst = Blasts.Magic(bright, dim);
-        ParticleEffect wake = ParticleEffect.Fire.Scaled(0.7f) with
+        ParticleEffect wake = ParticleEffect.Glints with
         {
+            Count = 0,
             Rate = 90,
-            Life = (0.2f, 0.4f),
-            Spread = 180,
+            Life = (0.25f, 0.5f),
+            Size = (0.12f, 0.26f),
+            Glow = 0.1f,
             Color = Color.White,
             OtherColor = bright,
             EndColor = dim,
@@ -75,7 +77,7 @@ public static class Projectiles
         {
             AddBlast(root, burst, radius, Sounds.SmallExplosion, bright);
             GameObject body = root.Child("Bolt").With(
-                new SpriteRenderer { Shape = EffectShape.Star, Size = new(0.7f), Color = bright, FacesCamera = true },
+                new SpriteRenderer { Shape = EffectShape.Star, Size = new(0.5f), Color = bright, FacesCamera = true },
                 new ParticleSystem { Effect = wake });
             AddFlight(root, speed, falls: false, new() { isChristmasWeap = true, ChildMesh = body });
         });

@@ -66,10 +66,11 @@ public sealed partial class ParticleSystem
             float side = Vector3.Dot(axes[i], sight) < 0 ? 1 : -1;
             Vector3 normal = axes[i] * side;
 
-            // Glowing cubes take no light, yet need their faces told apart.
+            // Glowing cubes take no light, yet need their faces told apart. Hot ones redden, cold ones blue.
             float shade = 0.82f + Vector3.Dot(normal, GlowShading);
+            Color shading = paint.Color.R >= paint.Color.B ? new Color(1, shade, shade) : new Color(shade, shade, 1);
             QuadPaint face = particle.Effect.Bright
-                ? paint with { Color = paint.Color * new Color(1, shade, shade) }
+                ? paint with { Color = paint.Color * shading }
                 : paint with { Normal = normal };
             batch.AddQuad(
                 particle.Position + normal * half, axes[(i + 1) % 3] * (-side * half), axes[(i + 2) % 3] * half, face);

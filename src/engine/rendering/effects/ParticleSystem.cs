@@ -3,7 +3,7 @@ namespace Brimlock.Engine;
 /// <summary>Plays an effect at its transform, spraying along +Z. Particles fly in world space, on game time.</summary>
 public sealed partial class ParticleSystem : EffectRenderer
 {
-    /// <summary>Beyond this many at once, new particles are left out.</summary>
+    /// <summary>Beyond this many at once, new particles take the places of others, thinning all alike.</summary>
     public const int MostParticles = 1500;
 
     private Particle[] particles = [];
@@ -95,16 +95,17 @@ public sealed partial class ParticleSystem : EffectRenderer
 
     private void Spawn(ParticleEffect spray, int count, Vector3 position, Vector3 direction, Color tint)
     {
-        count = Math.Min(count, MostParticles - ParticleCount);
         if (count <= 0) return;
-        if (ParticleCount + count > particles.Length) Array.Resize(ref particles, (ParticleCount + count) * 2);
+        int needed = Math.Min(ParticleCount + count, MostParticles);
+        if (needed > particles.Length) Array.Resize(ref particles, Math.Min(needed * 2, MostParticles));
 
         Scatter scatter = SharedEffects.Current.Scatter;
         float sunlight = Stage.Current.SunlightAt(position + direction * Stage.SurfaceClearance);
         for (int i = 0; i < count; i++)
         {
             Color color = Color.Lerp(spray.Color, spray.OtherColor ?? spray.Color, scatter.Between((0, 1))) * tint;
-            particles[ParticleCount++] = new Particle
+            int slot = ParticleCount < MostParticles ? ParticleCount++ : (int)scatter.Between((0, MostParticles - 1));
+            particles[slot] = new Particle
             {
                 Effect = spray,
                 Position = position + scatter.InBox(spray.Area),

@@ -8,7 +8,7 @@ public static class PropDamage
 {
     public static bool IsProp(int layer) => layer is Layers.BreakableLayer or Layers.BlastTargetLayer;
 
-    public static void Apply(Collider struck, float damage)
+    public static void Apply(GameObject struck, float damage)
     {
         struck.Get<BreakableObject>()?.ApplyDamage(damage);
         struck.Get<ExplosiveObject>()?.Damage(damage);

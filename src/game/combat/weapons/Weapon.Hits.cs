@@ -59,7 +59,7 @@ public sealed partial class Weapon
                 if (struck.Get<HeadShot>() is { } head) WoundHead(head, direction);
                 break;
             case Layers.BreakableLayer:
-                Break(struck);
+                PropDamage.Apply(struck, damage);
                 break;
             case Layers.SniperPickupLayer:
                 CollectFromAfar(struck);
@@ -78,13 +78,6 @@ public sealed partial class Weapon
         Log.Info(canDoHeadShot ? "Damage" : "headHit");
         if (canDoHeadShot) head.Hit();
         Wound(head.curEnemyDmg, canDoHeadShot ? headshotDamage : damage, direction);
-    }
-
-    private void Break(GameObject prop)
-    {
-        if (prop.Get<BreakableObject>() is { } breakable) breakable.ApplyDamage(damage);
-        else if (prop.Get<ExplosiveObject>() is { } barrel) barrel.Damage(damage);
-        else prop.Get<MineExplosion>()?.ApplyDamage(damage);
     }
 
     private void CollectFromAfar(GameObject pickup)

@@ -26,7 +26,7 @@ internal static class EnemyFire
                 HandleEnemyDamage(struck, damage, shooter);
                 break;
             case Layers.BlastTargetLayer or Layers.BreakableLayer:
-                PropDamage.Apply(struck, damage);
+                PropDamage.Apply(struck.GameObject, damage);
                 break;
         }
     }
