@@ -12,13 +12,15 @@ public static class CreditsScene
 
         Image list = window.Well("List", 492, 300).At(0, -18);
         AddEntry(list, "策划 · 程序 · 美术 · 音乐", StudioSettings.Instance.Name);
-        AddEntry(list, "感谢这些开源项目", "raylib · Jitter Physics · Serilog · stb");
+        AddEntry(list, "感谢这些开源项目", "raylib · Jitter · Serilog · stb");
         AddEntry(list, "特别感谢", "正在玩游戏的你！");
         list.Column(gap: 15);
 
         window.Button("Back", "返回菜单", Icons.Home, Palette.Blue).At(Anchor.Bottom, 0, 45)
-            .OnClick(() => SceneManagement.Load(SceneNames.Menu));
+            .OnClick(Leave).With(MenuButtons.EscapeKey(Leave));
     }
+
+    private static void Leave() => SceneManagement.Load(SceneNames.Menu);
 
     private static void AddEntry(Widget list, string role, string names)
     {

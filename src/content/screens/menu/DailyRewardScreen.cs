@@ -3,6 +3,8 @@ namespace Brimlock.Content;
 /// <summary>The menu's cube counter and gift button, and the popup with the week's rewards.</summary>
 public static class DailyRewardScreen
 {
+    private const string AlreadyTaken = "今天的奖励已经领取";
+
     private static readonly int[] Rewards = [20, 30, 50, 70, 100, 150, 300];
 
     public static void Build()
@@ -15,16 +17,18 @@ public static class DailyRewardScreen
 
         (Image popup, Image window) = Ui.Canvas("Daily Reward Popup", UiRoot.PopupOrder)
             .Popup("Daily", "每日奖励", 924, 510);
-        Text reward = window.Label("Reward", "今天的奖励已经领取", 44, Palette.Gold).Size(700, 60).At(0, 156);
+        Text reward = window.Label("Reward", AlreadyTaken, 44, Palette.Gold).Size(700, 60).At(0, 156);
         window.Label("Hint", "每天都来，奖励越来越多！", 22, Palette.Cream).Size(700, 32).At(0, 108);
         Widget week = window.Group("Week").Size(840, 180).At(0, -16);
         Image[] tiles = [.. Rewards.Select((_, index) => AddTile(week, index + 1))];
         week.Row(gap: 9);
 
         DailyRewardManager manager = corner.GameObject.Add(Manager(tiles, popup, reward, cubes));
-        Button take = window.Button("Take", "收下", Icons.Tick).Size(264, 72).At(Anchor.Bottom, 0, 48);
+        Button take = window.Button("Take", "好的", Icons.Tick).Size(264, 72).At(Anchor.Bottom, 0, 48);
         take.OnClick(manager.ClosePopUp);
-        gift.OnClick(manager.CheckDay).Opens(popup.GameObject);
+
+        // Checking again pays a player who has left the menu open past midnight.
+        gift.OnClick(() => reward.Value = AlreadyTaken).OnClick(manager.CheckDay).Opens(popup.GameObject);
         popup.With(new AudioSource { Clip = Sounds.Reward, PlayOnEnable = true });
         Overlay.Cover(popup, manager.ClosePopUp).Hidden();
     }

@@ -5,6 +5,12 @@ public static class MenuButtons
 {
     public static Button Opens(this Button button, GameObject panel) => button.OnClick(() => panel.SetActive(true));
 
+    /// <summary>Esc as a screen's back button, unless a popup or the loading screen lies over the screen.</summary>
+    public static MenuKey EscapeKey(Action back) => new(Key.Escape, () =>
+    {
+        if (!Modal.IsAnyShown && !Scenes.IsLoading) back();
+    });
+
     /// <summary>Not through the plugin: the player must be able to read the policy without one.</summary>
     public static Button OpensPolicy(this Button button) => button.OnClick(PrivacyScreen.Show);
 

@@ -8,10 +8,16 @@ public static class MenuScreen
 
     private const float ColumnWidth = 600;
     private const float ButtonsWidth = 432;
+    private const int ShadeSteps = 128;
+
+    /// <summary>Darkens the village towards the left edge, to set the logo and the buttons off from it.</summary>
+    private static Sprite Shade => field ??= new Sprite(PixelRows.Paint(
+        ShadeSteps, 1, (x, _) => Palette.Navy with { A = Maths.SmoothStep(0.6f, 0, (float)x / ShadeSteps) }));
 
     public static void Build(Canvas canvas, UIManager root)
     {
         root.m_MenuCanvas = canvas.GameObject;
+        canvas.Skin("Shade", Shade).Rect.AnchorMax = new Vector2(0.6f, 1);
         Widget column = canvas.Group("Front").Size(ColumnWidth, 700).At(Anchor.Left, 18, 0);
         AddLogo(column);
         (Toggle consent, Image tip) = AddConsent(column);
@@ -34,22 +40,9 @@ public static class MenuScreen
             YinSiTip = tip.GameObject,
         });
         story.OnClick(() => OpenStory(menu));
-
-        Widget top = canvas.Group("Top").Size(156, 72).At(Anchor.TopRight, -24, -21);
-        top.IconButton("Settings", Icons.Gear).OnClick(SettingsPanel.Open);
-        top.IconButton("Quit", Icons.Close, Palette.Red).OnClick(Application.Quit);
-        top.Row(gap: 12);
-
-        Widget corner = canvas.Group("Corner").Size(3 * CornerButtonSize + 48, CornerButtonSize);
-        Button boards = CornerButton(corner, "Leaderboards", "排行榜", Icons.Trophy, Palette.Blue);
-        Button about = CornerButton(corner, "About", "关于", Icons.Info, Palette.Blue);
-        CornerButton(corner, "Credits", "制作人员", Icons.Heart, Palette.Blue).OnClick(() => OpenCredits(menu));
-        corner.Row(gap: 24).At(Anchor.BottomRight, -30, 48);
-        menu.allLeaderboardsButton = boards.GameObject;
-
-        boards.OnClick(LeaderboardScreen.Build(canvas).Open);
+        AddTopRight(canvas);
+        AddBottomRight(canvas, menu);
         waves.Opens(WaveChooser.Build(canvas, menu, root));
-        about.Opens(AboutPanel.Build(canvas, consent));
     }
 
     /// <summary>A square button with its caption underneath.</summary>
@@ -58,6 +51,26 @@ public static class MenuScreen
         Button button = parent.IconButton(name, icon, color, CornerButtonSize);
         button.Label("Caption", caption, 22).Size(108, 32).At(Anchor.Bottom, 0, -33).OneLine();
         return button;
+    }
+
+    private static void AddTopRight(Canvas canvas)
+    {
+        Widget top = canvas.Group("Top").Size(156, 72).At(Anchor.TopRight, -24, -21);
+        top.IconButton("Settings", Icons.Gear).OnClick(SettingsPanel.Open);
+        top.IconButton("Quit", Icons.Close, Palette.Red).OnClick(Application.Quit);
+        top.Row(gap: 12);
+    }
+
+    private static void AddBottomRight(Canvas canvas, UIMenu menu)
+    {
+        Widget corner = canvas.Group("Corner").Size(3 * CornerButtonSize + 48, CornerButtonSize);
+        Button boards = CornerButton(corner, "Leaderboards", "排行榜", Icons.Trophy, Palette.Blue);
+        Button about = CornerButton(corner, "About", "关于", Icons.Info, Palette.Blue);
+        CornerButton(corner, "Credits", "制作人员", Icons.Heart, Palette.Blue).OnClick(() => OpenCredits(menu));
+        corner.Row(gap: 24).At(Anchor.BottomRight, -30, 48);
+
+        menu.allLeaderboardsButton = boards.OnClick(LeaderboardScreen.Build(canvas).Open).GameObject;
+        about.Opens(AboutPanel.Build(canvas, menu.YSToggle));
     }
 
     private static void AddLogo(Widget column)
@@ -83,10 +96,10 @@ public static class MenuScreen
     /// <summary>The consent is remembered, so that a player gives it once and not at every start.</summary>
     private static (Toggle Consent, Image Tip) AddConsent(Widget column)
     {
-        Image plate = column.Plate("Privacy", ButtonsWidth, 60).At(0, -222);
+        Image plate = column.Panel("Privacy", ButtonsWidth, 63).At(0, -222);
         Toggle consent = plate.Toggle("Consent", "我已阅读并同意", Preferences.GetBool(SavedKeys.PrivacyAccepted))
-            .Size(230, 48).At(Anchor.Left, 24, 0);
-        plate.Link("Policy", "《隐私政策》", 24).Size(156, 48).At(Anchor.Right, -24, 0).OpensPolicy();
+            .Size(230, 48).At(Anchor.Left, 24, 2);
+        plate.Link("Policy", "《隐私政策》", 24).Size(156, 48).At(Anchor.Right, -24, 2).OpensPolicy();
 
         Image tip = column.Panel("Consent Tip", ButtonsWidth, 57, Palette.Red).At(0, -292).With(new PopIn()).Hidden();
         tip.Picture("Arrow", Icons.ArrowUp).At(Anchor.Left, 19, 12).With(Motions.Bob(9, 0.7f));

@@ -17,7 +17,7 @@ public sealed class MenuVillage() : Place(Landscape.Country, 60, 56, seed: 5)
 
     private static readonly Template Hero = new("Hero", root =>
     {
-        Figures.Create(FigureKind.Hero, root.Transform, weapon: WeaponID.AK_47)
+        Figures.Create(FigureKind.Hero, root.Transform, weapon: WeaponID.GrenadeLauncher)
             .Require<AnimationPlayer>().AutoPlay = FigureClips.Aim;
         root.With(new BlobShadow(), Motions.Sway(new Vector3(0, 7, 0), 9));
     });
@@ -37,7 +37,7 @@ public sealed class MenuVillage() : Place(Landscape.Country, 60, 56, seed: 5)
     private static readonly Template Cube = new("Cube", root =>
     {
         GameObject cube = PropModels.Cube.Create(root.Transform).Scaled(1.3f);
-        cube.GetInChildren<MeshRenderer>()!.Material.Color = Palette.Gold.Shaded(1.35f);
+        cube.GetInChildren<MeshRenderer>()!.Material.Color = Palette.Gold;
         cube.Add(Motions.Turn(Vector3.Up, Dice.Range(3f, 5f)));
         root.With(Motions.Bob(0.18f, Dice.Range(2f, 3f)));
     });
@@ -78,13 +78,13 @@ public sealed class MenuVillage() : Place(Landscape.Country, 60, 56, seed: 5)
         Path((32, 32), (36, 42));
         Path((16, 17), (46, 17));
         Bridge((30, 21, 4, 12));
-        Meadow((14, 3, 34, 12), 0.22f);
+        Meadow((14, 8, 34, 8), 0.22f);
     }
 
     private void Village()
     {
         Windmill(39, 51, Facing.South);
-        House((22, 37, 10, 8), Facing.South, HouseStyle.Cottage, floors: 2);
+        House((22, 37, 10, 8), Facing.South, HouseStyle.Cottage);
         House((10, 33, 9, 7), Facing.South, HouseStyle.Farmhouse);
         House((50, 33, 8, 7), Facing.South, HouseStyle.Townhouse);
         Watchtower(48, 20, Facing.West, height: 4).Top.LookingAt(At(28, 4)).With(Lookout);
@@ -108,7 +108,6 @@ public sealed class MenuVillage() : Place(Landscape.Country, 60, 56, seed: 5)
         KeepClear((27, 3, 6, 6));
         OnTop(30, 9).Moved(-0.1f, -0.1f).LookingAt(eye.Moved(-4, 0)).With(Hero);
         At(32, 9).Moved(-0.2f, 0).With(Barrel);
-        At(31, 10).Raised(1.6f).With(Cube);
         At(29, 9).Moved(-0.2f, 0.3f).Raised(0.9f).With(Cube);
         At(29, 10).Moved(-0.7f, 0).Raised(0.5f).With(Cube);
     }

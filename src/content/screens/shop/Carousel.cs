@@ -30,7 +30,7 @@ internal static class Carousel
             // The first weapon for sale, with a neighbour on either side.
             selectedWeaponIndex = Array.FindIndex(stock, design => !design.IsCarriedFromStart),
             scrollTime = 0.045f,
-            spacing = new Vector3(4.6f, 0.1f, -4.2f),
+            spacing = new Vector3(4.9f, 0.1f, -4.2f),
             diffuse = new Material(),
             transparent = new Material { Color = Color.White with { A = 0.5f }, Blending = Blending.Transparent },
         });

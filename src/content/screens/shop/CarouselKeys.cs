@@ -1,7 +1,7 @@
 namespace Brimlock.Content;
 
 /// <summary>Turns the carousel for as long as an arrow key or an arrow button is held.</summary>
-public sealed class CarouselKeys(WeaponWorldSpacePage page, UIButton previous, UIButton next, GameObject popup) : Component
+public sealed class CarouselKeys(WeaponWorldSpacePage page, UIButton previous, UIButton next) : Component
 {
     /// <summary>A key or button held longer than this goes on to the next weapon.</summary>
     private const float RepeatDelay = 0.35f;
@@ -16,7 +16,7 @@ public sealed class CarouselKeys(WeaponWorldSpacePage page, UIButton previous, U
 
     protected override void OnFrame()
     {
-        if (popup.ActiveSelf) return;
+        if (Modal.IsAnyShown) return;
         bool back = previous.m_Status || Input.IsHeld(Key.Left);
         bool on = next.m_Status || Input.IsHeld(Key.Right);
         heldSeconds = back || on ? heldSeconds + Clock.RealFrameTime : 0;

@@ -21,7 +21,7 @@ public static class ShopScene
         Image counter = canvas.Panel("Counter", 1232, 222).At(Anchor.Bottom, 0, 15);
         UIUpgradeSlot[] slots = UpgradeSlots.Build(counter.Group("Slots").Size(486, 186).At(60, 2));
         Widget till = counter.Group("Till").Size(264, 186).At(Anchor.Right, -24, 2);
-        till.Label("Complete", "已全部升级", 28, Palette.Gold).Size(240, 48).At(0, 33);
+        AddUnderlay(till);
         (UIButton buy, Text price) = PriceButton(till, "Buy", "购买", Palette.Green);
         (UIButton upgrade, Text upgradePrice) = PriceButton(till, "Upgrade", "", Palette.Purple);
         Button free = till.Button("Free Cubes", $"免费方块 +{FreeCubes}", Icons.Gift, Palette.Orange)
@@ -48,11 +48,11 @@ public static class ShopScene
             statsSlider = StatBars.Build(counter.Well("Stats", 390, 180).At(Anchor.Left, 24, 2)),
             currencyAnimator = earning,
         };
-        UIButton previous = AddArrow(canvas, "Previous", Icons.ArrowLeft, -318);
-        UIButton next = AddArrow(canvas, "Next", Icons.ArrowRight, 318);
+        UIButton previous = AddArrow(canvas, "Previous", Icons.ArrowLeft, -282);
+        UIButton next = AddArrow(canvas, "Next", Icons.ArrowRight, 282);
         UIWeaponUpgradePopup popup = AddPopup(canvas, earning);
         canvas.With(screen, new Finder { item = [screen, popup, page] });
-        canvas.With(new CarouselKeys(page, previous, next, popup.GameObject));
+        canvas.With(new CarouselKeys(page, previous, next), MenuButtons.EscapeKey(screen.Close));
     }
 
     private static UIButton Wired(Button button) => button.GameObject.Add(new UIButton());
@@ -71,6 +71,14 @@ public static class ShopScene
             string pellets = design.Family.Pellets > 1 ? $"  ·  每发 {design.Family.Pellets} 颗弹丸" : "";
             details.Value = $"{page.SelectedWeaponIndex + 1} / {page.Count}{clip}{pellets}";
         };
+    }
+
+    /// <summary>What shows where the till's buttons are hidden.</summary>
+    private static void AddUnderlay(Widget till)
+    {
+        till.Picture("Trophy", Icons.Trophy).At(0, 56);
+        till.Label("Complete", "已全部升级", 28, Palette.Gold).Size(240, 40).At(0, 8);
+        till.Label("Hint", "点击买过的配件\n可以装上或卸下", 18, Palette.Sky).Size(240, 54).At(Anchor.Bottom, 0, 3);
     }
 
     private static (UIButton Button, Text Price) PriceButton(Widget till, string name, string caption, Color color)
@@ -98,11 +106,13 @@ public static class ShopScene
         window.Label("Text", "打败敌人能得到方块，\n也可以看一段视频来领取。", 24, Palette.Cream).Size(460, 72).At(0, -38);
         Button watch = window.Button("Watch", "观看视频", Icons.Video, Palette.Orange).At(Anchor.Bottom, 0, 51);
         root.With(new AudioSource { Clip = Sounds.Refuse, PlayOnEnable = true }).Hidden();
-        return root.GameObject.Add(new UIWeaponUpgradePopup
+        UIWeaponUpgradePopup popup = root.GameObject.Add(new UIWeaponUpgradePopup
         {
             closeButton = Wired(window.CloseButton()),
             wacthVideosButton = Wired(watch),
             currencyAnimator = earning,
         });
+        Overlay.Cover(root, popup.Close);
+        return popup;
     }
 }

@@ -8,7 +8,6 @@ public sealed class ShopStall() : Place(Landscape.Country with { Horizon = Horiz
 
     private const int Length = 36;
     private const int BackWall = 11;
-    private const int BayWidth = 10;
 
     protected override void Describe()
     {
@@ -16,14 +15,14 @@ public sealed class ShopStall() : Place(Landscape.Country with { Horizon = Horiz
         Fill((0, BackWall, Length, 1), 0, 1, Blocks.StoneBrick);
         Fill((0, BackWall, Length, 1), 1, 8, Blocks.Planks);
         Fill((0, BackWall - 1, Length, 1), 6, 7, Blocks.RedAwning);
-        for (int x = 2; x < Length; x += BayWidth + 1) Post(x);
-        foreach (int x in (int[])[4, 10, 26, 31]) Stack(x);
+        foreach (int x in (int[])[1, 7, 28, 34]) Post(x);
+        foreach (int x in (int[])[4, 9, 27, 32]) Stack(x);
     }
 
     private void Post(int x)
     {
-        Fill((x - 1, BackWall - 1, 1, 1), 0, 6, Blocks.OakLog);
-        Fill((x - 1, BackWall - 2, 1, 1), 4, 5, Blocks.Lantern);
+        Fill((x, BackWall - 1, 1, 1), 0, 6, Blocks.OakLog);
+        Fill((x, BackWall - 2, 1, 1), 4, 5, Blocks.Lantern);
     }
 
     private void Stack(int x)
