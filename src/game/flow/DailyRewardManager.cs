@@ -106,7 +106,8 @@ public sealed class DailyRewardManager : Component
 
     private int RewardOf(int day)
     {
-        ReadOnlySpan<int> rewards = [day1Reward, day2Reward, day3Reward, day4Reward, day5Reward, day6Reward, day7Reward];
+        ReadOnlySpan<int> rewards =
+            [day1Reward, day2Reward, day3Reward, day4Reward, day5Reward, day6Reward, day7Reward];
         return rewards[day - 1];
     }
 

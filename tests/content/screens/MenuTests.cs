@@ -50,7 +50,8 @@ public sealed class MenuTests
         Screen.Resize(width, height);
         run.TakeDailyRewardAndConsent();
 
-        foreach (string button in (string[])["Top/Settings", "About", "Waves", "Leaderboards", "Privacy/Policy", "Gift"])
+        string[] popups = ["Top/Settings", "About", "Waves", "Leaderboards", "Privacy/Policy", "Gift"];
+        foreach (string button in popups)
         {
             run.Open(button);
             Assert.NotNull(BackButton.TopPopup);
@@ -60,7 +61,8 @@ public sealed class MenuTests
             Assert.Null(BackButton.TopPopup);
         }
 
-        foreach ((string button, string scene) in new[] { ("Credits", SceneNames.Credits), ("Weapons", SceneNames.WeaponUpgrade) })
+        (string, string)[] scenes = [("Credits", SceneNames.Credits), ("Weapons", SceneNames.WeaponUpgrade)];
+        foreach ((string button, string scene) in scenes)
         {
             run.Click(button);
             run.UntilIn(scene);

@@ -30,7 +30,8 @@ public sealed class ShopTests
 
         run.Click("Upgrade1");
         Assert.Contains("未装备", run.VisibleTexts);
-        Assert.Equal((5, plainDamage, false), (BlockCurrency.Balance, Shop.statsSlider[0].Value, attachment.activeSelf));
+        Assert.False(attachment.activeSelf);
+        Assert.Equal((5, plainDamage), (BlockCurrency.Balance, Shop.statsSlider[0].Value));
         string key = GameData.Data.AttachmentKey(Rifle, attachment.upgradeID, attachment.type);
         Assert.True(GameData.Data.LoadAttachment(key, SavedKeys.AttachmentUnlocked));
     }

@@ -50,7 +50,8 @@ internal sealed class BlockLetters(string drawing, Func<char, float, Color> colo
         Color color = isTurf ? Turf.GetValueOrDefault() : BlockColor(x, y);
         if (!IsFace(x, y + 1) || !IsFace(x - 1, y)) return Palette.Lit(color, 0.55f);
         if (!IsFace(x + 1, y) || !IsFace(x, y - 1)) return Palette.Shaded(color, 0.16f);
-        return Palette.Lit(color, Grain * Noise.At(x, y, 2) + 2 * Grain * Noise.At(x / BlockPixels, y / BlockPixels, 3));
+        float speckle = Noise.At(x, y, 2) + 2 * Noise.At(x / BlockPixels, y / BlockPixels, 3);
+        return Palette.Lit(color, Grain * speckle);
     }
 
     private bool IsOutline(int x, int y)
@@ -58,7 +59,7 @@ internal sealed class BlockLetters(string drawing, Func<char, float, Color> colo
         for (int right = -OutlinePixels; right <= OutlinePixels; right++)
         {
             int reach = Math.Abs(right) == OutlinePixels ? OutlinePixels - 1 : OutlinePixels;
-            if (DepthAt(x + right, y - reach) <= DepthPixels || DepthAt(x + right, y + reach) <= DepthPixels) return true;
+            if (Math.Min(DepthAt(x + right, y - reach), DepthAt(x + right, y + reach)) <= DepthPixels) return true;
         }
         return false;
     }

@@ -14,7 +14,7 @@ public static class MenuButtons
     /// <summary>Not through the plugin: the player must be able to read the policy without one.</summary>
     public static Button OpensPolicy(this Button button) => button.OnClick(PrivacyScreen.Show);
 
-    /// <summary>Gives a popup its close button and Esc, hides it until it is wanted, and returns what to switch on.</summary>
+    /// <summary>Gives a popup its close button and Esc, hides it, and returns what to switch on.</summary>
     public static GameObject Closable(this Popup popup)
     {
         popup.Window.CloseButton().OnClick(() => popup.Root.Hidden());

@@ -30,7 +30,8 @@ public sealed class MenuVillage() : Place(Landscape.Country, 60, 56, seed: 5)
 
     private static readonly Template Spider = new("Spider", root =>
     {
-        SpiderBots.CreateWithClips(SpiderKind.Crawler, root.Transform).Require<AnimationPlayer>().AutoPlay = FigureClips.Walk;
+        SpiderBots.CreateWithClips(SpiderKind.Crawler, root.Transform)
+            .Require<AnimationPlayer>().AutoPlay = FigureClips.Walk;
         root.Add(new BlobShadow());
     });
 

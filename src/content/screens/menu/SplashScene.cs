@@ -13,8 +13,8 @@ public static class SplashScene
         look.UpdateName();
 
         GameObject logo = new GameObject("Logo").At(0, 0.25f, 0);
-        logo.Add(new LogoChangerScript { spriteRenderer = logo.Add(new SpriteRenderer()), camera = camera, content = [look] })
-            .Set();
+        SpriteRenderer picture = logo.Add(new SpriteRenderer());
+        logo.Add(new LogoChangerScript { spriteRenderer = picture, camera = camera, content = [look] }).Set();
         Ui.Canvas("Splash").Label("Studio", StudioSettings.Instance.Name, 44, Palette.Cream).Size(700, 70).At(0, -120);
     }
 }

@@ -1,6 +1,6 @@
 namespace Brimlock.Content;
 
-/// <summary>The scene "WeaponUpgrade": the carousel in its stall, with the weapon's figures and upgrades below.</summary>
+/// <summary>The scene "WeaponUpgrade": the carousel in its stall, with figures and upgrades below.</summary>
 public static class ShopScene
 {
     private const int FreeCubes = 20;
@@ -63,7 +63,8 @@ public static class ShopScene
     /// <summary>The line under the weapon's name: its place in the row, and what the bars don't tell.</summary>
     private static void AddDetails(Widget parent, WeaponWorldSpacePage page)
     {
-        Text details = parent.Plate("Details", 384, 36).At(Anchor.Top, 0, -96).Label("Text", "", Ui.SmallText).OneLine();
+        Text details = parent.Plate("Details", 384, 36).At(Anchor.Top, 0, -96)
+            .Label("Text", "", Ui.SmallText).OneLine();
         page.onWeaponSelected += weapon =>
         {
             WeaponDesign design = WeaponTable.Of(weapon.id);

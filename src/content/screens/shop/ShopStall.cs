@@ -1,6 +1,6 @@
 namespace Brimlock.Content;
 
-/// <summary>The stall behind the shop's carousel: a long counter before a plain wall, which any weapon shows against.</summary>
+/// <summary>The stall behind the shop's carousel: a plain wall under an awning.</summary>
 public sealed class ShopStall() : Place(Landscape.Country with { Horizon = Horizon.None }, Length, 14)
 {
     /// <summary>Where the selected weapon floats.</summary>

@@ -32,7 +32,8 @@ internal static class StatBars
         source.Picture("Icon", icon, 32).At(Anchor.Left, 0, 0);
         source.Label("Label", caption, 22).Size(56, 40).At(Anchor.Left, 34, 0).OneLine();
         Slider bar = source.Bar("Bar", color).Size(186, 27).At(Anchor.Left, 96, 0);
-        Text number = source.Label("Number", "", Ui.SmallText, Palette.Cream).Size(80, 40).At(Anchor.Right, 0, 0).OneLine();
+        Text number = source.Label("Number", "", Ui.SmallText, Palette.Cream)
+            .Size(80, 40).At(Anchor.Right, 0, 0).OneLine();
         source.Interactable = false;
         return source.OnChange(value =>
         {

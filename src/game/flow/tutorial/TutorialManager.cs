@@ -121,7 +121,8 @@ public sealed partial class TutorialManager : Component
     private void ShowLessonControls(bool shown)
     {
         Show([gameplay.joystick.GameObject, gameplay.firePanel, gameplay.pauseButtonGameObject], shown);
-        Show([infomngr.m_LevelText.Transform.Parent?.GameObject, infomngr.m_EnemyText.Transform.Parent?.GameObject], shown);
+        infomngr.m_LevelText.Transform.Parent?.GameObject.SetActive(shown);
+        infomngr.m_EnemyText.Transform.Parent?.GameObject.SetActive(shown);
     }
 
     private void MarkSkipped()

@@ -83,7 +83,7 @@ public sealed partial class ABTest_HordeModeManager : Component
         endWaveTxt = TextNamed(ObjectNames.WaveEndText);
     }
 
-    /// <summary>The wave panel and a zoom button stand in for the radar and for the buttons of a mobile player.</summary>
+    /// <summary>The wave panel and a zoom button stand in for the radar and the campaign's buttons.</summary>
     private void SwitchHud(bool waveMode)
     {
         Show(hordePanel, waveMode);

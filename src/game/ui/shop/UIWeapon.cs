@@ -58,9 +58,10 @@ public sealed class UIWeapon : Component
     /// <summary>Takes the material's colour and blending only, since every model has a skin of its own.</summary>
     public void SetMaterial(Material material)
     {
+        Color spriteColor = material.Blending == Blending.Opaque ? Color.White : Faded;
         foreach (Renderer part in renderer)
         {
-            if (part is SpriteRenderer sprite) sprite.Color = material.Blending == Blending.Opaque ? Color.White : Faded;
+            if (part is SpriteRenderer sprite) sprite.Color = spriteColor;
             else (part.Material.Color, part.Material.Blending) = (material.Color, material.Blending);
         }
     }
