@@ -37,17 +37,10 @@ public static class GameContent
     public static void Enter(string scene)
     {
         if (scene == SceneNames.Menu) return;
-        LeaveMenu();
-        if (IsPlayedIn(scene)) StartPlaying();
-        if (scene == SceneNames.WeaponUpgrade) UIManager.instance!.GameObject.SetActive(false);
-        Scenes.Load(scene);
-    }
-
-    /// <summary>The daily reward is left for when the player really sees the menu.</summary>
-    private static void LeaveMenu()
-    {
-        Find.OfType<DailyRewardManager>()?.Enabled = false;
         UIManager.instance!.m_MenuCanvas.SetActive(false);
+        if (IsPlayedIn(scene)) StartPlaying();
+        if (scene == SceneNames.WeaponUpgrade) UIManager.instance.GameObject.SetActive(false);
+        Scenes.Load(scene);
     }
 
     private static bool IsPlayedIn(string scene) =>

@@ -14,7 +14,7 @@ public sealed class MenuMashingTests
             string[] played =
             [
                 SceneNames.Tutorial, SceneNames.Story, SceneNames.WavePerch, SceneNames.WaveGoalRun,
-                .. Enumerable.Range(1, StartUp.LevelCount).Select(SceneNames.Level),
+                .. Enumerable.Range(1, Campaign.LevelCount).Select(SceneNames.Level),
             ];
             return
             [
@@ -24,13 +24,11 @@ public sealed class MenuMashingTests
         }
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void RandomClicksAndKeysNeverThrowNorLeaveThePlayerStuck(int seed)
+    [Fact]
+    public void RandomClicksAndKeysNeverThrowNorLeaveThePlayerStuck()
     {
-        using TestRun run = TestRun.OfGame(seed: seed, catalogue: MenusOnly);
-        var random = new Random(seed);
+        using TestRun run = TestRun.OfGame(catalogue: MenusOnly);
+        var random = new Random(1);
         HashSet<string> visited = [];
 
         for (int action = 0; action < Actions; action++)

@@ -95,6 +95,24 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void SettingsOpenedFromThePauseKeepTimeStoppedAndLeadBackToIt()
+    {
+        using TestRun run = TestRun.OfGame(SceneNames.Range);
+        run.Seconds(1);
+        run.Device.Tap(Key.Escape);
+        run.Seconds(0.5);
+
+        run.Open("Open Settings");
+        Assert.IsType<SettingsManager>(BackButton.TopPopup);
+        Assert.Equal(0, Clock.TimeScale);
+        run.Open("Settings Panel/Window/Close");
+        run.Click("Resume");
+        run.Frames(2);
+
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
     public void ConsentSensitivityCubesAndPowerUpAreKeptOverARestart()
     {
         var files = new MemoryFileStore();

@@ -9,7 +9,7 @@ public sealed class ShopTests
     private static UIWeaponUpgradeScreen Shop => Finder.Get<UIWeaponUpgradeScreen>()!;
 
     [Fact]
-    public void AWeaponAndAnUpgradeAreBoughtShownAndSaved()
+    public void AWeaponAndAnUpgradeAreBoughtShownAndCarriedIntoPlay()
     {
         using TestRun run = TestRun.OfGame(SceneNames.WeaponUpgrade);
         WeaponStats stats = Armoury.StatsOf(Rifle);
@@ -32,8 +32,19 @@ public sealed class ShopTests
         Assert.Contains("未装备", run.VisibleTexts);
         Assert.False(attachment.activeSelf);
         Assert.Equal((5, plainDamage), (BlockCurrency.Balance, Shop.statsSlider[0].Value));
-        string key = GameData.Data.AttachmentKey(Rifle, attachment.upgradeID, attachment.type);
-        Assert.True(GameData.Data.LoadAttachment(key, SavedKeys.AttachmentUnlocked));
+
+        run.Click("Upgrade1");
+        float upgradedDamage = Shop.statsSlider[0].Value;
+        run.Click("Back");
+        run.UntilIn(SceneNames.Menu);
+        GameContent.Enter(SceneNames.Range);
+        run.UntilIn(SceneNames.Range);
+        Weapon[] carried = [.. Find.AllOfType<Weapon>(includeInactive: true).Where(weapon => weapon.haveWeapon)];
+        Assert.Equal(carried.Length, carried.DistinctBy(weapon => weapon.id).Count());
+        Weapon rifle = Assert.Single(carried, weapon => weapon.id == Rifle);
+        rifle.GameObject.SetActive(true);
+        run.Frames(2);
+        Assert.Equal(upgradedDamage, rifle.damage);
     }
 
     [Fact]

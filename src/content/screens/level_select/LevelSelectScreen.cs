@@ -38,13 +38,6 @@ public static class LevelSelectScreen
     private static Button Stepper(Widget parent, string name, Sprite icon, Key key, Action step) =>
         parent.IconButton(name, icon, size: 66).Answering(key, step);
 
-    /// <summary>The key does nothing while a popup lies over the screen.</summary>
-    private static Button Answering(this Button button, Key key, Action action) =>
-        button.OnClick(action).With(new MenuKey(key, () =>
-        {
-            if (!Modal.IsAnyShown) action();
-        }));
-
     private static void ChapterBar(Widget bar, NewLevelSelectManager manager, Chapter chapter)
     {
         int screen = manager.ScreenIndex;

@@ -17,10 +17,8 @@ public static class CreditsScene
         list.Column(gap: 15);
 
         window.Button("Back", "返回菜单", Icons.Home, Palette.Blue).At(Anchor.Bottom, 0, 45)
-            .OnClick(Leave).With(MenuButtons.EscapeKey(Leave));
+            .Answering(Key.Escape, () => SceneManagement.Load(SceneNames.Menu));
     }
-
-    private static void Leave() => SceneManagement.Load(SceneNames.Menu);
 
     private static void AddEntry(Widget list, string role, string names)
     {

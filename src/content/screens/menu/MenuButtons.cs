@@ -5,10 +5,13 @@ public static class MenuButtons
 {
     public static Button Opens(this Button button, GameObject panel) => button.OnClick(() => panel.SetActive(true));
 
-    /// <summary>Esc as a screen's back button, unless a popup or the loading screen lies over the screen.</summary>
-    public static MenuKey EscapeKey(Action back) => new(Key.Escape, () =>
+    /// <summary>Acts on a click and on a key, which does nothing while a popup lies over the screen.</summary>
+    public static Button Answering(this Button button, Key key, Action action) =>
+        button.OnClick(action).With(KeyOfScreen(key, action));
+
+    public static MenuKey KeyOfScreen(Key key, Action action) => new(key, () =>
     {
-        if (!Modal.IsAnyShown && !Scenes.IsLoading) back();
+        if (!Modal.IsAnyShown && !Scenes.IsLoading) action();
     });
 
     /// <summary>Not through the plugin: the player must be able to read the policy without one.</summary>

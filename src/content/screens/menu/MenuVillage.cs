@@ -9,7 +9,7 @@ public sealed class MenuVillage() : Place(Landscape.Country, 60, 56, seed: 5)
 
     private static readonly Template DriftingCamera = new(ObjectNames.MainCamera, root =>
     {
-        root.Tagged(Camera.MainTag).With(new Camera { FieldOfView = 50 }, AudioSource.Music(Sounds.MenuMusic));
+        root.Tagged(Camera.MainTag).With(new Camera(), new KeepsWidth(50), AudioSource.Music(Sounds.MenuMusic));
         root.Add(Motions.Looping(DriftSeconds, clip => clip
             .Offset("", (0, 0, 0, 0), (DriftSeconds / 2, -1.1f, 0.35f, 0.2f), (DriftSeconds, 0, 0, 0))
             .Turn("", (0, 1, 0, 0), (DriftSeconds / 2, 3.5f, 8, 0), (DriftSeconds, 1, 0, 0))));

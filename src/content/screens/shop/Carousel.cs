@@ -6,13 +6,16 @@ internal static class Carousel
     /// <summary>The room, in metres, that every weapon is scaled to fit.</summary>
     private const float ShownLength = 2.7f, ShownHeight = 1.25f;
 
+    /// <summary>A bow leans across its bounds and leaves their corners empty.</summary>
+    private const float ShownBowHeight = 2;
+
     private const float CameraDistance = 6.2f;
 
     public static WeaponWorldSpacePage Build(UISwipe swipe)
     {
         new GameObject(ObjectNames.MainCamera).Tagged(Camera.MainTag)
             .At(ShopStall.Showcase + new Vector3(0, -0.1f, -CameraDistance)).Turned(pitch: 3)
-            .With(new Camera { FieldOfView = 40 }, AudioSource.Music(Sounds.MenuMusic));
+            .With(new Camera(), new KeepsWidth(40), AudioSource.Music(Sounds.MenuMusic));
 
         GameObject row = new GameObject("Carousel").At(ShopStall.Showcase);
         row.Child("Halo").At(0, 0, 2.5f).Add(new SpriteRenderer
@@ -63,7 +66,8 @@ internal static class Carousel
         Vector3 seen = Vector3.Abs(pose * (Vector3.Right * size.X)) + Vector3.Abs(pose * (Vector3.Up * size.Y))
             + Vector3.Abs(pose * (Vector3.Forward * size.Z));
 
-        GameObject stand = parent.Child("Stand").Scaled(Math.Min(ShownLength / seen.X, ShownHeight / seen.Y));
+        float height = WeaponModels.HoldOf(id) == WeaponHold.Bow ? ShownBowHeight : ShownHeight;
+        GameObject stand = parent.Child("Stand").Scaled(Math.Min(ShownLength / seen.X, height / seen.Y));
         stand.Transform.LocalRotation = pose;
         return model.Create(stand.Transform).At(-model.Bounds.Center);
     }

@@ -13,7 +13,7 @@ public sealed class ShopStall() : Place(Landscape.Country with { Horizon = Horiz
     {
         Pave(Whole, Blocks.DarkPlanks);
         Fill((0, BackWall, Length, 1), 0, 1, Blocks.StoneBrick);
-        Fill((0, BackWall, Length, 1), 1, 8, Blocks.Planks);
+        Fill((0, BackWall, Length, 1), 1, 11, Blocks.Planks);
         Fill((0, BackWall - 1, Length, 1), 6, 7, Blocks.RedAwning);
         foreach (int x in (int[])[1, 7, 28, 34]) Post(x);
         foreach (int x in (int[])[4, 9, 27, 32]) Stack(x);

@@ -35,9 +35,12 @@ public sealed partial class TutorialManager
         if (!hint.bFadingOut) hint.FadeOut();
     }
 
+    /// <summary>The short way round: an idle camera sways across 0 degrees, which must not count as a turn.</summary>
+    private static float Turned(float from, float to) => Math.Abs(Maths.DeltaAngle(from, to));
+
     private bool HasLookedAround() =>
-        Math.Abs(player.Transform.Euler.Y - originalrot.Y) > YawToLook
-        || (Camera.Main is { } view && Math.Abs(view.Transform.Euler.X - originalrot.X) > PitchToLook);
+        Turned(originalrot.Y, player.Transform.Euler.Y) > YawToLook
+        || (Camera.Main is { } view && Turned(originalrot.X, view.Transform.Euler.X) > PitchToLook);
 
     private void Look()
     {

@@ -15,7 +15,9 @@ public sealed class SettingsManager : Component, IPopup
     public void CloseButtonClicked()
     {
         GameObject.SetActive(false);
-        MyPauseCanvas?.SetActive(SceneManagement.IsLevel || SceneManagement.IsTutorial);
+
+        // Not only levels can be paused: the tutorial can too.
+        MyPauseCanvas?.SetActive(SceneManagement.IsLevel || Locator.Contains<FPSPlayer>());
     }
 
     public void RemovePopup() => CloseButtonClicked();
