@@ -39,7 +39,7 @@ public sealed class ShopTests
         run.UntilIn(SceneNames.Menu);
         GameContent.Enter(SceneNames.Range);
         run.UntilIn(SceneNames.Range);
-        Weapon[] carried = [.. Find.AllOfType<Weapon>(includeInactive: true).Where(weapon => weapon.haveWeapon)];
+        Weapon[] carried = [.. Find.Named(ObjectNames.PlayerWeapons)!.GetAllInChildren<Weapon>(includeInactive: true)];
         Assert.Equal(carried.Length, carried.DistinctBy(weapon => weapon.id).Count());
         Weapon rifle = Assert.Single(carried, weapon => weapon.id == Rifle);
         rifle.GameObject.SetActive(true);
