@@ -2,7 +2,7 @@ namespace Brimlock.Tests;
 
 public sealed class ShopTests
 {
-    private const WeaponID Rifle = WeaponID.AK47;
+    private const WeaponID Rifle = WeaponID.M15;
 
     private static WeaponWorldSpacePage Page => Finder.Get<WeaponWorldSpacePage>()!;
 
