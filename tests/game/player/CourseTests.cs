@@ -53,7 +53,7 @@ public sealed class CourseTests
 
     [Theory]
     [MemberData(nameof(BothModes))]
-    public void ClimbsTheLadderAndCatchesTheLedge(bool touch)
+    public void ClimbsUpAndDownTheLadderAndCatchesTheLedge(bool touch)
     {
         using var pilot = Pilot.In(touch: touch);
         pilot.StandAt(9.5f, 0, 9);
@@ -61,6 +61,10 @@ public sealed class CourseTests
         Assert.True(pilot.Walker is { climbing: true, hideWeapon: true });
         pilot.WalkUntil(() => pilot.Feet.Z > 13, limit: 2);
         Assert.Equal(4, pilot.Feet.Y, 0.03f);
+
+        pilot.Look(180, pitch: -60);
+        pilot.WalkUntil(() => pilot.Feet.Y < 1.5f, limit: 3);
+        Assert.True(pilot.Walker.climbing);
 
         for (int attempt = 0; attempt < 2; attempt++)
         {

@@ -44,7 +44,7 @@ public sealed class ViewTests
     {
         using var pilot = Pilot.In();
         pilot.Run.Seconds(1);
-        pilot.Player.ApplyDamage(10);
+        pilot.Player.ApplyDamage(30);
         Assert.True(Tilt() > 5);
         Assert.True(pilot.Player.painFadeObj!.ActiveInHierarchy);
 

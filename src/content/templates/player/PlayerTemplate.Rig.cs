@@ -35,7 +35,7 @@ public static partial class PlayerTemplate
             new AudioListener(),
             new GameCamera(),
             new AnimationPlayer().Add(CameraShakes.All),
-            new CameraKick { playerObj = body, weaponObj = weapons, camSmoothSpeed = 0.05f });
+            new CameraKick { playerObj = body, weaponObj = weapons, camSmoothSpeed = 0.065f });
 
         GameObject aim = root.Child(ObjectNames.SnapAiming).At(0, EyeHeight, 0).With(Look(), new AimingSnap
         {

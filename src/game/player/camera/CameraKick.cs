@@ -12,6 +12,7 @@ public sealed class CameraKick : Component
     private const float OpeningReturnSpeed = 32;
     private const float UsualReturnSpeed = 4;
     private const float RollPerLean = 3;
+    private const float EyeRadius = 0.15f;
     private const float LongFall = 1.25f;
     private const float DipPerGunDrop = 96;
 
@@ -98,8 +99,18 @@ public sealed class CameraKick : Component
             ? playerObj.Transform.Position
             : Vector3.SmoothDamp(tempLerpPos, targetPos, ref dampVel, lerpSpeedAmt, Clock.FrameTime);
 
-        Rig.Position = tempLerpPos + right * dampOriginX + playerObj.Transform.Up * dampOriginY;
+        Rig.Position = ShortOfWalls(tempLerpPos + right * dampOriginX + playerObj.Transform.Up * dampOriginY);
         Transform.LocalPosition = Vector3.Zero;
+    }
+
+    /// <summary>A leaning or trailing camera is outside the body, where nothing else keeps it out of walls.</summary>
+    private Vector3 ShortOfWalls(Vector3 eye)
+    {
+        Vector3 body = playerObj.Transform.Position, toEye = eye - body;
+        LayerMask walls = FPSWalkerComponent.forwardCollision.layerMask;
+        return Physics.SphereCast(body, EyeRadius, toEye, out RaycastHit hit, toEye.Length(), walls, triggers: false)
+            ? body + toEye.Normalized * hit.Distance
+            : eye;
     }
 
     private void Turn()

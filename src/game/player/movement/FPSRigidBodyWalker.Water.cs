@@ -37,9 +37,12 @@ public sealed partial class FPSRigidBodyWalker
     private float swimmingVerticalSpeed;
     private float drownStartTime;
 
+    /// <summary>Going down a ladder, when pressing forward must not carry the player off it.</summary>
+    public bool IsClimbingDown => climbing && IsPressingForward && verticalSpeedAmt < 0 && !IsOverGround;
+
     private bool IsPressingForward => InputComponent.moveY > LeastForwardInput;
 
-    private bool IsOverBed => Sweep(Vector3.Down, capsuleCastHeight, 0.9f, out _);
+    private bool IsOverGround => Sweep(Vector3.Down, capsuleCastHeight, 0.9f, out _);
 
     /// <summary>Lets go of a ladder or an edge; the jump button re-arms as after a landing.</summary>
     public void StopClimbing()
@@ -62,7 +65,7 @@ public sealed partial class FPSRigidBodyWalker
     private float SwimmingRate()
     {
         if (!belowWater) return ViewPitch < DivingPitch ? RateAlongView(swimSpeed) : 0;
-        return ViewPitch <= DescendingPitch && IsOverBed ? 0 : RateAlongView(swimSpeed);
+        return ViewPitch <= DescendingPitch && IsOverGround ? 0 : RateAlongView(swimSpeed);
     }
 
     private float LadderPush()
@@ -79,7 +82,7 @@ public sealed partial class FPSRigidBodyWalker
         if (Clock.Now < swimStartTime + PlungeSeconds)
         {
             bool hasFallenIn = Clock.Now < landStartTime + PlungeAfterLandingSeconds;
-            if (hasFallenIn && !IsOverBed) rigidbody.AddForce(Vector3.Down * PlungeSpeed, ForceMode.VelocityChange);
+            if (hasFallenIn && !IsOverGround) rigidbody.AddForce(Vector3.Down * PlungeSpeed, ForceMode.VelocityChange);
             return;
         }
 

@@ -64,7 +64,7 @@ public sealed class Movement : Component
 
     protected override void OnPhysicsStep()
     {
-        if (!physics.TakesInput || physics.IsSlidingInAir) return;
+        if (!physics.TakesInput || physics.IsSlidingInAir || physics.IsClimbingDown) return;
         velocity = VectorClamp(velocity, Direction() * speed * physics.SpeedFactor);
     }
 
