@@ -99,7 +99,7 @@ public static class LevelSelectScreen
         GameObject Choice(string name, string title, int stars, Action select)
         {
             Button button = row.BlankButton(name, Palette.White).Size(96, 75).OnClick(select)
-                .With(new Outline { Color = Color.Clear, Width = 2 });
+                .With(new Outline { Color = Color.Clear, Width = Skins.PixelSize });
             button.Require<Image>().Color = Palette.Blue;
             button.Face().Label("Label", title, 24).Size(84, 34).At(0, 10).OneLine();
             Widget earned = button.Face().Group("Stars").Size(80, 20).At(0, -17);

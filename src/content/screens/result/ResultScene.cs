@@ -30,7 +30,7 @@ public static class ResultScene
         Widget total = Total(canvas);
         Widget gold = Gold(canvas);
         Widget highScore = HighScore(canvas);
-        Image wallet = canvas.Counter("Wallet", Icons.Cube, "", 190).At(Anchor.TopRight, -24, -22);
+        Image wallet = canvas.Counter("Wallet", Icons.Cube, "", 190).At(521, 317);
         GameObject[] stars = Stars(canvas);
         Widget buttons = canvas.Group("Buttons").Size(600, 72).At(0, -292);
 
