@@ -6,15 +6,15 @@ public abstract class Arena : IDisposable
     /// <summary>A wall runs east and west at this z, from x = -6 to 6. The player starts at (0, 0).</summary>
     protected const int WallZ = -20;
 
-    private const string SceneName = "Arena";
     private const float PlentyOfHealth = 100_000;
 
     protected Arena()
     {
-        Run = new TestRun([.. GameContent.Catalogue, new(SceneName, () => Field.BuildPlayable())]);
-        for (var arrival = new Arrival(SceneName); !arrival.IsComplete; arrival.Advance()) Run.Frames();
+        // In place of the proving ground, so that it is entered as a scene to be played.
+        var arena = new SceneDefinition(SceneNames.Range, Field.BuildPlayable);
+        Run = new TestRun([.. GameContent.Catalogue.Select(scene => scene.Name == arena.Name ? arena : scene)]);
+        for (var arrival = new Arrival(arena.Name); !arrival.IsComplete; arrival.Advance()) Run.Frames();
         Run.Frames(3);
-        Find.OfType<EnemyCounter>()?.Enabled = false;
         Player = Locator.Get<FPSPlayer>()!;
         Manager = Locator.Get<EnemyManager>()!;
         Player.hitPoints = Player.maximumHitPoints = PlentyOfHealth;
@@ -58,6 +58,10 @@ public abstract class Arena : IDisposable
         return bullets;
     }
 
+    /// <summary>A soldier of the field army or a bot, by the name of its member.</summary>
+    protected static Template Kind(string name) => (Template)(
+        typeof(Army).GetProperty(name)?.GetValue(Army.Field) ?? typeof(Bots).GetField(name)!.GetValue(null)!);
+
     protected static void Shoot(GameObject enemy, float damage) =>
         enemy.Require<Stats>().Damage(damage, Vector3.Forward, Vector3.Zero);
 
@@ -78,5 +82,8 @@ public abstract class Arena : IDisposable
             Lookout = Watchtower(Middle - 33, Middle, Facing.South);
             At(Middle + 25, Middle - 25).With(EnemyFixtures.Goal);
         }
+
+        /// <summary>The score keeper, but no counter: the field starts empty, which would win the level.</summary>
+        protected override void AddManagers() => Group("Level Managers").Add(new LoadLevelAdditive());
     }
 }

@@ -8,7 +8,7 @@ public sealed class BotTests : Arena
     [MemberData(nameof(Kinds))]
     public void WaitsThenRunsUpAndExplodesOnce(string kind)
     {
-        GameObject bot = Spawn(Bot(kind), 0, 25);
+        GameObject bot = Spawn(Kind(kind), 0, 25);
         Run.Seconds(3);
         Assert.True(DistanceToPlayer(bot) > 24);
 
@@ -19,24 +19,27 @@ public sealed class BotTests : Arena
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void OneShotFromAfarIsGoneWithoutHarm(string kind)
+    public void OneThatIsShotBlowsUpAmongItsFriendsAndIsSoonGoneEvenInSlowMotion(string kind)
     {
-        GameObject bot = Spawn(Bot(kind), 0, 25);
+        GameObject bot = Spawn(Kind(kind), 0, 25);
+        Stats friend = Spawn(Army.Field.Heavy, 2, 25).Require<Stats>();
         Run.Frames(3);
+        float health = friend.Health;
+
+        Player.SlowMo();
+        Run.Seconds(1);
         bot.Require<ExplosiveObject>().Damage(1000);
-        Run.Until(() => bot.IsDestroyed);
-        Assert.Equal(0, DamageTaken);
+        Run.Until(() => bot.IsDestroyed, limit: 6);
+        Assert.True(friend.Health < health);
     }
 
     [Fact]
     public void AJumperDoesNotExplodeAfterTheLevelHasEnded()
     {
-        new GameObject("Score").Add(new PointSystemManager { Enabled = false, levelEndTriggered = true });
+        Locator.Get<PointSystemManager>()!.levelEndTriggered = true;
         GameObject bot = Spawn(Bots.Jumper, 0, 6);
         Run.Seconds(5);
         Assert.Equal(SpiderbotController.SpiderState.Attack, bot.Require<SpiderbotController>().spiderState);
         Assert.Equal(0, DamageTaken);
     }
-
-    private static Template Bot(string kind) => (Template)typeof(Bots).GetField(kind)!.GetValue(null)!;
 }

@@ -42,7 +42,7 @@ public sealed class SoldierTests : Arena
     [InlineData(nameof(Army.Veteran), 14)]
     public void EachKindKeepsItsDistanceAndIsDangerousButNotDeadly(string kind, float distance)
     {
-        GameObject soldier = Spawn((Template)typeof(Army).GetProperty(kind)!.GetValue(Army.Field)!, 0, 17);
+        GameObject soldier = Spawn(Kind(kind), 0, 17);
         Run.Seconds(90);
         Assert.InRange(DistanceToPlayer(soldier), Math.Min(distance - 1, 7), distance + 0.5f);
         Assert.InRange(DamageTaken / 90, 1.5, 8);
@@ -103,6 +103,18 @@ public sealed class SoldierTests : Arena
         FlyingRagdoll ragdoll = Assert.Single(Find.AllOfType<FlyingRagdoll>());
         Assert.Same(skin, ragdoll.Require<SkinnedMeshRenderer>().Material.Texture);
         Run.Until(() => ragdoll.IsDestroyed);
+    }
+
+    [Fact]
+    public void TwoKillsInARowAreAnnounced()
+    {
+        for (int kill = 0; kill < 2; kill++)
+        {
+            GameObject soldier = Spawn(Army.Field.Rifleman, 0, 30);
+            Run.Seconds(0.5);
+            Shoot(soldier, 1000);
+        }
+        Run.Until(() => Run.VisibleTexts.Contains("双杀！"), limit: 15);
     }
 
     [Fact]

@@ -43,7 +43,8 @@ public sealed partial class Enemy : BaseEnemy
     public float Rotate(Vector3 delta)
     {
         float angle = Vector3.Angle(delta, Transform.Forward);
-        if (angle != 0 && delta != Vector3.Zero) Slerp(Quaternion.LookRotation(delta), Clock.FrameTime * speed.rotation);
+        if (angle == 0 || delta == Vector3.Zero) return angle;
+        Slerp(Quaternion.LookRotation(delta), Clock.FrameTime * speed.rotation);
         return angle;
     }
 

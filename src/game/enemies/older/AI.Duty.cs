@@ -57,7 +57,6 @@ public sealed partial class AI
     /// <summary>Looks round now and then, but only with its feet on the ground.</summary>
     private bool SpotsTarget()
     {
-        // A level step leaves the controller ungrounded, so it is asked only after it has settled.
         if (!controller.IsGrounded) Sink(SettlingSpeed);
         if (!controller.IsGrounded || Clock.Now < lastSearchTime + LookPeriod) return false;
         lastSearchTime = Clock.Now;

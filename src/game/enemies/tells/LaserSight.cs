@@ -6,16 +6,16 @@ public sealed class LaserSight : Component
     public required Enemy enemy;
     public required LineRenderer beam;
 
-    private static readonly LayerMask Walls = LayerMask.Of(Layers.WorldLayer);
-
     protected override void OnAfterFrame()
     {
         beam.Enabled = enemy.state == Enemy.State.Attack;
         if (!beam.Enabled) return;
 
-        Vector3 muzzle = Transform.Position, end = enemy.targetPosition;
+        // Tested from the eye, as the shot is: the muzzle is lower, and may be behind a parapet.
+        Vector3 end = enemy.targetPosition;
+        if (Physics.Linecast(enemy.eyePointPosition, end, out RaycastHit hit, LineOfFire.Walls)) end = hit.Point;
         beam.Points.Clear();
-        beam.Points.Add(muzzle);
-        beam.Points.Add(Physics.Linecast(muzzle, end, out RaycastHit hit, Walls) ? hit.Point : end);
+        beam.Points.Add(Transform.Position);
+        beam.Points.Add(end);
     }
 }

@@ -16,7 +16,7 @@ public sealed class LineOfFire : Component
     /// <summary>Halfway from the target's middle to its head: as high as shots stray.</summary>
     private const float ChestHeight = 0.4f;
 
-    private static readonly LayerMask Walls = LayerMask.Of(Layers.WorldLayer);
+    internal static readonly LayerMask Walls = LayerMask.Of(Layers.WorldLayer);
 
     public required Enemy enemy;
 
