@@ -26,6 +26,10 @@ public static class Blocks
     public static readonly Block DarkStone = Cube(Mineral, Rock(0x5c606c));
     public static readonly Block Sandstone = Cube(Mineral, Strata(0xdcb87c));
     public static readonly Block RedRock = Cube(Mineral, Strata(0xc0703f));
+    public static readonly Block PaleRock = Cube(Mineral, Strata(0xeccfa4));
+    public static readonly Block RustRock = Cube(Mineral, Strata(0x9c4a34));
+    public static readonly Block RedSand = Cube(Earth, Powder(0xdc9c62, 0xeab47a));
+    public static readonly Block Foam = Cube(Tags.Water, Ribbed(0xb4e0fa, 4, 0.12f).Flecks(14, 0xffffff, 1, 5));
     public static readonly Block Ice = Cube(Glazed, Ripples(0x9ccdf0, 0xd8f0ff));
     public static readonly Block Water = Cube(Tags.Water, Ripples(0x2f8fdc, 0x74c2f2)).As(BlockShape.Water);
     public static readonly Block Oil = Cube(Earth, Ripples(0x221f2a, 0x4a4262));
@@ -68,6 +72,10 @@ public static class Blocks
     public static readonly Block Paving = Cube(Mineral, Masonry(0xbcb6aa, 0x948e84, 8, 8));
     public static readonly Block Plaster = Cube(Mineral, Render(0xf2e8d0));
     public static readonly Block Adobe = Cube(Mineral, Render(0xf4e4c8).Flecks(3, 0xe6cca4, 4, 2, 0.05f));
+    public static readonly Block Ochre = Cube(Mineral, Render(0xe8b468).Flecks(3, 0xd89c50, 4, 2, 0.05f));
+    public static readonly Block Terracotta = Cube(Mineral, Render(0xd8825c).Flecks(3, 0xc46c4a, 4, 2, 0.05f));
+    public static readonly Block Glaze = Cube(Mineral, Shingles(0x2cb4c8));
+    public static readonly Block Lapis = Cube(Mineral, Meander(0x2c58b0, 0xf0d070));
     public static readonly Block Turquoise = Cube(Mineral, Masonry(0x34aaa8, 0xe8dcc0, 8, 8));
     public static readonly Block Concrete = Cube(Mineral, Render(0xb2b4b6).Bevel(0, 0, 16, 16, 0.06f));
     public static readonly Block Asphalt = Cube(Mineral, Plain(0x52555e).Grain(0.05f).Flecks(6, 0x666a72));
@@ -101,6 +109,8 @@ public static class Blocks
     public static readonly Block BlueMetal = Cube(Metal, Ribbed(0x3874bc, 4, 0.22f));
     public static readonly Block GreenMetal = Cube(Metal, Ribbed(0x4a9258, 4, 0.22f));
     public static readonly Block YellowMetal = Cube(Metal, Ribbed(0xe4ac30, 4, 0.22f));
+    public static readonly Block WhiteMetal = Cube(Metal, Plate(0xe6eaee));
+    public static readonly Block Gilt = Cube(Metal, Plate(0xffcc38));
     public static readonly Block Rubber = Cube(Earth, Rings(0x8a9098, 0x2a2a30).Frame(1, 0x2a2a30).Frame(2, 0x34343c));
     public static readonly Block Hazard = Cube(Metal, Stripes(0xf2c22c, 0x303038, 1));
     public static readonly Block Vent = Cube(Metal, Tiles.Vent(0x8c96a4));

@@ -5,7 +5,7 @@ namespace Brimlock.Content;
 /// <summary>Models of a level's machinery. Each has its origin in the middle of the surface that is stood on.</summary>
 public static class LevelModels
 {
-    private const int PixelsPerBlock = 16;
+    internal const int PixelsPerBlock = 16;
 
     private static readonly Coat Timber = new Coat(0xC49A5C).Wood;
     private static readonly Coat DarkTimber = new Coat(0x7E5836).Wood;
@@ -82,7 +82,7 @@ public static class LevelModels
         }
     });
 
-    private static Model Made(string name, Action<BoxModel> describe) => Models.GetOrMake(name, () =>
+    internal static Model Made(string name, Action<BoxModel> describe) => Models.GetOrMake(name, () =>
     {
         var model = new BoxModel(name, 1f / PixelsPerBlock);
         describe(model);

@@ -1,0 +1,61 @@
+namespace Brimlock.Content;
+
+// The land of canyons.
+public abstract partial class Place
+{
+    /// <summary>A sheer table of rock along a course, with a broken skirt. One point makes a round butte.</summary>
+    public void Mesa(int width, int height, params (int X, int Z)[] course)
+    {
+        const int SkirtCell = 3, LeastDrop = 6;
+        foreach ((int x, int z, float inside) in Along(course, width, fringe: 2, wobble: 3))
+        {
+            int drop = inside > 0 ? 0 : LeastDrop + 2 * (int)(Chance(x / SkirtCell, z / SkirtCell) * 4);
+            if (height - drop > GroundAt(x, z)) Ledge(x, z, height - drop, Landscape.Rock);
+        }
+    }
+
+    /// <summary>A wall of rock along a course, in broad slabs that fall away from its crest.</summary>
+    public void Ridge(int width, int height, params (int X, int Z)[] course)
+    {
+        const int Slab = 3, Lowest = 3;
+        IEnumerable<IGrouping<(int X, int Z), (int X, int Z, float Inside)>> slabs =
+            Along(course, width, fringe: 0, wobble: 2).GroupBy(at => ((at.X - land.X) / Slab, (at.Z - land.Z) / Slab));
+        foreach (var slab in slabs)
+        {
+            float share = 0.55f + 0.7f * slab.Average(at => at.Inside) / width + 0.2f * Chance(slab.Key.X, slab.Key.Z);
+            int level = Math.Max(Lowest, (int)(height * share) & ~1);
+            foreach ((int x, int z, _) in slab)
+                if (level > GroundAt(x, z)) Ledge(x, z, level, Landscape.Rock);
+        }
+    }
+
+    /// <summary>Shallow water along a course, wherever the ground is level with its surface.</summary>
+    public void Stream(int width, int surface, params (int X, int Z)[] course)
+    {
+        foreach ((int x, int z, _) in Along(course, width, fringe: 0, wobble: 2.5f))
+        {
+            if (GroundAt(x, z) != surface) continue;
+            Ledge(x, z, surface - 1, Landscape.Rock);
+            Flood(x, z, surface);
+        }
+    }
+
+    /// <summary>Another ground in a ragged band along a course: a lawn, a spill. Plants still grow on it.</summary>
+    public void Patch(int width, Block ground, params (int X, int Z)[] course)
+    {
+        foreach ((int x, int z, _) in Along(course, width, fringe: 0, wobble: 3))
+        {
+            bool wasTended = ColumnAt(x, z).IsTended;
+            Pave(x, z, ground);
+            ColumnAt(x, z).IsTended = wasTended;
+        }
+    }
+
+    /// <summary>Once all is described, turns the landscape's rock into other rock between two heights.</summary>
+    public void Stratum(int bottom, int top, Block rock) => scatterings.Add(() =>
+    {
+        foreach ((int x, int z) in land.Columns)
+            for (int y = bottom; y < top; y++)
+                if (Grid[x, y, z] == Landscape.Rock) Grid[x, y, z] = rock;
+    });
+}
