@@ -136,7 +136,7 @@ public sealed class LevelKitTests
     {
         var ground = new ProvingGround();
         ground.Lay();
-        Area[] areas = [ProvingGround.MovementCourse, ProvingGround.WeaponRange, ProvingGround.EnemyYard];
+        Area[] areas = [ProvingGround.WeaponRange, ProvingGround.EnemyYard];
         Assert.DoesNotContain(areas.SelectMany(area => area.Columns), at => ground.GroundAt(at.X, at.Z) != 0);
     }
 

@@ -65,15 +65,30 @@ public sealed class HealthTests
 
     [Theory]
     [InlineData(15, 24, 100)]
+    [InlineData(-50, 24, 100)]
     [InlineData(26, 20, -101)]
     [InlineData(10.5f, 24.5f, -101)]
-    public void TheChasmTheLavaAndTheLiftsUndersideEndTheAttempt(float x, float z, float left)
+    public void TheChasmTheWorldsEdgeTheLavaAndTheLiftsUndersideEndTheAttempt(float x, float z, float left)
     {
         using var pilot = Pilot.In();
         pilot.StandAt(x, 0, z);
         pilot.Run.Until(() => pilot.IsOfferedToContinue);
         Assert.Equal(left, pilot.Player.hitPoints);
         Assert.True(UIManager.instance!.m_SaveLifeButton.m_FellDown);
+    }
+
+    [Fact]
+    public void AStarvedPlayerWhoAcceptsTheOfferGetsUpAgain()
+    {
+        using var pilot = Pilot.In();
+        (pilot.Player.usePlayerHunger, pilot.Player.hungerPoints, pilot.Player.hitPoints) = (true, 100, 5);
+        pilot.Run.Until(() => !pilot.Player.IsAlive);
+        pilot.Run.Seconds(1);
+
+        pilot.Run.Device.Click(Screen.Size * new Vector2(0.37f, 0.35f));
+        pilot.Run.Seconds(1);
+        Assert.Equal(100, pilot.Player.hitPoints);
+        Assert.True(Input.PointerLocked && pilot.Player.MouseLookComponent.Enabled);
     }
 
     [Fact]

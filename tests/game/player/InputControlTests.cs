@@ -19,6 +19,20 @@ public sealed class InputControlTests
     }
 
     [Fact]
+    public void ATapBetweenTwoPhysicsStepsStillCounts()
+    {
+        using var pilot = Pilot.In();
+        pilot.Move(0, 1);
+        pilot.Run.Seconds(0.2);
+        for (int tap = 1; tap <= 4; tap++)
+        {
+            pilot.Run.Device.Tap(Key.LeftShift);
+            pilot.Run.Frames(23, 1.0 / 240);
+            Assert.Equal(tap % 2 == 1, pilot.Walker.sprintActive);
+        }
+    }
+
+    [Fact]
     public void TheStickStaysWithinItsRadiusAndLetsGoWhenHidden()
     {
         using var pilot = Pilot.In(touch: true);

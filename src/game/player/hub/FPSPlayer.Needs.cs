@@ -27,7 +27,9 @@ public sealed partial class FPSPlayer
     private float lastStarveTime;
     private float lastThirstTime;
     private float lastThirstDamTime;
-    private bool hasStarved;
+
+    /// <summary>Whether the offer to a starved player is on the screen.</summary>
+    public bool hasStarved { get; private set; }
 
     public void UpdateHunger(float amount) => Raise(ref hungerPoints, amount, maxHungerPoints, hungerGuiObjInstance);
 

@@ -6,6 +6,7 @@ public abstract partial class InputFlags
 
     private DpadAxis dpadX;
     private DpadAxis dpadY;
+    private int lastStepFrame;
 
     public bool xboxDpadLeftHold => dpadX.Held < 0;
     public bool xboxDpadRightHold => dpadX.Held > 0;
@@ -18,6 +19,8 @@ public abstract partial class InputFlags
 
     protected static bool IsPulled(string trigger) => Input.Axis(trigger) > TriggerThreshold;
 
+    protected override void OnPhysicsStep() => lastStepFrame = Clock.Frame;
+
     protected void ReadKeyboardMouseAndGamepad()
     {
         ReadDirectionButtons();
@@ -25,14 +28,14 @@ public abstract partial class InputFlags
         lookX = Input.Axis(Axes.MouseX) + AccelerateInput(lookInput.X);
         lookY = Input.Axis(Axes.MouseY) + AccelerateInput(lookInput.Y);
         fireHold = IsPulled(Axes.RightTrigger) || Input.IsHeld(Buttons.Fire);
-        zoomHold = IsPulled(Axes.LeftTrigger) || Input.IsHeld(Buttons.Zoom);
+        zoomHold = IsPulled(Axes.LeftTrigger) || Input.IsHeld(Buttons.Zoom) || AwaitsStep(zoomHold);
         reloadPress = Input.WasPressed(Buttons.Reload);
         fireModePress = Input.WasPressed(Buttons.FireMode);
         jumpHold = Input.IsHeld(Buttons.Jump);
         jumpPress = Input.WasPressed(Buttons.Jump);
         crouchHold = Input.IsHeld(Buttons.Crouch);
-        sprintHold = Input.IsHeld(Buttons.Sprint);
-        useHold = Input.IsHeld(Buttons.Use);
+        sprintHold = Input.IsHeld(Buttons.Sprint) || AwaitsStep(sprintHold);
+        useHold = Input.IsHeld(Buttons.Use) || AwaitsStep(useHold);
         pausePress = Input.WasPressed(Buttons.Pause);
         selectNextPress = Input.WasPressed(Buttons.SelectNextWeapon);
         selectPrevPress = Input.WasPressed(Buttons.SelectPreviousWeapon);
@@ -67,7 +70,7 @@ public abstract partial class InputFlags
         proneHold = TouchControls.IsHeld(Buttons.Prone);
         leanLeftHold = TouchControls.IsHeld(Buttons.LeanLeft);
         leanRightHold = TouchControls.IsHeld(Buttons.LeanRight);
-        restartHold = TouchControls.IsHeld(Buttons.Restart);
+        restartHold = TouchControls.IsHeld(Buttons.Restart) || AwaitsStep(restartHold);
         moveHold = TouchControls.IsHeld(Buttons.MoveObject);
         throwHold = TouchControls.IsHeld(Buttons.ThrowObject);
         holsterPress = TouchControls.WasPressed(Buttons.HolsterWeapon);
@@ -84,6 +87,9 @@ public abstract partial class InputFlags
     }
 
     private static float Balance(bool positive, bool negative) => (positive ? 1 : 0) - (negative ? 1 : 0);
+
+    /// <summary>Keeps a flag that physics steps read until one has run: a tap can fall between two of them.</summary>
+    private bool AwaitsStep(bool flag) => flag && lastStepFrame != Clock.Frame && Clock.TimeScale > 0;
 
     private Vector2 ReadStick(string horizontalAxis, string verticalAxis)
     {

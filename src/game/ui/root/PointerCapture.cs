@@ -6,7 +6,8 @@ public sealed class PointerCapture : Component
     protected override int Order => RunOrder.Late;
 
     private static bool IsInPlay =>
-        UIManager.instance.OrNull()?.gameplay.IsRunning == true && Locator.Contains<FPSPlayer>() && !Modal.IsAnyShown;
+        UIManager.instance.OrNull()?.gameplay.IsRunning == true && Locator.Get<FPSPlayer>() is { hasStarved: false }
+        && !Modal.IsAnyShown;
 
     public static void Capture()
     {
