@@ -6,6 +6,8 @@ namespace Brimlock.Engine;
 /// </summary>
 public sealed class AnimatorGraph
 {
+    public IEnumerable<AnimationClip> Clips => States.Select(state => state.Clip);
+
     internal List<Node> States { get; } = [];
 
     internal List<Link> AnyStateLinks { get; } = [];

@@ -40,7 +40,7 @@ public sealed partial class UIManager : Component
     public UIGamePlay gameplay = null!;
     public UILoading loader = null!;
     public RateUsManager rateUs = null!;
-    public UIDifficultySelection difficultySelection = null!;
+    public UIDifficultySelection? difficultySelection;
     public UIRemoveAdsGameplay removeAds = null!;
 
     /// <summary>The rewarded offers taken in this run.</summary>
@@ -58,7 +58,7 @@ public sealed partial class UIManager : Component
 
     public RateUsManager RateUs => rateUs;
 
-    public UIDifficultySelection DifficultySelection => difficultySelection;
+    public UIDifficultySelection? DifficultySelection => difficultySelection;
 
     public int AdsCount
     {
