@@ -70,5 +70,6 @@ public static class Controls
         .Button(Buttons.Pause, Key.Escape, Key.PadStart)
         .Button(Buttons.Help, Key.F1, Key.PadSelect)
         .Button(Buttons.Restart, Key.F5)
+        .Button(Buttons.SkipTutorial, Key.Enter)
         .Button(Buttons.FreePointer, Key.Tab);
 }

@@ -15,6 +15,9 @@ public static class GameContent
         new(SceneNames.WeaponUpgrade, ShopScene.Build),
         new(SceneNames.Credits, CreditsScene.Build),
         .. CampaignLevels.Scenes,
+        new(SceneNames.Tutorial, static () => new TrainingGround().BuildPlayable()),
+        new(SceneNames.WavePerch, static () => new HarvestPerch().BuildPlayable()),
+        new(SceneNames.WaveGoalRun, static () => new FrozenPass().BuildPlayable()),
         new(SceneNames.Range, static () => new ProvingGround().BuildPlayable()),
     ];
 

@@ -6,6 +6,7 @@ namespace Brimlock.Tests;
 public sealed class Pilot(TestRun run) : IDisposable
 {
     private const int StickFinger = 0, ButtonFinger = 1, LookFinger = 2;
+    private const float DegreesPerPixel = 0.16f;
 
     private bool isOnStick;
 
@@ -44,16 +45,25 @@ public sealed class Pilot(TestRun run) : IDisposable
     /// <summary>Turns the view to a heading, and to a pitch in degrees above level.</summary>
     public void Look(float yaw, float pitch = 0)
     {
-        const float DegreesPerPixel = 0.16f;
         for (int attempt = 0; attempt < 40; attempt++)
         {
-            Vector3 view = Player.MouseLookComponent.Transform.Euler;
-            var miss = new Vector2(Maths.DeltaAngle(view.Y, yaw), Maths.DeltaAngle(-view.X, pitch));
-            if (miss.Length() < 0.1f) return;
-            Drag(miss / DegreesPerPixel);
+            if (MissOf(yaw, pitch).Length() < 0.1f) return;
+            Drag(MissOf(yaw, pitch) / DegreesPerPixel);
         }
 
         Assert.Fail($"The view doesn't turn to {yaw}, {pitch}.");
+    }
+
+    /// <summary>Turns the view as near to a point as a few moves get it, in the sights or under fire.</summary>
+    public void LookAt(Func<Vector3> point)
+    {
+        for (int move = 0; move < 30; move++)
+        {
+            Vector3 angles = Quaternion.LookRotation(point() - Eye.Position).ToEuler();
+            Vector2 miss = MissOf(angles.Y, -angles.X);
+            if (miss.Length() < 0.25f) return;
+            Drag(miss / DegreesPerPixel);
+        }
     }
 
     /// <summary>Keeps moving to the right and forward, each from -1 to 1, until told otherwise.</summary>
@@ -110,6 +120,7 @@ public sealed class Pilot(TestRun run) : IDisposable
     private static Component ButtonFor(Key key) => key switch
     {
         Key.Space => UIInputManager.Instance!.m_JumpButton,
+        Key.MouseLeft => UIInputManager.Instance!.m_FireButton,
         Key.C => UIInputManager.Instance!.m_CrouchButton,
         Key.LeftShift => UIInputManager.Instance!.m_RunButton,
         Key.Z => TouchButtonFor(Buttons.Prone),
@@ -123,6 +134,12 @@ public sealed class Pilot(TestRun run) : IDisposable
 
     private static Vector2 MiddleOf(Component widget) =>
         widget.Transform.TransformPoint(new Vector3(((RectTransform)widget.Transform).LocalRect.Center, 0)).AsVector2();
+
+    private Vector2 MissOf(float yaw, float pitch)
+    {
+        Vector3 view = Player.MouseLookComponent.Transform.Euler;
+        return new Vector2(Maths.DeltaAngle(view.Y, yaw), Maths.DeltaAngle(-view.X, pitch));
+    }
 
     private void Drag(Vector2 pixels)
     {

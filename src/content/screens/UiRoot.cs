@@ -4,6 +4,7 @@ namespace Brimlock.Content;
 public static class UiRoot
 {
     // What lies over what.
+    public const int UnderHudOrder = -1;
     public const int HudOrder = 0;
     public const int MenuOrder = 10;
     public const int PopupOrder = 20;

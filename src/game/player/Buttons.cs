@@ -34,6 +34,8 @@ public static class Buttons
     /// <summary>Held to use the pointer on the HUD's buttons.</summary>
     public const string FreePointer = "Free Pointer";
 
+    public const string SkipTutorial = "Skip Tutorial";
+
     /// <summary>The ten weapon buttons, by their digit.</summary>
     public static readonly IReadOnlyList<string> SelectWeapon =
         [.. Enumerable.Range(0, 10).Select(digit => $"Select Weapon {digit}")];

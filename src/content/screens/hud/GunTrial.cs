@@ -12,8 +12,8 @@ public static class GunTrial
     private const float CardWidth = 132;
     private const float CardHeight = 78;
 
-    /// <summary>Puts the strip in the HUD's corner, adds the popup to the canvas and returns the popup.</summary>
-    public static Widget Build(Widget canvas, Widget corner, CanvasGroup gameButtons)
+    /// <summary>Puts the strip in its holder, adds the popup to the canvas and returns the popup.</summary>
+    public static Widget Build(Widget canvas, Widget stripHolder, CanvasGroup gameButtons)
     {
         var (root, window) = canvas.Popup("Gun Trial", "免费试枪", 540, 432);
         var panel = new GunPnCtrl { GunPn = root.GameObject, GameBtnCG = gameButtons };
@@ -24,7 +24,7 @@ public static class GunTrial
         window.Button("Claim", "观看视频", Icons.Video, Palette.Orange).At(Anchor.Bottom, 0, 42).OnClick(panel.VideoClaim);
         window.CloseButton().OnClick(panel.Close);
 
-        AddStrip(corner.Group("Gun Strip"), id => new GunChoceCtrl
+        AddStrip(stripHolder, id => new GunChoceCtrl
         {
             Id = id,
             GunImg = WeaponModels.Picture(id).Texture,
@@ -34,6 +34,9 @@ public static class GunTrial
         });
         return root.With(panel, new Modal { stopsTime = true }, new ClosesOnEscape()).Announced(Sounds.PopupOpen);
     }
+
+    /// <summary>For the scenes that choose the player's weapon. The next scene brings the strip back.</summary>
+    public static void HideStrip() => Find.OfType<GunMoveCtrl>(includeInactive: true)?.GameObject.SetActive(false);
 
     private static void AddStrip(Widget holder, Func<WeaponID, GunChoceCtrl> choiceOf)
     {

@@ -76,6 +76,8 @@ public sealed partial class Hud
         Image panel = corner.Picture(ObjectNames.RadarPanel, HudArt.RadarDial, RadarSide);
         ShownAtFirst(panel.At(Anchor.TopLeft, Margin, -Margin));
 
+        HiddenAtFirst(WavePanel.Build(corner, Margin));
+
         // The radar places its blips in metres, so its frame is scaled to put the range just inside the rim.
         Widget frame = panel.Group("Metres");
         frame.Rect.LocalScale = new Vector3((RadarSide / 2 - 12) / RadarMetres);
@@ -126,7 +128,9 @@ public sealed partial class Hud
         };
         gameplay.normal.cubePanel = ShownAtFirst(cubes.With(new AudioSource(), ui.m_CubeUIManager));
 
-        Button skip = corner.Button("Skip Tutorial", "跳过教程", Icons.ArrowRight, Palette.Blue).Size(198, 54);
+        string caption = Input.IsTouchScreen ? "跳过教程" : $"按 {Ui.KeyName("Enter")} 跳过";
+        Button skip = corner.Button("Skip Tutorial", caption, Icons.ArrowRight, Palette.Blue).Size(240, 54);
+        skip.With(new Hotkey { button = Buttons.SkipTutorial, action = texts.SkipTutorial });
         skip.At(Anchor.TopRight, -Margin, -15).OnClick(texts.SkipTutorial);
         texts.SkipTutorialButton = skip.Hidden().GameObject;
         return corner;

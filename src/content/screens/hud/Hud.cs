@@ -28,7 +28,9 @@ public sealed partial class Hud(UIManager ui, UIInformationManager texts, UIInpu
         HiddenAtFirst(ContinuePopup.Build(canvas, ui));
         gameplay.Pause = HiddenAtFirst(PausePopup.Build(canvas));
         foreach (Widget part in OlderDeathPopup.Build(canvas, ui)) HiddenAtFirst(part);
-        HiddenAtFirst(GunTrial.Build(canvas, corner: readouts[^1], ui.m_GamePlayButtons.Require<CanvasGroup>()));
+        Widget strip = readouts[^1].Group("Gun Strip");
+        HiddenAtFirst(GunTrial.Build(canvas, strip, ui.m_GamePlayButtons.Require<CanvasGroup>()));
+        ShownAtFirst(strip);
 
         ui.saveMe.MyNativeAdCtl = canvas.NativeAd("gameplay", 186, 105);
         ui.saveMe.MyNativeAdCtl.Require<Image>().At(Anchor.TopLeft, Margin, -RadarSide - 2 * Margin);

@@ -196,6 +196,22 @@ public static partial class Icons
         wwwwwww
         """);
 
+    public static Sprite Mouse => field ??= IconArt.Mirrored("""
+        ..wws
+        .wwwd
+        wwwwb
+        wwwwb
+        wwwwd
+        ddddd
+        wwwww
+        wwwww
+        wwwww
+        wwwww
+        swwww
+        .swww
+        ..sss
+        """);
+
     public static Sprite Hand => field ??= IconArt.Draw("""
         ...ww.......
         ...ww.......

@@ -36,6 +36,20 @@ public static class Orders
             soldier.weapon?.damage *= damage;
         });
 
+        /// <summary>Multiplies the speed of its chase.</summary>
+        public Template Paced(float factor) => enemy.Changed<Enemy>(soldier => soldier.run *= factor);
+
+        /// <summary>Opens fire from one distance, and comes no nearer than another while it sees the player.</summary>
+        public Template Engaging(float from, float stop) =>
+            enemy.Changed<Enemy>(soldier => (soldier.distance.attack, soldier.distance.stop) = (from, stop));
+
+        /// <summary>Holds its fire and makes for the scene's goal, where its arrival costs so many hit points.</summary>
+        public Template BoundForGoal(float damage) => enemy.Engaging(from: 0, stop: 0).Changed<Enemy>(soldier =>
+        {
+            soldier.weapon?.damage = damage;
+            Soldiers.SendToGoal(soldier);
+        });
+
         /// <summary>Leaves this pickup in place of its gun, or nothing.</summary>
         public Template Dropping(Template? pickup) => enemy.Variant(enemy.Name, root =>
         {

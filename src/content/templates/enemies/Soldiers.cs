@@ -25,12 +25,15 @@ internal static class Soldiers
         bow.offsety = enemy.eyePoint.LocalPosition.Y;
     });
 
-    public static Template GoalRunner(Outfit outfit) => Soldier(SoldierDesign.GoalRunner, outfit, (enemy, _) =>
+    public static Template GoalRunner(Outfit outfit) =>
+        Soldier(SoldierDesign.GoalRunner, outfit, (enemy, _) => SendToGoal(enemy));
+
+    public static void SendToGoal(Enemy enemy)
     {
         enemy.behaviour.explode = true;
         enemy.stateMachine.interestTimer = GoalInterest;
         enemy.GameObject.Add(new assignEnemy());
-    });
+    }
 
     private static Template Armed(SoldierDesign design, Outfit outfit, Action<Enemy, EnemyWeapon> finish)
     {

@@ -3,13 +3,14 @@ namespace Brimlock.Game;
 /// <summary>Takes the movement stick away for the length of a wave-mode scene.</summary>
 public sealed class HideJoystick : Component
 {
-    private const int FirstLevelMinutes = 4;
-    private const int FirstLevelSeconds = 40;
-
     public GameObject?[] joystick = [];
     public Image? joystickArea;
     public bool hideJoystick;
     public TimeManager? timeLevelManager;
+
+    /// <summary>The first level's own time to beat, whose entry of the table the wave mode borrows.</summary>
+    public int firstLevelMinutes = 4;
+    public int firstLevelSeconds = 40;
 
     /// <summary>Searches all loaded objects, active or not.</summary>
     public static GameObject? FindObject(string name)
@@ -35,8 +36,8 @@ public sealed class HideJoystick : Component
         ShowStick(true);
         joystickArea?.CatchesPointer = true;
         if (timeLevelManager == null) return;
-        timeLevelManager.m_MinutesToBeat[0] = FirstLevelMinutes;
-        timeLevelManager.m_SecondsToBeat[0] = FirstLevelSeconds;
+        timeLevelManager.m_MinutesToBeat[0] = firstLevelMinutes;
+        timeLevelManager.m_SecondsToBeat[0] = firstLevelSeconds;
     }
 
     private void ShowStick(bool isShown)

@@ -1,0 +1,116 @@
+namespace Brimlock.Tests;
+
+public sealed class WaveModeTests
+{
+    private static ABTest_HordeModeManager Waves => Find.OfType<ABTest_HordeModeManager>()!;
+
+    [Theory]
+    [InlineData(SceneNames.WavePerch)]
+    [InlineData(SceneNames.WaveGoalRun)]
+    public void TenWavesLeadToTheResultAndOnToTheMenuWithNoProgressWritten(string scene)
+    {
+        using Pilot pilot = FromMenu(scene);
+        TestRun run = pilot.Run;
+        var marksman = new Marksman(pilot);
+        Dictionary<string, int> progress = Progress();
+        HashSet<string> shown = [];
+        var spawned = new int[ABTest_HordeModeManager.WaveCount];
+
+        while (Waves.isLevelTimeRunning)
+        {
+            Assert.False(pilot.IsOfferedToContinue, $"The player fell in wave {Waves.currentWave + 1}.");
+            Assert.True(Waves.levelTimer < 900, $"Wave {Waves.currentWave + 1} never ends.");
+            marksman.TakeATurn();
+            shown.UnionWith(run.VisibleTexts);
+            spawned[Waves.currentWave] = Waves.enemyCounter;
+        }
+
+        Assert.Equal(Waves.wavesNumberOfTotalEnemies, spawned);
+        Assert.All(Enumerable.Range(1, 10), wave => Assert.Contains($"第{wave}波来袭", shown));
+        Assert.All(Enumerable.Range(1, 10), wave => Assert.Contains($"第{wave}波结束", shown));
+        run.WatchResult();
+        run.Click("Buttons/Next");
+        run.UntilIn(SceneNames.Menu);
+
+        Assert.Equal(progress, Progress());
+        Assert.Equal(["LevelCompleted"], Outcomes(run));
+        Assert.Equal(LevelTable.Rows[0].Minutes, TimeManager.Instance!.m_MinutesToBeat[0]);
+    }
+
+    [Fact]
+    public void OnlyTheShotAtTheLastEnemyGetsTheBulletCamera()
+    {
+        using Pilot pilot = FromMenu(SceneNames.WavePerch);
+        TestRun run = pilot.Run;
+        var marksman = new Marksman(pilot);
+        run.Until(() => Waves.enemyCounter == Waves.wavesNumberOfTotalEnemies[0], limit: 20);
+        Enemy[] enemies = Waves.enemyManager.Enemies;
+        run.Until(() => enemies.All(enemy => enemy.state == Enemy.State.Attack), limit: 30);
+
+        foreach (Enemy enemy in enemies[1..]) marksman.Shoot(enemy);
+        run.Seconds(2);
+        Assert.Null(pilot.Player.WeaponBehaviorComponent!.bulletCamera);
+
+        marksman.Shoot(enemies[0]);
+        GameObject camera = pilot.Player.WeaponBehaviorComponent!.bulletCamera!;
+        Assert.True(camera.ActiveSelf && Clock.TimeScale < 0.001f);
+        run.Until(() => !camera.ActiveSelf && Clock.TimeScale == 1, limit: 3);
+    }
+
+    [Fact]
+    public void RunnersWhoAreLeftAloneReachTheGoalAndTheirWaveEndsWithAnInterstitial()
+    {
+        using Pilot pilot = FromMenu(SceneNames.WaveGoalRun);
+        pilot.Run.Until(() => pilot.Run.VisibleTexts.Contains("第1波结束"), limit: 60);
+
+        Assert.InRange(pilot.Player.hitPoints, 1, 60);
+        Assert.NotNull(Find.OfType<WaveInsertAd>());
+    }
+
+    [Fact]
+    public void LeavingEarlyIsReportedAndGivesTheCampaignItsControlsAndClockBack()
+    {
+        using Pilot pilot = FromMenu(SceneNames.WavePerch, touch: true);
+        TestRun run = pilot.Run;
+        Assert.Null(Find.Named(ObjectNames.JoystickTop));
+        run.Open("Pause Button");
+        run.Click("Restart");
+        run.UntilIn(SceneNames.WavePerch);
+        run.Seconds(3);
+        Assert.Equal(14, pilot.Player.countingDownMinutes);
+        Assert.Contains("第1波来袭", run.VisibleTexts);
+        Assert.Empty(run.OverflowingTexts);
+
+        run.Open("Pause Button");
+        run.Click("To Menu");
+        run.UntilIn(SceneNames.Menu);
+        GameContent.Enter(SceneNames.Level(1));
+        run.UntilIn(SceneNames.Level(1));
+
+        Assert.Equal(["LevelNot Completed", "LevelNot Completed"], Outcomes(run));
+        Assert.Null(Find.Named(ObjectNames.WavePanel));
+        Assert.Equal(LevelTable.Rows[0].Minutes, pilot.Player.countingDownMinutes);
+        float start = pilot.Feet.Z;
+        pilot.WalkUntil(() => pilot.Feet.Z > start + 1);
+    }
+
+    private static Pilot FromMenu(string scene, bool touch = false)
+    {
+        Pilot pilot = Pilot.In(SceneNames.Menu, touch);
+        pilot.Run.TakeDailyRewardAndConsent();
+        pilot.Run.Open("Waves");
+        pilot.Run.Click(scene);
+        pilot.Run.UntilIn(scene);
+        return pilot;
+    }
+
+    private static IEnumerable<string> Outcomes(TestRun run) =>
+        run.EventNames.Where(name => name.EndsWith("Completed"));
+
+    /// <summary>The waves pass for level 1 by their names, and for level 7 on the result screen.</summary>
+    private static Dictionary<string, int> Progress() => new[]
+    {
+        SavedKeys.NextLevelIndex, SavedKeys.GameFinished, SavedKeys.LevelToZoom, SavedKeys.WeaponWon(0),
+        SavedKeys.LevelStars(1), SavedKeys.LevelStars(7), SavedKeys.LevelUnlocked(2), SavedKeys.LevelUnlocked(8),
+    }.ToDictionary(key => key, key => Preferences.GetInt(key));
+}
