@@ -51,6 +51,18 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void ACountedRunInWhichACallbackThrewFails()
+    {
+        using var run = new TestRun(GameContent.Catalogue);
+        new GameObject("Faulty").With(new Probe([]) { WhenCreated = () => throw new InvalidOperationException() });
+        Assert.Equal(1, run.FrameWithFaults());
+        var options = new Options { DataFolder = data.Root, Size = (1280, 720), Headless = true, Frames = 2 };
+
+        using var loop = new GameLoop(options, run.Runtime, window: null);
+        Assert.Equal(ExitCode.Failure, loop.Run());
+    }
+
+    [Fact]
     public void DamagedFilesAreReportedAndPlayGoesOn()
     {
         File.WriteAllText(data["preferences.json"], "{");

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Brimlock.Desktop;
 
 /// <summary>Runs frames until the player, the game, a signal or the frame count ends the run.</summary>
-internal sealed class GameLoop : IDisposable
+public sealed class GameLoop : IDisposable
 {
     private const double FixedFrameSeconds = 1.0 / 60;
 

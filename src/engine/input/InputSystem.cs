@@ -21,6 +21,8 @@ internal sealed class InputSystem : IRuntimeSystem
 
     public bool IsAltHeld => Device[Key.LeftAlt].IsHeld || Device[Key.RightAlt].IsHeld;
 
+    public int Order => RunOrder.First;
+
     public void Bind(Bindings table)
     {
         bindings = table;

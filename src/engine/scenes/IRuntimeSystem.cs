@@ -3,6 +3,9 @@ namespace Brimlock.Engine;
 /// <summary>A service that takes part in the frame. The steps are listed in the order in which they run.</summary>
 public interface IRuntimeSystem
 {
+    /// <summary>Where this system runs within each step; see <see cref="RunOrder"/>.</summary>
+    int Order => RunOrder.Normal;
+
     /// <summary>A full load has destroyed the old scenes and is about to build the new one.</summary>
     void ScenesUnloaded() { }
 

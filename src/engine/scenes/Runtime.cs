@@ -8,6 +8,7 @@ public sealed class Runtime : IDisposable
     private readonly Dictionary<Type, object> services = [];
     private readonly List<IRuntimeSystem> systems = [];
     private readonly List<IDisposable> disposables = [];
+    private int sortedSystems;
 
     /// <summary>Starts a fresh run, which the static facades speak to from now on.</summary>
     public Runtime(Devices devices, IReadOnlyList<SceneDefinition> scenes, int seed)
@@ -39,10 +40,8 @@ public sealed class Runtime : IDisposable
     internal SceneLoader Loader { get; }
 
     /// <summary>The run's one <typeparamref name="T"/>, made on first use and disposed with the run.</summary>
-    public T Service<T>() where T : class, new()
-    {
-        return services.TryGetValue(typeof(T), out object? service) ? (T)service : AddService(new T());
-    }
+    public T Service<T>() where T : class, new() =>
+        services.TryGetValue(typeof(T), out object? service) ? (T)service : AddService(new T());
 
     /// <summary>Runs one frame that is <paramref name="realSeconds"/> later than the last.</summary>
     public void Tick(double realSeconds)
@@ -101,8 +100,18 @@ public sealed class Runtime : IDisposable
         return service;
     }
 
+    /// <summary>Systems are made on first use, so their age would tell which scenes were visited before.</summary>
+    private void SortSystems()
+    {
+        systems.Sort(static (a, b) => a.Order != b.Order
+            ? a.Order.CompareTo(b.Order)
+            : string.CompareOrdinal(a.GetType().Name, b.GetType().Name));
+        sortedSystems = systems.Count;
+    }
+
     private void RunSystems(Action<IRuntimeSystem> step)
     {
+        if (sortedSystems < systems.Count) SortSystems();
         for (int i = 0; i < systems.Count; i++)
         {
             try

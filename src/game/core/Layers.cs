@@ -6,7 +6,7 @@ public static class Layers
     public const int DefaultLayer = 0;
 
     /// <summary>Rays pass through it unless their mask names it.</summary>
-    public const int IgnoreRaycastLayer = 2;
+    public const int IgnoreRaycastLayer = LayerMask.IgnoreRaysLayer;
 
     /// <summary>The arm and the weapon in hand, which only the weapon camera draws.</summary>
     public const int WeaponLayer = 8;

@@ -18,18 +18,45 @@ public sealed class InputControlTests
         Assert.Equal((true, false), (input.xboxDpadUpHold, input.xboxDpadUpPress));
     }
 
-    [Fact]
-    public void ATapBetweenTwoPhysicsStepsStillCounts()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapBetweenTwoPhysicsStepsStillCounts(bool touch)
     {
-        using var pilot = Pilot.In();
+        using var pilot = Pilot.In(touch: touch);
         pilot.Move(0, 1);
         pilot.Run.Seconds(0.2);
         for (int tap = 1; tap <= 4; tap++)
         {
-            pilot.Run.Device.Tap(Key.LeftShift);
-            pilot.Run.Frames(23, 1.0 / 240);
+            TapBriefly(pilot, Key.LeftShift);
             Assert.Equal(tap % 2 == 1, pilot.Walker.sprintActive);
         }
+    }
+
+    [Fact]
+    public void ReloadingEndsASprintAtAnyFrameRate()
+    {
+        using var pilot = Pilot.In();
+        pilot.Move(0, 1);
+        pilot.Run.Seconds(0.2);
+        for (int attempt = 0; attempt < 4; attempt++)
+        {
+            TapBriefly(pilot, Key.LeftShift);
+            Assert.True(pilot.Walker.sprintActive);
+            TapBriefly(pilot, Key.R);
+            Assert.False(pilot.Walker.sprintActive);
+        }
+    }
+
+    [Fact]
+    public void APressIsNotRepeatedOnceTheInputIsSwitchedOff()
+    {
+        using var pilot = Pilot.In();
+        pilot.Run.Device.Tap(Key.T);
+        pilot.Run.Frames();
+        pilot.Player.InputComponent.Enabled = false;
+        pilot.Run.Frames();
+        Assert.True(pilot.Player.bulletTimeActive);
     }
 
     [Fact]
@@ -83,5 +110,15 @@ public sealed class InputControlTests
         run.Device.PointAt(Input.MousePosition + new Vector2(pixels, 0));
         run.ReleasePointer();
         Assert.Equal(expected, raised);
+    }
+
+    /// <summary>Holds a key for one of 23 frames that are each about a fifth of a physics step.</summary>
+    private static void TapBriefly(Pilot pilot, Key key)
+    {
+        const double FrameLength = 1.0 / 240;
+        pilot.Hold(key);
+        pilot.Run.Frames(1, FrameLength);
+        pilot.Release(key);
+        pilot.Run.Frames(22, FrameLength);
     }
 }

@@ -13,7 +13,6 @@ public sealed class CameraKick : Component
     private const float UsualReturnSpeed = 4;
     private const float RollPerLean = 3;
     private const float EyeRadius = 0.15f;
-    private const float LongFall = 1.25f;
     private const float DipPerGunDrop = 96;
 
     public GameObject? gun;
@@ -121,21 +120,22 @@ public sealed class CameraKick : Component
 
         FPSRigidBodyWalker walker = FPSWalkerComponent;
         Ironsights sights = IronsightsComponent;
-        float strafeRoll = walker.sprintActive ? sights.sprintStrafeRoll : sights.walkStrafeRoll;
+        float strafeRollAmt = walker.sprintActive ? sights.sprintStrafeRoll : sights.walkStrafeRoll;
         Vector3 turn = new Vector3(CameraPitchAmt, CameraYawAmt, CameraRollAmt) * Clock.FrameTime * ClipRate;
         turn += new Vector3(-bobAngles.X, bobAngles.Y, -bobAngles.Z);
-        turn.Z -= (RollPerLean * walker.leanAmt + walker.inputX * strafeRoll) * recovery;
+        turn.Z -= (RollPerLean * walker.leanAmt + walker.inputX * strafeRollAmt) * recovery;
         Transform.LocalEuler += turn;
     }
 
     private void DipOnLanding()
     {
-        bool hasLanded = FPSWalkerComponent.fallingDistance < LongFall && !FPSWalkerComponent.jumping;
+        bool hasLanded = !FPSWalkerComponent.IsInFlight;
         if (hasLanded && !landState) (landState, landStartTime) = (true, Clock.Now);
 
-        float elapsed = Clock.Now - landStartTime;
-        if (!hasLanded && elapsed > landTime) landState = false;
-        landValue = elapsed < landTime ? -landAmt * Maths.PingPong(elapsed, landTime / 2) : 0;
-        IronsightsComponent.jumpAmt = landValue / (FPSPlayerComponent.zoomed ? 2 * DipPerGunDrop : DipPerGunDrop);
+        float landElapsedTime = Clock.Now - landStartTime;
+        if (!hasLanded && landElapsedTime > landTime) landState = false;
+        landValue = landElapsedTime < landTime ? -landAmt * Maths.PingPong(landElapsedTime, landTime / 2) : 0;
+        float gunDown = landValue / DipPerGunDrop;
+        IronsightsComponent.jumpAmt = FPSPlayerComponent.zoomed ? gunDown / 2 : gunDown;
     }
 }

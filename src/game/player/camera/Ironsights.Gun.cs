@@ -9,10 +9,15 @@ public sealed partial class Ironsights
     private const float HipDepthSmoothTime = 0.1f;
     private const float RecoilSmoothTime = 0.25f;
     private const float KickSeconds = 0.1f;
-    private const float LongFall = 1.25f;
+    private const float ZoomedJumpMove = -0.01f;
+    private const float RisingJumpMove = 0.015f;
+    private const float FallingJumpMove = -0.025f;
     private const float RisingSeconds = 0.175f;
     private const float SprintShiftRate = 16;
     private const float RunUpRate = 0.25f;
+    private const float FullRunUp = 1.4f;
+    private const float IdleRateX = 1.25f;
+    private const float IdleRateY = 1.5f;
 
     // The gun's sways are the waves divided by these.
     private const float IdleCalm = 800;
@@ -27,6 +32,8 @@ public sealed partial class Ironsights
     private static readonly Vector3 MovingLowOffset = new(-0.0125f, -0.01f, 0);
     private static readonly Vector3 MovingOffset = new(0, -0.005f, 0);
     private static readonly Vector3 CrawlOffset = new(0, 0, 0.02f);
+    private static readonly Vector2 PistolProneSway = new(1.5f, 2.5f);
+    private static readonly Vector2 RifleProneSway = new(3.5f, 4.5f);
 
     public float gunup = 0.015f;
 
@@ -88,7 +95,7 @@ public sealed partial class Ironsights
         float calm = FPSPlayerComponent.zoomed ? SceneManagement.IsWaveMode ? WaveModeZoomCalm : ZoomCalm
             : FPSWalker.swimming ? SwimmingCalm
             : IdleCalm;
-        return new Vector3(MathF.Sin(1.25f * Clock.Now), MathF.Sin(1.5f * Clock.Now), 0) / calm;
+        return new Vector3(MathF.Sin(IdleRateX * Clock.Now), MathF.Sin(IdleRateY * Clock.Now), 0) / calm;
     }
 
     private Vector3 PostureOffset()
@@ -101,15 +108,15 @@ public sealed partial class Ironsights
 
     private float JumpMove()
     {
-        if (!FPSWalker.jumping && FPSWalker.fallingDistance <= LongFall) return 0;
-        if (FPSPlayerComponent.zoomed) return -0.01f;
-        return Clock.Now < FPSWalker.airTime + RisingSeconds ? 0.015f : -0.025f;
+        if (!FPSWalker.IsInFlight) return 0;
+        if (FPSPlayerComponent.zoomed) return ZoomedJumpMove;
+        return Clock.Now < FPSWalker.airTime + RisingSeconds ? RisingJumpMove : FallingJumpMove;
     }
 
     /// <summary>The gun's figure of eight, in step with the head bob.</summary>
     private Vector3 Stride(Weapon held)
     {
-        gunRunUp = Maths.MoveTowards(gunRunUp, IsSprinting ? 1.4f : 1, RunUpRate * Clock.FrameTime);
+        gunRunUp = Maths.MoveTowards(gunRunUp, IsSprinting ? FullRunUp : 1, RunUpRate * Clock.FrameTime);
         Vector2 reach = FPSWalker.prone ? CrawlReach(held) / WalkBobCalm
             : IsSprinting ? new Vector2(2 * held.sprintBobAmountX, held.sprintBobAmountY) / SprintBobCalm
             : new Vector2(held.walkBobAmountX, held.walkBobAmountY) / (AreSightsUp ? ZoomBobCalm : WalkBobCalm);
@@ -121,5 +128,5 @@ public sealed partial class Ironsights
 
     private static Vector2 CrawlReach(Weapon held) =>
         new Vector2(held.proneBobAmountX, held.proneBobAmountY)
-        * (held.PistolSprintAnim ? new Vector2(1.5f, 2.5f) : new Vector2(3.5f, 4.5f));
+        * (held.PistolSprintAnim ? PistolProneSway : RifleProneSway);
 }

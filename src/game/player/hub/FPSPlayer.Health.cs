@@ -7,6 +7,8 @@ public sealed partial class FPSPlayer
     private const int LowHitPoints = 40;
     private const int HeavyHit = 30;
     private const float ArmourShare = 0.33f;
+    private const float ShortestCryGap = 0.5f;
+    private const float LongestCryGap = 0.75f;
     private const int LeastJolt = 50;
     private const int MostJolt = 100;
     private const float MostJoltShare = 0.15f;
@@ -113,7 +115,7 @@ public sealed partial class FPSPlayer
     private void CryOut(int damage)
     {
         if (Clock.Now <= gotHitTimer) return;
-        gotHitTimer = Clock.Now + Dice.Range(0.5f, 0.75f);
+        gotHitTimer = Clock.Now + Dice.Range(ShortestCryGap, LongestCryGap);
         if (FPSWalkerComponent.holdingBreath) Audio.Play(painDrown);
         else if (painBig != null && painLittle != null)
             Audio.Play(damage > HeavyHit || hitPoints < LowHitPoints ? painBig : painLittle);

@@ -57,7 +57,7 @@ public sealed class InputControl : InputFlags
         reloadPress = buttons.GetReload();
         jumpPress = buttons.GetJump();
         crouchHold = buttons.GetCrouch();
-        sprintHold = buttons.GetRun();
+        sprintHold = buttons.GetRun() || AwaitsStep(sprintHold);
         pausePress = buttons.GetPause();
         selectNextPress = buttons.GetRightSwap();
         selectPrevPress = buttons.GetleftSwap();
@@ -74,7 +74,7 @@ public sealed class InputControl : InputFlags
         backHold = buttons.GetBack();
         fireHold = buttons.GetFire();
         if (buttons.GetZoom()) zoomHold = !zoomHold;
-        useHold = buttons.GetPickUp();
+        useHold = buttons.GetPickUp() || AwaitsStep(useHold);
     }
 
     private void ReadInPlaceOfHiddenButtons()

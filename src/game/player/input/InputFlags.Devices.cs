@@ -86,10 +86,10 @@ public abstract partial class InputFlags
             selectWeapPress[digit] = Input.WasPressed(Buttons.SelectWeapon[digit]);
     }
 
-    private static float Balance(bool positive, bool negative) => (positive ? 1 : 0) - (negative ? 1 : 0);
-
     /// <summary>Keeps a flag that physics steps read until one has run: a tap can fall between two of them.</summary>
-    private bool AwaitsStep(bool flag) => flag && lastStepFrame != Clock.Frame && Clock.TimeScale > 0;
+    protected bool AwaitsStep(bool flag) => flag && lastStepFrame != Clock.Frame && Clock.TimeScale > 0;
+
+    private static float Balance(bool positive, bool negative) => (positive ? 1 : 0) - (negative ? 1 : 0);
 
     private Vector2 ReadStick(string horizontalAxis, string verticalAxis)
     {

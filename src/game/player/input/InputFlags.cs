@@ -60,11 +60,15 @@ public abstract partial class InputFlags : Component
     /// <summary>Squares a look stick, so that a small tilt aims finely.</summary>
     public static float AccelerateInput(float input) => input * MathF.Abs(input) * Clock.SmoothFrameTime * 60;
 
-    /// <summary>Nothing refreshes the flags from now on, so what was held is let go.</summary>
+    /// <summary>Nothing refreshes the flags from now on, so what was held or just pressed is let go.</summary>
     protected override void OnDisable()
     {
         fireHold = jumpHold = crouchHold = proneHold = sprintHold = zoomHold = useHold = restartHold = false;
         leanLeftHold = leanRightHold = leftHold = rightHold = forwardHold = backHold = false;
+        reloadPress = fireModePress = jumpPress = holsterPress = dropPress = bulletTimePress = helpPress = false;
+        pausePress = selectNextPress = selectPrevPress = moveHold = movePress = throwHold = false;
+        Array.Clear(selectWeapPress);
+        dpadX = dpadY = default;
         moveX = moveY = lookX = lookY = 0;
     }
 }

@@ -4,6 +4,7 @@ public sealed partial class FPSRigidBodyWalker
 {
     private const float TakeOffSeconds = 0.05f;
     private const float LeastFeltDrop = 2;
+    private const float LongFall = 1.25f;
     private const float ClipFadeSeconds = 0.35f;
 
     public float jumpSpeed = 3;
@@ -24,6 +25,9 @@ public sealed partial class FPSRigidBodyWalker
     public float fallStartLevel;
     public float fallingDistance;
     public AudioClip? landfx;
+
+    /// <summary>In a jump, or in a fall that is more than a step down.</summary>
+    public bool IsInFlight => jumping || fallingDistance >= LongFall;
 
     private bool HasRecoveredFromLanding => Clock.Now > landStartTime + antiBunnyHopFactor;
 

@@ -61,7 +61,7 @@ public sealed partial class FPSRigidBodyWalker
 
     private void FindGround()
     {
-        bool isOnGround = Sweep(Vector3.Down, capsuleCastHeight, 0.9f, out RaycastHit ground);
+        bool isOnGround = SweepDown(out RaycastHit ground);
         grounded = isOnGround || climbing || swimming || IsCrossingStep;
         if (isOnGround && !inWater) landfx = FootstepsComponent.LandingOn(ground.GameObject.Tag) ?? landfx;
     }
@@ -76,6 +76,8 @@ public sealed partial class FPSRigidBodyWalker
         Vector3 ahead = position + forwardCollision.direction * capsule.Radius;
         rayTooSteep = GroundUnder(ahead, out RaycastHit groundAhead) && groundAhead.Point.Y >= ground.Point.Y;
     }
+
+    private bool SweepDown(out RaycastHit ground) => Sweep(Vector3.Down, capsuleCastHeight, ProbeWidth, out ground);
 
     private bool GroundUnder(Vector3 point, out RaycastHit ground) =>
         Physics.Raycast(point, Vector3.Down, out ground, rayCastHeight, clipMask, triggers: false);

@@ -11,6 +11,7 @@ public sealed partial class FPSRigidBodyWalker
     private const float RisenShare = 0.95f;
     private const float ProneFlattening = 1.15f;
     private const float LeanSeconds = 0.1f;
+    private const float LeanProbeWidth = 0.8f;
     private const float LeastLean = 0.1f;
     private const float CrouchedLeanHeight = 0.75f;
     private const float StandingLeanHeight = 1.5f;
@@ -111,7 +112,8 @@ public sealed partial class FPSRigidBodyWalker
         if (!allowLeaning || leanDistance <= 0) return;
         int side = (InputComponent.leanRightHold ? 1 : 0) - (InputComponent.leanLeftHold ? 1 : 0);
         bool mayLean = side != 0 && player.IsAlive && !sprintActive && !prone;
-        leanAmt = mayLean && !Sweep(Transform.Right * side, leanDistance, 0.8f, out _) ? side * leanDistance : 0;
+        bool leans = mayLean && !Sweep(Transform.Right * side, leanDistance, LeanProbeWidth, out _);
+        leanAmt = leans ? side * leanDistance : 0;
         leanPos = Maths.SmoothDamp(leanPos, leanAmt, ref leanVel, LeanSeconds, Clock.FrameTime);
 
         leanCol.Enabled = MathF.Abs(leanAmt) > LeastLean;

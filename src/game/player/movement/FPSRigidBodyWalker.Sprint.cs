@@ -26,6 +26,9 @@ public sealed partial class FPSRigidBodyWalker
 
     private TapOrHold sprintButton;
 
+    /// <summary>A press lasts one frame, and many frames have no physics step.</summary>
+    private bool reloadAwaitsStep;
+
     public enum sprintType
     {
         hold,
@@ -38,7 +41,7 @@ public sealed partial class FPSRigidBodyWalker
         && (stick.GetForward() || stick.GetLeft() || stick.GetRight());
 
     private bool AreHandsBusy =>
-        InputComponent.fireHold || InputComponent.reloadPress
+        InputComponent.fireHold || reloadAwaitsStep
         || InputComponent.zoomHold && WeaponBehaviorComponent is { canZoom: true };
 
     private bool IsOutOfBreath => limitedSprint && staminaForSprintAmt <= 0;

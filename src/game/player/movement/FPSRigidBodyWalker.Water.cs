@@ -14,6 +14,7 @@ public sealed partial class FPSRigidBodyWalker
     private const float StrokeSpeed = 3;
     private const float StrokeAcceleration = 4;
     private const float SinkingSpeed = 0.2f;
+    private const float BreathlessShare = 2f / 3;
     private const float DrowningInterval = 1.75f;
     private const float GaspVolume = 0.75f;
 
@@ -42,7 +43,7 @@ public sealed partial class FPSRigidBodyWalker
 
     private bool IsPressingForward => InputComponent.moveY > LeastForwardInput;
 
-    private bool IsOverGround => Sweep(Vector3.Down, capsuleCastHeight, 0.9f, out _);
+    private bool IsOverGround => SweepDown(out _);
 
     /// <summary>Lets go of a ladder or an edge; the jump button re-arms as after a landing.</summary>
     public void StopClimbing()
@@ -113,7 +114,7 @@ public sealed partial class FPSRigidBodyWalker
         }
 
         float secondsUnder = Clock.Now - diveStartTime;
-        drowning |= secondsUnder > holdBreathDuration / 1.5f;
+        drowning |= secondsUnder > holdBreathDuration * BreathlessShare;
         if (secondsUnder <= holdBreathDuration || Clock.Now < drownStartTime) return;
         drownStartTime = Clock.Now + DrowningInterval;
         player.ApplyDamage((int)drownDamage);

@@ -6,6 +6,9 @@ public sealed partial class FPSRigidBodyWalker : Component
     private const float BaseHeight = 2;
     private const float BaseStandingHeight = 2.2f;
 
+    /// <summary>Probes are this much thinner than the body, so that a wall that it touches doesn't stop them.</summary>
+    private const float ProbeWidth = 0.9f;
+
     public UIManager? managerUI;
     public SmoothMouseLook SmoothMouseLookComponent = null!;
     public FPSPlayer player = null!;
@@ -79,6 +82,7 @@ public sealed partial class FPSRigidBodyWalker : Component
         limitedSprint = PowerUp.speed == 0;
         moving = MathF.Abs(inputX) > LeastMovingInput || MathF.Abs(inputY) > LeastMovingInput;
         if (Clock.TimeScale == 0) return;
+        reloadAwaitsStep |= InputComponent.reloadPress;
         ReadPostureButtons();
         if (grounded) JumpOrLand();
     }
@@ -95,6 +99,7 @@ public sealed partial class FPSRigidBodyWalker : Component
             || holdingObject && lowerGunForHold;
         if (grounded) StepOnGround();
         else TrackFall();
+        reloadAwaitsStep = false;
         ClimbOrSwim();
         HoldBreath();
         FindGround();
@@ -157,7 +162,7 @@ public sealed partial class FPSRigidBodyWalker : Component
     private bool HasRoomFor(float height)
     {
         const float Margin = 0.1f;
-        float radius = capsule.Radius * 0.9f;
+        float radius = capsule.Radius * ProbeWidth;
         Vector3 feet = rigidbody.Position + Vector3.Down * (capsule.Height / 2);
         Vector3 lower = feet + Vector3.Up * (capsule.Radius + Margin);
         return !Physics.CheckCapsule(lower, feet + Vector3.Up * (height - radius), radius, clipMask, triggers: false);

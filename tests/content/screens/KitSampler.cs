@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Brimlock.Tests;
 
 /// <summary>A panel and, behind its button, a sample of the whole kit.</summary>
-public static class RangePanel
+public static class KitSampler
 {
     private const int IconsPerRow = 15;
 
@@ -15,7 +15,7 @@ public static class RangePanel
 
     public static void Build()
     {
-        Canvas canvas = Ui.Canvas("Range Panel");
+        Canvas canvas = Ui.Canvas("Kit Sampler");
         Image panel = canvas.Panel("Panel", 288, 156).At(Anchor.TopLeft, 18, -18);
         panel.Label("Title", "方块靶场", Ui.LargeText, Palette.Gold).Size(250, 44).At(Anchor.Top, 0, -16);
         Button open = panel.Button("Open", "界面一览", Icons.Gear).At(Anchor.Bottom, 0, 21);

@@ -1,6 +1,6 @@
 namespace Brimlock.Tests;
 
-public sealed class RangePanelTests
+public sealed class KitSamplerTests
 {
     [Theory]
     [InlineData(960, 540)]
@@ -10,7 +10,7 @@ public sealed class RangePanelTests
     {
         using var run = new TestRun();
         Screen.Resize(width, height);
-        RangePanel.Build();
+        KitSampler.Build();
 
         run.Click("Open");
         run.Seconds(0.5);
