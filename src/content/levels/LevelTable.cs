@@ -9,9 +9,9 @@ public static class LevelTable
         new("宁静村庄", Minutes: 4, Seconds: 40, Enemies: 8),
         new("丰收农场", Minutes: 3, Seconds: 30, Enemies: 10),
         new("海风港口", Minutes: 3, Seconds: 40, Enemies: 12),
-        new("密林营地", Minutes: 3, Seconds: 50, Enemies: 14),
-        new("铁路货场", Minutes: 4, Seconds: 00, Enemies: 16),
-        new("山地要塞", Minutes: 4, Seconds: 20, Enemies: 18),
+        new("密林营地", Minutes: 3, Seconds: 50, Enemies: 15),
+        new("铁路货场", Minutes: 4, Seconds: 00, Enemies: 15),
+        new("山地要塞", Minutes: 4, Seconds: 20, Enemies: 17),
 
         // The desert, in the evening.
         new("绿洲小镇", Minutes: 3, Seconds: 50, Enemies: 18),

@@ -6,6 +6,11 @@ public static class CampaignLevels
     public static IReadOnlyDictionary<int, Func<Level>> All { get; } = new SortedDictionary<int, Func<Level>>
     {
         [1] = () => new Village(),
+        [2] = () => new Farm(),
+        [3] = () => new Harbour(),
+        [4] = () => new ForestCamp(),
+        [5] = () => new RailDepot(),
+        [6] = () => new Fortress(),
     };
 
     public static IEnumerable<SceneDefinition> Scenes =>

@@ -58,23 +58,15 @@ public abstract partial class Place
         Grid.Fill(new Cell(x, foot + height - 2, z), new Cell(x + 2, foot + height - 1, z), banner);
     }
 
-    /// <summary>A mill of 7 by 7 whose sails stand 19 high: a landmark.</summary>
+    /// <summary>A mill of 7 by 7 whose turning sails stand 19 high: a landmark.</summary>
     public void Windmill(int x, int z, Facing front)
     {
-        const int Hub = 11, Sail = 7;
+        const int Hub = 11;
         Plot plot = Plot(x, z, 7, 7, front).Layers(0, 3, Blocks.Cobble).Layers(4, 4, Blocks.DarkPlanks.Slab);
         plot.Layers(4, Hub + 1, Blocks.Plaster, inset: 1).Layers(8, 8, Blocks.DarkPlanks, inset: 1);
         plot.Fill(3, 0, 0, 3, 2, 0, Blocks.DarkPlanks).Fill(3, 5, 1, 3, 6, 1, Blocks.BlueGlass);
         for (int tier = 0; tier < 4; tier++) plot.Layers(Hub + 2 + tier, Hub + 2 + tier, Blocks.RedRoof, inset: tier);
-        plot.Fill(3, Hub, -1, 3, Hub, 0, Blocks.OakLog);
-        for (Facing arm = Facing.North; arm <= Facing.West; arm++)
-        {
-            (int right, int up) = (arm.StepX, arm.StepZ);
-            plot.Fill(3 + right, Hub + up, -1, 3 + right * Sail, Hub + up * Sail, -1, Blocks.DarkPlanks);
-            plot.Fill(
-                3 + 2 * right + up, Hub + 2 * up - right, -1,
-                3 + right * Sail + 2 * up, Hub + up * Sail - 2 * right, -1, Blocks.WhiteCloth.As(BlockShape.Pane));
-        }
+        plot.Set(3, Hub, 0, Blocks.OakLog).Spot(3.5f, Hub + 0.5f, -0.6f).With(Decor.MillSails);
     }
 
     /// <summary>A stepped pyramid with a stair up its front. Each tier is 2 high and 2 further in.</summary>

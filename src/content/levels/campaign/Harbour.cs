@@ -1,0 +1,208 @@
+namespace Brimlock.Content;
+
+/// <summary>
+/// Level 3. Steps lead down from the upper town to the fish market, along the quay to a moored freighter, through the
+/// container yard and out along the mole to the lighthouse. Snipers watch the quay: a swimmer gets past them, and finds
+/// ladders up the ship's far side and the mole.
+/// </summary>
+public sealed class Harbour() : Level(Coast, 100, 84, seed: 37)
+{
+    private const int Quay = 1, Town = 5, Deck = 4;
+
+    private static readonly Landscape Coast = Landscape.Country with
+    {
+        Climate = Climates.CountryDay with
+        {
+            SunDirection = new Vector3(-0.4f, 0.75f, -0.55f),
+            AmbientColor = new Color(0.64f, 0.7f, 0.82f),
+            ZenithColor = new Color(0.1f, 0.52f, 0.96f),
+            HorizonColor = new Color(0.78f, 0.95f, 1),
+            CloudCover = 0.45f,
+        },
+        Rock = Blocks.Sandstone,
+        Masonry = Blocks.SandBrick,
+    };
+
+    private static readonly HouseStyle Whitewashed = HouseStyle.Cottage with { Trim = Blocks.BlueMetal };
+    private static readonly HouseStyle Ochre = HouseStyle.Townhouse with { Wall = Blocks.Sandstone, Roof = Blocks.RedRoof };
+    private static readonly HouseStyle Warehouse = HouseStyle.Tenement with { Glass = Blocks.Window, Roof = Blocks.Concrete };
+    private static readonly Army Marines = Army.Field;
+
+    public override Spot Start => At(11, 12).LookingAt(At(60, 62));
+
+    protected override void Describe()
+    {
+        Waterfront();
+        UpperTown();
+        FishMarket();
+        Marina();
+        Freighter();
+        ContainerYard();
+        Mole();
+        Lighthouse(86, 72);
+    }
+
+    private void Waterfront()
+    {
+        Sea(Facing.North, reach: 50);
+        Terrace((0, 0, 100, 43), Quay, Blocks.Paving, Blocks.StoneBrick);
+        Cliff((-12, -12, 10, 36), Town + 3);
+        Cliff((-12, -12, 46, 10), Town + 3);
+        Pave((0, 36, 100, 4), Blocks.Cobble);
+        Pave((0, 42, 100, 1), Blocks.StoneBrick);
+        foreach (int x in (int[])[4, 20, 32, 44, 62, 74]) Fill((x, 42, 1, 1), Quay, Quay + 1, Blocks.DarkSteel.Post);
+        foreach (int x in (int[])[17, 38, 68]) Ladder(x, 43, Facing.South);
+        foreach (int x in (int[])[26, 47, 79]) Lamp(x, 41);
+        At(44, 16, 50).With(Decor.Gulls);
+    }
+
+    private void UpperTown()
+    {
+        Terrace((0, 0, 26, 19), Town, Blocks.Paving);
+        Pave((16, 0, 10, 10), Blocks.Grass);
+        Wall(1, Blocks.Plaster.Fence, (0, 18), (14, 18));
+        Wall(1, Blocks.Plaster.Fence, (19, 18), (25, 18), (25, 0));
+        Stairs(18, 22, Facing.South, Town - Quay, width: 4);
+        Building((1, 1, 10, 7), 2, Whitewashed);
+        Tree(21, 5, TreeKind.Cherry);
+        Lamp(5, 17);
+        At(13, 14).With(Pickups.Weapon(WeaponID.M15));
+        At(16, 16).With(Pickups.Ammunition(WeaponID.M15, 72));
+        At(23, 15).With(Pickups.Weapon(WeaponID.HuntingRifle));
+    }
+
+    private void FishMarket()
+    {
+        House((1, 22, 8, 11), Facing.East, Whitewashed, floors: 2).Inside.With(Pickups.Health);
+        Building((28, 4, 10, 9), 2, Ochre);
+        House((39, 10, 11, 9), Facing.North, Whitewashed, floors: 2).Top.With(Pickups.Gold);
+        Building((51, 12, 8, 10), 3, HouseStyle.Townhouse);
+        Pave((28, 15, 9, 6), Blocks.Grass);
+        Tree(33, 17, TreeKind.Birch);
+        Stall(30, 27, Facing.North, Blocks.BlueAwning);
+        Stall(38, 27, Facing.North, Blocks.RedAwning).Inside.With(Pickups.Ammunition(WeaponID.M15, 48));
+        Bunting((24, 30), (24, 41));
+        Bunting((45, 30), (45, 41));
+        Heap(22, 33);
+        At(28, 38).With(Props.Crate);
+        At(36, 35).With(Props.Barrel);
+        At(14, 34).Looking(Facing.East).With(Decor.FruitCart);
+
+        At(34, 36).Looking(Facing.West).With(Marines.Rifleman);
+        At(38, 33).Looking(Facing.West).With(Marines.Rifleman.Roaming());
+        At(41, 39).Looking(Facing.West).With(Marines.Shotgunner);
+    }
+
+    private void Marina()
+    {
+        Pier((10, 43, 3, 18), Facing.South).Posts[1].With(Pickups.Grenades);
+        Boat(17, 55, Facing.North, Blocks.RedAwning).Top.With(Pickups.Gold);
+        Boat(24, 74, Facing.East);
+        Boat(4, 52, Facing.North, Blocks.BlueAwning);
+        At(25, 0, 46).Looking(Facing.East).With(Decor.Dinghy);
+        At(72, 0, 47).Looking(Facing.West).With(Decor.Dinghy);
+        foreach ((int x, int z) in new[] { (26, 60), (48, 76), (74, 62) }) At(x, 0, z).With(Decor.Buoy);
+    }
+
+    /// <summary>It lies with its bow to the west; the plot's z runs from bow to stern.</summary>
+    private void Freighter()
+    {
+        var ship = new Plot(this, (30, 54, 38, 11), Facing.West, 0);
+        for (int taper = 0; taper <= 5; taper++)
+        {
+            int bow = 8 - taper * 8 / 5, left = taper, right = ship.Right - taper;
+            ship.Fill(left, -2, bow + 2, right, 0, ship.Back - 1, Blocks.RedMetal);
+            ship.Fill(left, 1, bow + 1, right, Deck - 2, ship.Back, Blocks.BlueMetal);
+            ship.Fill(left, Deck - 1, bow, right, Deck - 1, ship.Back, Blocks.Plaster);
+        }
+        ship.Fill(1, Deck - 1, 8, ship.Right - 1, Deck - 1, ship.Back - 1, Blocks.Planks);
+        ship.Fill(0, Deck, 9, 0, Deck, ship.Back, Blocks.Plaster.Fence);
+        ship.Fill(ship.Right, Deck, 9, ship.Right, Deck, ship.Back, Blocks.Plaster.Fence);
+        ship.Fill(5, Deck, 7, 5, Deck + 12, 7, Blocks.YellowMetal.Post).Fill(2, Deck + 9, 7, 8, Deck + 9, 7, Blocks.YellowMetal.Fence);
+        ship.Fill(2, Deck, 11, 5, Deck + 2, 16, Blocks.GreenMetal).Fill(3, Deck, 20, 4, Deck + 1, 21, Blocks.Crate);
+        Wheelhouse(ship);
+
+        Pier((50, 42, 6, 12), Facing.South);
+        Plot gangway = new(this, (52, 51, 2, 3), Facing.South, Quay);
+        gangway.Flight(0, 0, 0, Facing.North, Deck - Quay, Blocks.Planks).Fill(0, Deck - Quay, 3, 1, Deck - Quay, 3, Blocks.Air);
+        ship.Set(0, Deck, 18, Blocks.Air);
+        Ladder(48, 65, Facing.South);
+
+        At(52, 45).With(Pickups.Health);
+        ship.Spot(5.5f, Deck, 4).With(Pickups.Ammunition(WeaponID.M15, 72));
+        ship.Spot(7.5f, Deck, 13).With(Props.Barrel);
+        ship.Spot(9, Deck, 17).Looking(Facing.South).With(Marines.Rifleman);
+        ship.Spot(7, Deck, 10).Looking(Facing.East).With(Marines.Shotgunner.Listening(14));
+    }
+
+    private static void Wheelhouse(Plot ship)
+    {
+        const int Roof = Deck + 4;
+        ship.Fill(1, Deck, 28, 9, Roof - 1, 36, Blocks.Plaster).Fill(1, Deck + 2, 29, 9, Deck + 2, 35, Blocks.BlueGlass);
+        ship.Fill(3, Roof, 31, 7, Roof + 2, 36, Blocks.Plaster).Fill(3, Roof + 1, 31, 7, Roof + 1, 33, Blocks.BlueGlass);
+        ship.Fill(2, Roof + 3, 30, 8, Roof + 3, 36, Blocks.Plaster.Slab);
+        ship.Fill(4, Roof + 3, 33, 6, Roof + 6, 35, Blocks.RedMetal).Fill(4, Roof + 7, 33, 6, Roof + 7, 35, Blocks.DarkSteel);
+        ship.Flight(1, Deck, 24, Facing.North, Roof - Deck, Blocks.TreadPlate);
+        Plume(ship.Spot(5.5f, Roof + 8, 34.5f), ParticleEffect.Smoke.Scaled(2) with { Rate = 4 });
+        ship.Spot(9.3f, Roof, 28.7f).Looking(Facing.South).With(Marines.Sniper.Listening(30));
+        ship.Spot(9, Roof, 35).With(Pickups.Ammunition(WeaponID.HuntingRifle, 10));
+    }
+
+    private void ContainerYard()
+    {
+        Pave((60, 2, 40, 34), Blocks.Concrete);
+        Structure store = House((82, 4, 16, 12), Facing.North, Warehouse, floors: 2);
+        store.Inside.With(Pickups.Health);
+        Ladder(81, 8, Facing.East);
+        Crane(66, 40, Facing.North, height: 19, reach: 14);
+        Container(66, 28, Facing.West, Blocks.RedMetal, isOpen: true).Inside.With(Pickups.Ammunition(WeaponID.M15, 48));
+        Container(66, 16, Facing.North, Blocks.GreenMetal);
+        Container(66, 16, Facing.North, Blocks.YellowMetal);
+        Container(78, 26, Facing.North, Blocks.BlueMetal).Top.With(Pickups.Grenades);
+        Ladder(75, 26, Facing.East);
+        Container(95, 28, Facing.North, Blocks.YellowMetal);
+        Container(95, 28, Facing.North, Blocks.RedMetal);
+        Lorry(72, 7, Facing.West, Blocks.BlueMetal);
+        Heap(73, 35);
+        At(84, 33).With(Props.Barrel);
+        At(87, 24).With(Props.Barrel);
+
+        At(83, 35).Looking(Facing.West).With(Marines.Rifleman);
+        At(86, 26).Looking(Facing.West).With(Marines.Rifleman.Roaming());
+        At(72, 20).Looking(Facing.North).With(Marines.Shotgunner);
+        At(84, Quay + 2 * Storey, 14).Moved(0, 0.2f).Looking(Facing.North).With(Marines.Sniper.Listening(28));
+    }
+
+    private void Mole()
+    {
+        Terrace((86, 43, 8, 22), Quay, Blocks.Cobble, Blocks.StoneBrick);
+        Terrace((78, 64, 17, 16), Quay, Blocks.Paving, Blocks.StoneBrick);
+        Wall(1, Blocks.StoneBrick, (93, 43), (93, 63));
+        Ladder(77, 70, Facing.East);
+        Ladder(85, 54, Facing.East);
+        Heap(88, 51);
+        Sandbags((89, 62), (92, 62));
+        At(90, 44).With(Pickups.Health);
+        At(91, 47).With(Pickups.Ammunition(WeaponID.M15, 48));
+        At(83, 66).With(Props.Barrel);
+
+        At(87, 66).Looking(Facing.South).With(Marines.Heavy);
+        At(91, 65).Looking(Facing.South).With(Marines.Rifleman);
+    }
+
+    private void Lighthouse(int x, int z)
+    {
+        const int Band = 4, Gallery = Quay + 6 * Band;
+        for (int band = 0; band < 6; band++)
+            Drum(x, z, 3, Quay + band * Band, Quay + (band + 1) * Band, band % 2 == 0 ? Blocks.Plaster : Blocks.RedMetal);
+        Drum(x, z, 4.4f, Gallery - 1, Gallery, Blocks.DarkSteel);
+        Drum(x, z, 1.5f, Gallery, Gallery + 1, Blocks.Plaster);
+        Drum(x, z, 1.5f, Gallery + 1, Gallery + 4, Blocks.Lamp);
+        Cupola(x, Gallery + 4, z, 3, Blocks.RedMetal);
+        Fill((x, z - 3, 1, 1), Quay, Quay + DoorHeight, Blocks.DarkPlanks);
+        Ladder(x - 4, z, Facing.East);
+        At(x, Gallery, z - 3).With(Pickups.Weapon(WeaponID.Sniper));
+        At(x, Gallery, z + 3).With(Pickups.Gold);
+        At(x, Gallery + 5, z).Moved(-6, -6).With(Decor.Gulls);
+    }
+}

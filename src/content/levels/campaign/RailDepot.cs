@@ -1,0 +1,187 @@
+namespace Brimlock.Content;
+
+/// <summary>
+/// Level 5. From the platform of a country station the tracks lead west, past a goods train and the coal stage, to the
+/// loading yard under the viaduct, where a tank patrols. The footbridge by the station and the wagons' roofs are the
+/// high way; the launcher that is meant for the tank lies in the engine shed.
+/// </summary>
+public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
+{
+    private const int MainLine = 20, GoodsLine = 30, ShedLine = 48;
+
+    private static readonly Landscape Cutting = Landscape.Country with
+    {
+        Climate = Climates.CountryDay with
+        {
+            SunDirection = new Vector3(0.62f, 0.5f, -0.5f),
+            SunColor = new Color(0.56f, 0.4f, 0.2f),
+            AmbientColor = new Color(0.62f, 0.63f, 0.76f),
+            ZenithColor = new Color(0.34f, 0.48f, 0.82f),
+            HorizonColor = new Color(0.94f, 0.86f, 0.82f),
+            CloudColor = new Color(1, 0.93f, 0.88f),
+            CloudCover = 0.95f,
+        },
+        Masonry = Blocks.Brick,
+        Trail = Blocks.Gravel,
+        Trees = [TreeKind.Birch, TreeKind.Birch, TreeKind.Pine],
+    };
+
+    private static readonly HouseStyle Works = HouseStyle.Townhouse with { Trim = Blocks.DarkBrick };
+    private static readonly Army Guards = Army.Field;
+
+    public override Spot Start => At(122, 16).LookingAt(At(80, 24));
+
+    protected override void Describe()
+    {
+        Tracks();
+        Station();
+        ClockTower(90, 7);
+        Footbridge(94);
+        GoodsTrain();
+        CoalStage();
+        EngineShed();
+        LoadingYard();
+        Viaduct();
+    }
+
+    private void Tracks()
+    {
+        Patch(30, Blocks.Gravel, (10, 32), (100, 30));
+        Pave((8, 4, 38, 60), Blocks.Concrete);
+        Railway((0, MainLine, 128, 4));
+        Railway((48, GoodsLine, 80, 4));
+        Railway((48, ShedLine, 62, 4));
+        foreach (int line in (int[])[MainLine, GoodsLine]) Gate(127, line + 2, Facing.West, isShut: true);
+        Gate(0, MainLine + 2, Facing.East, isShut: true);
+        Forest((104, 40, 24, 28), 5);
+        Forest((48, 0, 32, 8), 3);
+    }
+
+    private void Station()
+    {
+        Terrace((86, 12, 42, 7), 1, Blocks.Paving);
+        Pave((86, 18, 42, 1), Blocks.Hazard);
+        House((98, 3, 18, 9), Facing.North, HouseStyle.Townhouse, floors: 2).Inside.With(Pickups.Health);
+        At(107, 0, MainLine + 2).Moved(0, -0.5f).Looking(Facing.East).With(Decor.Locomotive);
+        Plume(At(111, 6, MainLine + 2).Moved(0.4f, -0.5f).Raised(0.6f), Steam);
+        Lamp(117, 13);
+        At(119, 16).With(Pickups.Weapon(WeaponID.M4));
+        At(115, 16).With(Pickups.Ammunition(WeaponID.M4, 90));
+        Heap(101, 14);
+        At(90, 16).With(Props.Barrel);
+
+        At(91, 14).Looking(Facing.East).With(Guards.Rifleman);
+        At(88, 17).Looking(Facing.East).With(Guards.Rifleman);
+        At(90, 26).Looking(Facing.East).With(Guards.Shotgunner);
+    }
+
+    private static ParticleEffect Steam =>
+        ParticleEffect.Smoke.Scaled(1.8f) with { Color = Color.White with { A = 0.8f }, OtherColor = null };
+
+    private void ClockTower(int x, int z)
+    {
+        const int Dial = 17;
+        Plot tower = Plot(x, z, 7, 7).Layers(0, Dial + 3, Blocks.Brick).Corners(0, Dial + 3, Blocks.Plaster);
+        tower.Layers(0, 1, Blocks.StoneBrick).Layers(Dial - 4, Dial - 4, Blocks.Plaster.TopSlab, inset: -1);
+        tower.Layers(Dial - 4, Dial - 4, Blocks.Plaster).Layers(Dial + 3, Dial + 3, Blocks.Plaster, inset: -1);
+        for (int side = 0; side < 4; side++)
+        {
+            tower.Layers(Dial + 4 + 2 * side, Dial + 5 + 2 * side, Blocks.Turquoise, inset: side);
+            tower.Turned(side).Fill(3, 7, 0, 3, 10, 0, Blocks.BlueGlass).Spot(3.5f, Dial, -0.01f).With(Decor.ClockFace);
+        }
+        tower.Fill(3, Dial + 12, 3, 3, Dial + 13, 3, Blocks.Gilt.Post);
+    }
+
+    private void Footbridge(int x)
+    {
+        const int Height = 7;
+        Fill((x, 19, 4, 20), Height - 1, Height, Blocks.GreenMetal);
+        foreach (int side in (int[])[x, x + 3])
+        {
+            Fill((side, 19, 1, 20), Height, Height + 1, Blocks.GreenMetal.Fence);
+            foreach (int z in (int[])[19, 27, 38]) Fill((side, z, 1, 1), 0, Height - 1, Blocks.GreenMetal.Post);
+        }
+        Stairs(x + 1, 13, Facing.North, Height - 1, block: Blocks.TreadPlate);
+        Stairs(x + 2, 45, Facing.South, Height, block: Blocks.TreadPlate);
+        At(x + 1, Height, 28).Moved(0.5f, 0).With(Pickups.Weapon(WeaponID.Sniper));
+    }
+
+    private void GoodsTrain()
+    {
+        Wagon(84, GoodsLine + 2, Facing.West, Blocks.RedPlanks).Inside.With(Pickups.Ammunition(WeaponID.M4, 60));
+        Wagon(73, GoodsLine + 2, Facing.West, Blocks.BlueMetal);
+        Wagon(62, GoodsLine + 2, Facing.West, Blocks.Planks).Inside.With(Pickups.Health);
+        Wagon(70, MainLine + 2, Facing.West, Blocks.YellowMetal);
+        Ladder(89, GoodsLine + 1, Facing.West);
+        OnTop(62, GoodsLine + 2).With(Pickups.Gold);
+        Heap(79, 26);
+        At(64, 26).With(Props.Barrel);
+        At(61, 18).With(Props.Barrel);
+
+        At(66, 27).Looking(Facing.East).With(Guards.Rifleman);
+        At(62, 16).Looking(Facing.East).With(Guards.Rifleman.Roaming());
+        At(60, 26).Looking(Facing.East).With(Guards.Heavy);
+        Watchtower(54, 12, Facing.East, frame: Blocks.DarkPlanks, roof: Blocks.SlateRoof).With(Guards.Sniper.Listening(28));
+    }
+
+    private void CoalStage()
+    {
+        Plot tank = Plot(84, 41, 5, 5).Corners(0, 6, Blocks.DarkPlanks).Layers(7, 7, Blocks.DarkPlanks);
+        Drum(84, 41, 3, 8, 13, Blocks.RedPlanks);
+        Drum(84, 41, 3, 10, 11, Blocks.DarkSteel);
+        Cupola(84, 13, 41, 3, Blocks.SlateRoof);
+        tank.Spot(2.5f, 0, 2.5f).With(Pickups.Grenades);
+        Plot((68, 38, 8, 5)).Layers(0, 0, Blocks.DarkStone).Layers(1, 1, Blocks.DarkStone, inset: 1).Layers(2, 2, Blocks.DarkStone, inset: 2);
+        LogPile((88, 56, 8, 2));
+        Wagon(102, ShedLine + 2, Facing.West, Blocks.GreenMetal).Inside.With(Pickups.Gold);
+    }
+
+    private void EngineShed()
+    {
+        Structure shed = Hall((54, 44, 24, 12), Facing.East, Works, height: 7);
+        shed.Inside.With(Pickups.Weapon(WeaponID.GrenadeLauncher));
+        Silo(66, 61, 2, 22, Blocks.Brick, Blocks.DarkBrick);
+        Plume(OnTop(66, 61), ParticleEffect.Smoke.Scaled(2.5f) with { Rate = 3 });
+        At(57, 46).With(Pickups.Health);
+        At(57, 53).With(Pickups.Ammunition(WeaponID.M4, 90));
+        At(72, 46).With(Props.Crate);
+
+        At(70, 52).Looking(Facing.East).With(Guards.Shotgunner.Listening(14));
+        At(61, 50).Looking(Facing.East).With(Guards.Rifleman.Listening(14));
+        At(52, 41).Looking(Facing.East).With(Bots.Crawler);
+    }
+
+    private void LoadingYard()
+    {
+        Container(44, 36, Facing.North, Blocks.RedMetal, isOpen: true).Inside.With(Pickups.Health);
+        Container(27, 40, Facing.North, Blocks.BlueMetal);
+        Container(27, 40, Facing.North, Blocks.YellowMetal);
+        Container(42, 60, Facing.West, Blocks.GreenMetal);
+        Crane(30, 10, Facing.North, height: 16, reach: 11);
+        Lorry(40, 10, Facing.North);
+        Sandbags((46, 25), (46, 28));
+        At(49, 27).With(Pickups.Ammunition(WeaponID.M4, 90));
+        At(31, 33).With(Props.Barrel);
+        At(31, 46).With(Props.Barrel);
+        At(22, 14).With(Props.Barrel);
+
+        At(23, 16).Looking(Facing.East).With(Guards.Rifleman);
+        At(24, 9).Looking(Facing.East).With(Guards.Shotgunner);
+        At(11, 34).Looking(Facing.East).With(Guards.Heavy);
+        At(11, 47).Looking(Facing.East).With(Guards.Rifleman);
+        At(22, 61).Looking(Facing.East).With(Guards.Rifleman);
+    }
+
+    private void Viaduct()
+    {
+        const int Height = 16, Span = 11;
+        Plot viaduct = new(this, (3, -10, 4, 88), Facing.East, 0);
+        for (int pier = 0; pier < viaduct.Width; pier += Span)
+        {
+            viaduct.Fill(pier + 3, 0, 0, pier + 4, Height - 3, 3, Blocks.Brick);
+            viaduct.Fill(pier + 2, Height - 5, 0, pier + 5, Height - 3, 3, Blocks.Brick);
+            viaduct.Fill(pier + 1, Height - 3, 0, pier + 6, Height - 3, 3, Blocks.Brick);
+        }
+        viaduct.Layers(Height - 2, Height - 1, Blocks.Brick).Layers(Height, Height, Blocks.Plaster.Slab);
+    }
+}
