@@ -26,6 +26,8 @@ internal sealed class CommandLine
     private readonly Option<int?> seed = Number("--seed", int.MinValue, "Fix the random numbers.");
     private readonly Option<string> screenshot = Text("--screenshot", "FILE", "Save the last frame as a PNG.");
     private readonly Option<string> report = Text("--report", "FILE", "Save figures of the run as JSON.");
+    private readonly Option<string> exportFolder = Required("--out", "DIR", "Write NAME.json into this folder.");
+    private readonly Option<string> importFile = Required("--from", "FILE", "The level, as export writes it.");
 
     private static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(
@@ -35,15 +37,21 @@ internal sealed class CommandLine
     /// <summary>Prints the help or the version if that is asked for, and otherwise hands the options on.</summary>
     public int Run(string[] arguments, Func<Options, int> play)
     {
-        var command = new RootCommand("Brimlock, a blocky single-player shooter.")
-        {
-            dataFolder, size, touch, listScenes, scene, frames, headless, bot, seed, screenshot, report,
-        };
-        command.SetAction(parsed => play(Read(parsed)));
+        Option[] ofPlay = [dataFolder, size, touch, scene, frames, headless, bot, seed, screenshot, report];
+        var command = Offer(new RootCommand("Brimlock, a blocky single-player shooter."), [.. ofPlay, listScenes]);
+        command.Add(Offer(new("export", "Write a scene's level as JSON."), [scene, exportFolder, dataFolder]));
+        command.Add(Offer(new("import", "Rebuild a scene's objects from JSON, and play."), [importFile, .. ofPlay]));
 
         var result = command.Parse(arguments);
         if (result.Errors is [var error, ..]) throw new CannotStartException($"{error.Message} See --help.");
         return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+
+        Command Offer(Command offered, Option[] options)
+        {
+            foreach (var option in options) offered.Add(option);
+            offered.SetAction(parsed => play(Read(parsed)));
+            return offered;
+        }
     }
 
     private Options Read(ParseResult parsed)
@@ -52,6 +60,8 @@ internal sealed class CommandLine
             throw new CannotStartException("--screenshot needs a window, so it can't go with --headless.");
         if (parsed.GetValue(bot) && parsed.GetValue(scene) == null)
             throw new CannotStartException("--bot needs a --scene to play.");
+        if (parsed.CommandResult.Command is not RootCommand and var command && parsed.GetValue(scene) == null)
+            throw new CannotStartException($"{command.Name} needs a --scene.");
 
         return new Options
         {
@@ -60,6 +70,8 @@ internal sealed class CommandLine
             Touch = parsed.GetValue(touch),
             ListScenes = parsed.GetValue(listScenes),
             Scene = parsed.GetValue(scene),
+            ExportFolder = parsed.GetValue(exportFolder),
+            ImportFile = parsed.GetValue(importFile),
             Frames = parsed.GetValue(frames),
             Headless = parsed.GetValue(headless),
             Bot = parsed.GetValue(bot),
@@ -79,6 +91,13 @@ internal sealed class CommandLine
             ? text
             : Refuse<string>(argument, $"{name} needs a {helpName} after it."),
     };
+
+    private static Option<string> Required(string name, string helpName, string description)
+    {
+        var option = Text(name, helpName, description);
+        option.Required = true;
+        return option;
+    }
 
     private static Option<int?> Number(string name, int least, string description) => new(name)
     {

@@ -13,6 +13,12 @@ public sealed record Options
 
     public string? Scene { get; init; }
 
+    /// <summary>When set, the scene is not played: its level is written into this folder.</summary>
+    public string? ExportFolder { get; init; }
+
+    /// <summary>When set, the scene's objects are rebuilt from this file.</summary>
+    public string? ImportFile { get; init; }
+
     /// <summary>When set, the run has this many frames, of a fixed length and without waiting.</summary>
     public int? Frames { get; init; }
 

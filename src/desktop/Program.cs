@@ -36,10 +36,13 @@ internal static class Program
         if (options.Scene != null && GameContent.Catalogue.All(scene => scene.Name != options.Scene))
             throw new CannotStartException($"There is no scene named \"{options.Scene}\". See --list-scenes.");
 
+        if (options.ExportFolder != null) return LevelCommands.Export(options.Scene!, options.ExportFolder);
+        var scenes = options.ImportFile is { } file ? LevelCommands.Import(options.Scene!, file) : GameContent.Catalogue;
+
         using var log = new LogFile(Path.Combine(options.DataFolder, "logs"));
         try
         {
-            return Run(options, ConnectDevices(options, log));
+            return Run(options, ConnectDevices(options, log), scenes);
         }
         catch (Exception fault) when (fault is not CannotStartException)
         {
@@ -60,10 +63,10 @@ internal static class Program
         Links = options.Headless ? new SilentLinkOpener() : new SystemLinkOpener(),
     }.WithStandIns();
 
-    private static int Run(Options options, Devices devices)
+    private static int Run(Options options, Devices devices, IReadOnlyList<SceneDefinition> scenes)
     {
         using var window = options.Headless ? null : new GameWindow(options, devices);
-        using var runtime = new Runtime(devices, GameContent.Catalogue, options.Seed ?? Random.Shared.Next());
+        using var runtime = new Runtime(devices, scenes, options.Seed ?? Random.Shared.Next());
         using var loop = new GameLoop(options, runtime, window);
         return loop.Run();
     }

@@ -7,6 +7,8 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public bool Exists(string path) => File.Exists(Describe(path));
 
+    public bool FolderExists(string path) => Directory.Exists(Describe(path));
+
     public byte[]? Read(string path)
     {
         byte[]? content = null;

@@ -25,12 +25,8 @@ public sealed class Animator : AnimatedComponent
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>Where the body's centre is; a box figure has it at its object's position.</summary>
-    public Vector3 BodyPosition
-    {
-        get => Transform.Position;
-        set => Transform.Position = value;
-    }
+    /// <summary>The body's centre in its own space. Level files carry it; clips don't depend on it.</summary>
+    public Vector3 BodyPosition { get; set; }
 
     /// <summary>The name of the state being played or blended into.</summary>
     public string CurrentState => (current ?? FirstState)?.Name ?? "";

@@ -2,7 +2,7 @@ namespace Brimlock.Engine;
 
 // Agents sidestep whoever is ahead and ease out of overlaps. One that is held up makes itself ever thinner, so a
 // doorway may be a squeeze but never a deadlock.
-public sealed partial class NavMeshAgent
+public partial class NavMeshAgent
 {
     private const float SeparationRate = 20;
     private const float FastestSeparation = 4;

@@ -1,6 +1,6 @@
 namespace Brimlock.Engine;
 
-public sealed partial class NavMeshAgent
+public partial class NavMeshAgent
 {
     /// <summary>Sideways drift dies faster than speed builds up, or agents would swing wide of every corner.</summary>
     private const float Grip = 4;

@@ -1,7 +1,7 @@
 namespace Brimlock.Engine;
 
 /// <summary>Walks its object over a navigation surface. Game code may still move and turn the object itself.</summary>
-public sealed partial class NavMeshAgent : Component
+public partial class NavMeshAgent : Component
 {
     /// <summary>A move by game code longer than this is a jump to another place, not a push.</summary>
     private const float LongestPush = 1;

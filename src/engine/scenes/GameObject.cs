@@ -71,6 +71,16 @@ public sealed partial class GameObject : SceneItem
         return component;
     }
 
+    /// <summary>Destroys a component and adds another in its place in the order.</summary>
+    public T Replace<T>(Component old, T replacement) where T : Component
+    {
+        int index = components.IndexOf(old);
+        old.DestroyNow();
+        components.Remove(Add(replacement));
+        components.Insert(index, replacement);
+        return replacement;
+    }
+
     public override void DestroyNow()
     {
         if (isBeingDestroyed) return;

@@ -5,6 +5,9 @@ public sealed class Template(string name, Action<GameObject> build)
 {
     public string Name => name;
 
+    /// <summary>The template that this one is a variant of.</summary>
+    public Template? Original { get; private init; }
+
     /// <summary>Makes the root's transform, for templates whose root needs a special kind.</summary>
     public Func<Transform> MakePlacement { get; init; } = static () => new Transform();
 
@@ -34,7 +37,7 @@ public sealed class Template(string name, Action<GameObject> build)
 
     /// <summary>A template that builds this one and then changes it.</summary>
     public Template Variant(string variantName, Action<GameObject> change) =>
-        new(variantName, build + change) { MakePlacement = MakePlacement };
+        new(variantName, build + change) { MakePlacement = MakePlacement, Original = this };
 
     public override string ToString() => name;
 

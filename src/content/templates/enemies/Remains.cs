@@ -9,9 +9,11 @@ internal static class Remains
     // Forces that last one physics step, on pieces of one kilogram: about 4.5 m/s each.
     private const float ThrustBack = 210, ThrustUp = 240;
 
+    private static readonly Dictionary<Template, Template> ByPickup = [];
+
     /// <summary>The death template, which is only ever read for the pickup that it names.</summary>
     public static Template Leaving(Template pickup) =>
-        new("Remains", root => root.Add(new RemoveBody { GunPickup = pickup }));
+        ByPickup.GetOrMake(pickup, () => new("Remains", root => root.Add(new RemoveBody { GunPickup = pickup })));
 
     public static Template LeavingGunOf(FigureKind kind) => Leaving(Pickups.Weapon(Figures.WeaponOf(kind)));
 

@@ -26,21 +26,22 @@ public static partial class Pickups
         root.With(LayWeapon(root, id), LooseBody(), Voiced(new WeaponPickupC17 { weaponID = id })));
 
     /// <param name="modelOnChild">The second style, whose root draws nothing.</param>
-    public static Template OlderAmmunition(WeaponID id, int bullets = 30, bool modelOnChild = false) =>
-        Kept($"Older {id} Ammo x{bullets}{(modelOnChild ? " Style 2" : "")}", root =>
+    public static Template OlderAmmunition(WeaponID id, int bullets = UsualBullets, bool modelOnChild = false) =>
+        Box($"Older {id} Ammo{(modelOnChild ? " Style 2" : "")}", bullets, root =>
         {
             Model box = PropModels.AmmunitionBox;
-            var pickup = new AmmoPickup { weaponID = id, weaponNumber = (int)id, ammoToAdd = bullets };
+            var pickup = new AmmoPickup { weaponID = id, weaponNumber = (int)id, ammoToAdd = UsualBullets };
             Lying(root, box.Bounds).With(box.Box(), Voiced(pickup), LooseBody());
             box.AddTo(modelOnChild ? root.Child("Model") : root);
         });
 
     /// <summary>The newer ammunition box as it was when its root drew it.</summary>
-    public static Template LyingAmmunition(WeaponID id, int bullets = 30) => Kept($"Lying {id} Ammo x{bullets}", root =>
-    {
-        Model box = PropModels.AmmunitionBox;
-        box.AddTo(Lying(root, box.Bounds).With(box.Box(), LooseBody(), NewerAmmunition(id, bullets)));
-    });
+    public static Template LyingAmmunition(WeaponID id, int bullets = UsualBullets) =>
+        Box($"Lying {id} Ammo", bullets, root =>
+        {
+            Model box = PropModels.AmmunitionBox;
+            box.AddTo(Lying(root, box.Bounds).With(box.Box(), LooseBody(), NewerAmmunition(id)));
+        });
 
     private static Rigidbody LooseBody() => new() { Mass = 1, AngularDrag = 2, MaxAngularSpeed = 9 };
 

@@ -7,6 +7,7 @@ namespace Brimlock.Content;
 public static partial class Pickups
 {
     private const int FullTextSeconds = 2;
+    private const int UsualBullets = 30;
 
     private static readonly Color WeaponGlow = Color.Hex(0xFFD23C), AmmunitionGlow = Color.Hex(0x5CC8FF);
     private static readonly Color HealthGlow = Color.Hex(0x62F57A), GrenadeGlow = Color.Hex(0xFF8A3C);
@@ -48,9 +49,9 @@ public static partial class Pickups
     });
 
     /// <summary>A box of bullets, with a small copy of the weapon that they are for on top.</summary>
-    public static Template Ammunition(WeaponID id, int bullets = 30) => Kept($"{id} Ammo x{bullets}", root =>
+    public static Template Ammunition(WeaponID id, int bullets = UsualBullets) => Box($"{id} Ammo", bullets, root =>
     {
-        root.With(HoverBox(), UprightBody(), NewerAmmunition(id, bullets));
+        root.With(HoverBox(), UprightBody(), NewerAmmunition(id));
         GameObject display = Hover(root, AmmunitionGlow);
         PropModels.AmmunitionBox.Create(display.Transform).At(0, -0.12f, 0);
         AddWeaponModel(display.Child("Sign").At(0, 0.22f, 0).Turned(yaw: 90), id, length: 0.6f);
@@ -66,12 +67,20 @@ public static partial class Pickups
     private static Template Kept(string name, Action<GameObject> build) =>
         Made.GetOrMake(name, () => new Template(name, build));
 
+    /// <summary>Any other amount is a variant of the usual box, which is the one that level files know.</summary>
+    private static Template Box(string kind, int bullets, Action<GameObject> build)
+    {
+        Template usual = Kept($"{kind} x{UsualBullets}", build);
+        string name = $"{kind} x{bullets}";
+        return Made.GetOrMake(name, () => usual.Variant(name, box => box.Require<BaseAmmoPickup>().ammoToAdd = bullets));
+    }
+
     private static BoxCollider HoverBox() => new() { Center = HoverSpace.Center, Size = HoverSpace.Size };
 
     private static Rigidbody UprightBody() => new() { Mass = 2, Drag = 0.5f, FreezeRotation = true };
 
-    private static AmmoPickupC17 NewerAmmunition(WeaponID id, int bullets) =>
-        Voiced(new AmmoPickupC17 { weaponID = id, ammoToAdd = bullets, time = FullTextSeconds });
+    private static AmmoPickupC17 NewerAmmunition(WeaponID id) =>
+        Voiced(new AmmoPickupC17 { weaponID = id, ammoToAdd = UsualBullets, time = FullTextSeconds });
 
     private static T Voiced<T>(T pickup) where T : Pickup
     {

@@ -15,6 +15,8 @@ public static class Files
 
     public static bool Exists(string path) => Store.Exists(Confine(path));
 
+    public static bool FolderExists(string path) => Store.FolderExists(Confine(path));
+
     /// <summary>The whole file, or null when there is none.</summary>
     public static byte[]? ReadBytes(string path) => Store.Read(Confine(path));
 

@@ -14,6 +14,8 @@ public interface IFileStore
 
     bool Exists(string path);
 
+    bool FolderExists(string path);
+
     /// <summary>Replaces the file all at once, making its folder if need be. What it held goes to the backup.</summary>
     void Write(string path, byte[] content, string? backupPath = null);
 

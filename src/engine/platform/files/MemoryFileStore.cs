@@ -13,6 +13,8 @@ public sealed class MemoryFileStore : IFileStore
 
     public bool Exists(string path) => files.ContainsKey(path);
 
+    public bool FolderExists(string path) => files.Keys.Any(file => file.StartsWith($"{path}/"));
+
     public void Write(string path, byte[] content, string? backupPath = null)
     {
         if (backupPath != null && Read(path) is { } previous) files[backupPath] = previous;

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Brimlock.Game;
 
 /// <summary>A range to draw from, both ends included.</summary>
@@ -6,6 +8,7 @@ public record struct FloatRange
     private float min;
     private float max;
 
+    [JsonConstructor]
     public FloatRange(float min, float max) => Set(min, max);
 
     public readonly float Min => min;
