@@ -19,6 +19,7 @@ public static class GameContent
         new(SceneNames.WavePerch, static () => new HarvestPerch().BuildPlayable()),
         new(SceneNames.WaveGoalRun, static () => new FrozenPass().BuildPlayable()),
         new(SceneNames.Range, static () => new ProvingGround().BuildPlayable()),
+        new(SceneNames.Airfield, static () => new Airfield().BuildPlayable()),
     ];
 
     /// <summary>Whether start-up has reached the screen at which it waits for the player.</summary>

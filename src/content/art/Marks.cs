@@ -8,6 +8,12 @@ public static class Marks
     public static readonly Stencil Skull = new(
         ".wwwwww. wwwwwwww w..ww..w w..ww..w wwwwwwww .ww..ww. .wwwwww. .w.ww.w.", ('w', Ivory));
 
+    public static readonly Stencil Chevrons = new(
+        "ww..ww... .ww..ww.. ..ww..ww. .ww..ww.. ww..ww...", ('w', Gold));
+
+    public static readonly Stencil Teeth = new(
+        "rrrrrrrrrrrrr rwwrwwrwwrwwr rrwrrwrrwrrwr .rrrrrrrrrrr.", ('r', Crimson), ('w', Ivory));
+
     public static readonly Stencil Flame = new(
         "...k.. ..kk.. ..kkk. k.kkk. kkkkkk kkrrkk kkrrkk .krrk.", ('k', Soot), ('r', Crimson));
 

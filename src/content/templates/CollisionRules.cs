@@ -35,6 +35,14 @@ public static class CollisionRules
         (ProjectileLayer, DebrisLayer),
         (ProjectileLayer, PickupLayer),
         (ProjectileLayer, ProjectileLayer),
+
+        // Nor a vehicle's on its own hull, on the level's invisible walls or on anything small.
+        (VehicleFireLayer, DefaultLayer),
+        (VehicleFireLayer, IgnoreRaycastLayer),
+        (VehicleFireLayer, DebrisLayer),
+        (VehicleFireLayer, PickupLayer),
+        (VehicleFireLayer, ProjectileLayer),
+        (VehicleFireLayer, VehicleFireLayer),
     ];
 
     public static void Apply()

@@ -12,7 +12,7 @@ internal sealed partial class WeaponBuilder(WeaponDesign design, GameObject root
 
     private static readonly LayerMask Targets = LayerMask.Default.Without(
         Layers.PlayerLayer, Layers.PlayerLeanLayer, Layers.WeaponLayer, Layers.DebrisLayer, Layers.OverlayLayer,
-        Layers.BlastTargetLayer, Layers.ProjectileLayer, Layers.PickupLayer);
+        Layers.BlastTargetLayer, Layers.ProjectileLayer, Layers.PickupLayer, Layers.VehicleFireLayer);
 
     private readonly WeaponFamily family = design.Family;
     private readonly WeaponHold hold = WeaponModels.HoldOf(design.Id);

@@ -67,6 +67,9 @@ public partial class NavMeshAgent : Component
 
     public bool HasPath => Route.HasCorners;
 
+    /// <summary>The point that the agent is heading for now; null without a path.</summary>
+    public Vector3? NextCorner => Route.HasCorners ? Route.NextCorner : null;
+
     public bool PathPending => Route.IsPending;
 
     public NavMeshPathStatus PathStatus => Route.Status;

@@ -46,6 +46,9 @@ public static class Layers
     /// <summary>The part of the player that leans out of cover.</summary>
     public const int PlayerLeanLayer = 20;
 
+    /// <summary>The shells, bullets and bombs of vehicles, which pass through vehicles and each other.</summary>
+    public const int VehicleFireLayer = 21;
+
     public const int EnemyHeadLayer = 29;
 
     /// <summary>Breakables, barrels and mines, as the player's shots find them.</summary>

@@ -29,6 +29,7 @@ public static class ObjectNames
     // Vehicles.
     public const string Tank = "Tank";
     public const string TankWaypoints = "WayPoints";
+    public const string Drone = "NPC-Drone";
     public const string Helicopter = "NPC-Helicopter";
     public const string HelicopterMark = "Helicopter";
     public const string HelicopterBody = "Helicopter_obj";

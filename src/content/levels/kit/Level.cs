@@ -16,9 +16,9 @@ public abstract partial class Level(Landscape landscape, int width, int depth, i
         Lay();
         PlayerTemplate.Player.Create(Start, Start.Rotation);
         groups[ObjectNames.Enemies] = EnemyFixtures.Manager.Create();
-        Group(ObjectNames.Vehicles);
         AddVolumes(Build());
         CombatFixtures.AddToScene();
+        AddVehicles();
         AddManagers();
     }
 

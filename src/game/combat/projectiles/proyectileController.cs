@@ -44,8 +44,7 @@ public sealed class proyectileController : Component
     private static void HitEnemy(GameObject enemy)
     {
         Log.Info("NPC Hit!!");
-        if (enemy.Get<Stats>() is { } stats) stats.Damage(stats.MaxHealth, Vector3.Zero, Vector3.Zero);
-        if (enemy.Get<CharacterDamage>() is { } older) older.ApplyDamage(older.hitPoints, Vector3.Zero, Vector3.Zero);
+        FriendlyFire.Kill(enemy);
     }
 
     private void HitPlayer(GameObject player)

@@ -46,6 +46,13 @@ public sealed partial class Weapon
 
     private void Harm(GameObject struck, Vector3 direction)
     {
+        if (struck.GetInParents<IArmour>() is { } armour)
+        {
+            crosshairChange();
+            armour.TakeHit(damage);
+            return;
+        }
+
         switch (struck.Layer)
         {
             case Layers.FruitLayer:

@@ -5,13 +5,17 @@ public sealed class FlyingRagdoll : Component
 {
     private const float ScatterSpeed = 2.5f;
     private const float SpinSpeed = 9;
-    private const float LyingTime = 2.5f;
     private const float ShrinkTime = 0.4f;
+
+    public float lyingTime = 2.5f;
+    public bool facesCamera = true;
 
     private float age;
 
     protected override void OnCreate()
     {
+        if (!facesCamera) return;
+
         // It is made unturned, and whoever it was will have been facing the player.
         if (Camera.Main is { } camera) Transform.LookAt(camera.Transform.Position with { Y = Transform.Position.Y });
     }
@@ -29,9 +33,9 @@ public sealed class FlyingRagdoll : Component
     protected override void OnFrame()
     {
         age += Clock.FrameTime;
-        if (age < LyingTime) return;
+        if (age < lyingTime) return;
 
-        float size = 1 - (age - LyingTime) / ShrinkTime;
+        float size = 1 - (age - lyingTime) / ShrinkTime;
         if (size <= 0) GameObject.Destroy();
         else Shrink(size);
     }

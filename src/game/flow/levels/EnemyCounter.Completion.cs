@@ -49,6 +49,7 @@ public sealed partial class EnemyCounter
         player?.StopClock();
         if (!m_SendOffLevelComplete) return;
         m_SendOffLevelComplete = false;
+        IsLevelWon = true;
 
         int level = SceneManagement.LevelIndex;
         LeadToResultScreen(level);

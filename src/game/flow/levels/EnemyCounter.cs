@@ -19,6 +19,8 @@ public sealed partial class EnemyCounter : Component
     /// <summary>Plays the closing cinematic of the first chapter, which then opens the result screen.</summary>
     public GameObject? cinematicCamera;
 
+    public bool IsLevelWon { get; private set; }
+
     private static UIInformationManager? Hud => UIInformationManager.Instance.OrNull();
 
     private static bool IsCampaignLevel => SceneManagement.IsLevel && !SceneManagement.IsWaveMode;
@@ -29,6 +31,8 @@ public sealed partial class EnemyCounter : Component
     {
         yield return Wait.RealSeconds(seconds);
     }
+
+    protected override void OnCreate() => Locator.Add(this);
 
     protected override void OnStart()
     {

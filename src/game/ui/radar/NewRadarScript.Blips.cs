@@ -73,7 +73,8 @@ public sealed partial class NewRadarScript
 
     private void PointArrow(Transform blip, bool up)
     {
-        bool isVehicle = blip.Name.Contains(ObjectNames.Tank) || blip.Name.Contains(ObjectNames.HelicopterMark);
+        bool isVehicle = blip.Name.Contains(ObjectNames.Tank) || blip.Name.Contains(ObjectNames.HelicopterMark)
+            || blip.Name.Contains(ObjectNames.Drone);
         var arrow = blip.Child(0).Require<Image>();
         arrow.Sprite = up ? upArrow : downArrow;
         arrow.Transform.LocalScale = new Vector3(isVehicle ? specialArrowSize : arrowsSize);

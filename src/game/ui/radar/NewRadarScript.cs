@@ -30,7 +30,7 @@ public sealed partial class NewRadarScript : Component
     public Sprite? downArrow;
     public float arrowsSize;
 
-    /// <summary>Shows tanks and helicopters too.</summary>
+    /// <summary>Shows tanks, helicopters and drones too.</summary>
     public bool hasSpecialEnemy;
 
     public Color specialEnemyColor;
@@ -125,7 +125,8 @@ public sealed partial class NewRadarScript : Component
         npcVehiclesExist = vehicleManager != null;
         vehicles.Clear();
         vehicleManager?.CollectInChildren(vehicles);
-        vehicles.RemoveAll(static part => part.Name is not (ObjectNames.Tank or ObjectNames.Helicopter));
+        vehicles.RemoveAll(
+            static part => part.Name is not (ObjectNames.Tank or ObjectNames.Helicopter or ObjectNames.Drone));
     }
 
     private void TurnWith(float yaw)

@@ -1,0 +1,116 @@
+using static Brimlock.Engine.ParticleEffect;
+
+namespace Brimlock.Content;
+
+/// <summary>What vehicles fire. All of it is slow enough to step away from.</summary>
+internal static class Rounds
+{
+    private const float FramesPerSecond = 60;
+    private const float BombRadius = 4.5f;
+    private const float BlastSeconds = 1;
+    private const float BlastReach = 24;
+
+    public static readonly Template TankShell = new("Tank Shell", root =>
+    {
+        GameObject body = RoundModels.Shell.Create(root.Transform);
+        body.Child("Smoke").Add(new ParticleSystem { Effect = Dust.Scaled(1.3f) with { Count = 0, Rate = 60 } });
+        Fly(root, Glowing(body, Color.Hex(0xFF8A24), size: 1.3f), width: 0.35f).With(
+            AudioSource.Placed(),
+            new proyectileController
+            {
+                sound = Sounds.ArmourHit,
+                explosionPrefab = Blasts.Standalone("Shell Burst", Blasts.Medium, Sounds.GrenadeExplosion),
+            },
+            new RemoveBody { bodyStayTime = 5 });
+    });
+
+    private static readonly Template Bomb = new("Bomb", root =>
+    {
+        Fly(root.Inactive(), RoundModels.Bomb.Create(root.Transform), width: 0.5f).Add(new HelicopterBullet
+        {
+            isBomb = true,
+            damage = 25,
+            areaDamage = 12,
+            radiusForAreaDamage = BombRadius,
+            speed = 13 * FramesPerSecond,
+            secondsForDestroy = 6,
+        });
+
+        GameObject ring = root.Child("Warning");
+        ring.Child("Ring").Turned(pitch: 90).Add(new SpriteRenderer
+        {
+            Shape = EffectShape.Ring,
+            Size = new Vector2(2 * BombRadius),
+            Color = Color.Hex(0xFF2A1A, alpha: 0.8f),
+        });
+        Ordnance ordnance = root.Require<Ordnance>();
+        ordnance.warningRing = ring.Transform;
+        ordnance.blast = Blast(Blasts.Mine.Scaled(1.7f), Sounds.MineExplosion, soot: 3);
+    });
+
+    public static BulletPooling HelicopterPool() => Pool(
+        Bullet(Color.Hex(0xFFB02E), size: 0.9f, metresPerSecond: 42, damage: 4, sound: null),
+        Explosion.Scaled(0.22f),
+        bombs: 6);
+
+    public static BulletPooling DronePool() => Pool(
+        Bullet(Color.Hex(0xFF3A5A), size: 0.7f, metresPerSecond: 24, damage: 4, Sounds.DroneGun),
+        Blasts.Magic(Color.Hex(0xFF6A7A), Color.Hex(0xB01E3C)).Scaled(0.35f),
+        bombs: 0);
+
+    /// <summary>An explosion that plays once and clears itself away.</summary>
+    public static Template Blast(ParticleEffect effect, AudioClip sound, float soot) =>
+        Blasts.Standalone("Blast", effect, sound, soot).Variant("Blast", root =>
+        {
+            root.Require<Fireball>().soundReach = BlastReach;
+            root.Add(new RemoveBody { bodyStayTime = BlastSeconds });
+        });
+
+    private static BulletPooling Pool(Template bullet, ParticleEffect impact, int bombs) => new()
+    {
+        helicopterBullet = bullet,
+        helicopterBomb = Bomb,
+        explosionPrefab = new Template("Impact", root => root.Inactive().With(
+            new Fireball { effect = impact, sound = Sounds.SmallExplosion, soundReach = 3, sootSize = 0.7f },
+            new ExplosionDestroy { secondsToDestroy = 0.2f })),
+        bulletPoolNumber = 12,
+        bombPoolNumber = bombs,
+        explosionPoolNumber = 6,
+    };
+
+    private static Template Bullet(Color colour, float size, float metresPerSecond, int damage, AudioClip? sound) =>
+        new("Bullet", root =>
+        {
+            GameObject body = Glowing(root.Inactive().Child("Tracer"), colour, size).With(
+                new TrailRenderer { Lifetime = 0.1f, StartWidth = size / 5, StartColor = colour, Glow = 0.3f },
+                new Fireball { effect = Flash.Scaled(2 * size) with { Color = colour }, sound = sound });
+            Fly(root, body, width: 0.15f).Add(new HelicopterBullet
+            {
+                damage = damage,
+                areaDamage = 1,
+                radiusForAreaDamage = 1.2f,
+                speed = metresPerSecond * FramesPerSecond,
+                secondsForDestroy = 2,
+            });
+        });
+
+    private static GameObject Glowing(GameObject body, Color colour, float size)
+    {
+        body.Child("Halo").Add(new SpriteRenderer
+        {
+            Shape = EffectShape.Star,
+            Size = new Vector2(size),
+            Color = colour,
+            FacesCamera = true,
+            Glow = 0.2f,
+        });
+        return body;
+    }
+
+    private static GameObject Fly(GameObject root, GameObject body, float width) =>
+        root.OnLayer(Layers.VehicleFireLayer).With(
+            new BoxCollider { Size = new Vector3(width) },
+            new Rigidbody { Mass = 0.2f, UseGravity = false, FreezeRotation = true },
+            new Ordnance { body = body },
+            new CeaseFire());
+}

@@ -1,0 +1,42 @@
+namespace Brimlock.Game;
+
+/// <summary>The helicopter's health. Without any it bursts into one set of cubes for each material of its body.</summary>
+public sealed class HelicopterDamage : VehicleHealth
+{
+    public CubePickupManager? cubePickUpManager;
+    public SkinnedMeshRenderer? helicopterSkinnedRenderer;
+    public SkinnedMeshRenderer? turretSkinnedRenderer;
+
+    /// <summary>A renderer has one material, so the body's are those of its own renderer and the ones below it.</summary>
+    private List<SkinnedMeshRenderer> bodySkins = [];
+
+    protected override Color RestingColour => Color.White;
+
+    public override void ApplyDamage(int damage) => Lose(damage);
+
+    public void SetUpHelicopterDamage()
+    {
+        cubePickUpManager = VehicleRig.Cubes;
+        health = 1000;
+    }
+
+    protected override void OnStart()
+    {
+        helicopterSkinnedRenderer ??= this.Part(ObjectNames.HelicopterBody).Get<SkinnedMeshRenderer>();
+        turretSkinnedRenderer ??= this.Part(ObjectNames.HelicopterTurret).Get<SkinnedMeshRenderer>();
+        bodySkins = helicopterSkinnedRenderer?.GameObject.GetAllInChildren<SkinnedMeshRenderer>() ?? [];
+    }
+
+    protected override void Paint(Color colour)
+    {
+        turretSkinnedRenderer?.Material.Color = colour;
+        foreach (SkinnedMeshRenderer skin in bodySkins) skin.Material.Color = colour;
+    }
+
+    protected override void OnHealthGone()
+    {
+        Paint(RestingColour);
+        foreach (SkinnedMeshRenderer skin in bodySkins) cubePickUpManager?.SpawnBlocks(Transform.Position, skin.Material);
+        GameObject.Destroy();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Brimlock.Game;
+
+/// <summary>The visible side of a vehicle's round: gone as it strikes, and for a bomb a ring where it will land.</summary>
+public sealed class Ordnance : Component, IStandsDown
+{
+    private const float LongestFall = 60;
+    private const float RingLift = 0.08f;
+
+    private static readonly LayerMask Ground = LayerMask.Of(Layers.WorldLayer);
+
+    public required GameObject body;
+    public Transform? warningRing;
+
+    /// <summary>Made where it strikes.</summary>
+    public Template? blast;
+
+    public void StandDown() => GameObject.SetActive(false);
+
+    protected override void OnEnable()
+    {
+        body.SetActive(true);
+        GetInChildren<TrailRenderer>()?.Clear();
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (warningRing == null) return;
+        bool willLand = Physics.Raycast(Transform.Position, Transform.Forward, out RaycastHit hit, LongestFall, Ground);
+        warningRing.GameObject.SetActive(willLand);
+        if (willLand) warningRing.SetPose(hit.Point + Vector3.Up * RingLift, Quaternion.Identity);
+    }
+
+    protected override void OnContact(Contact contact)
+    {
+        if (!body.ActiveSelf) return;
+        body.SetActive(false);
+        blast?.Create(Transform.Position);
+    }
+}

@@ -1,0 +1,81 @@
+using static Brimlock.Game.FlyingObjectStatesController;
+using static Brimlock.Game.FlyingObjectStatesController.ControllerStates;
+
+namespace Brimlock.Tests;
+
+public sealed class DroneTests : Airspace
+{
+    private static FlyingObjectStatesController Drone => The<FlyingObjectStatesController>();
+
+    private static Vector3 Place => Drone.Transform.Position;
+
+    [Fact]
+    public void ADroneRunsItsUsualCourseWithNoHelicopterInTheLevel()
+    {
+        Play(level => level.Drone((60, 80), (90, 80)));
+        Run.Until(() => Place.X > 85, limit: 15);
+        Assert.Equal(FLIGHT, Drone.controllerStates);
+
+        PutPlayer(new Vector3(60, 0, 69));
+        Run.Until(() => Drone.controllerStates == CHASE, limit: 1);
+        Run.Until(() => Drone.controllerStates == ATTACK);
+        UntilHurt(limit: 7);
+
+        Run.Until(() => Drone.attackType == FigureEightAttack);
+        Run.Seconds(1);
+        UntilHurt(limit: 7);
+        Run.Until(() => Drone.attackType == HoveringAttack);
+
+        PutPlayer(Shelter);
+        Run.Until(() => Drone.controllerStates == SEARCH, limit: 4);
+        Vector3 lostAt = Place;
+        Run.Until(() => Vector3.Distance(Place, lostAt) > 6);
+        PutPlayer(Afar);
+        Run.Until(() => Drone.controllerStates == FLIGHT);
+
+        int sets = Drone.numberOfCubes;
+        ShootDown(Drone);
+        Run.Frames(2);
+        Assert.Null(Drone);
+        Assert.Equal(sets * CubePickupManager.CubesPerEnemy, CubesAbout);
+    }
+
+    [Fact]
+    public void WithoutWaypointsADroneHovers()
+    {
+        Play(level => level.Drone((90, 90)).FlyingAt(8));
+        Run.Seconds(8);
+        Assert.True(Vector3.Distance(Place, new Vector3(90.5f, 8.7f, 90.5f)) < 0.3f, $"It is at {Place}.");
+    }
+
+    [Fact]
+    public void ADroneClimbsOverATallBuildingAndKeepsToItsPatrol()
+    {
+        var building = new Area(72, 84, 8, 12);
+        Play(level =>
+        {
+            level.Fill(building, 0, 18, Blocks.Concrete);
+            level.Drone((56, 90), (96, 90));
+        });
+        for (int frame = 0; frame < 60 * 60; frame++)
+        {
+            Run.Frames();
+            Assert.False(building.Space(0, 18).Contains(Place), $"It is inside, at {Place}.");
+            Assert.InRange(Place.X, 48, 104);
+        }
+        Run.Until(() => Place.X > 92, limit: 40);
+    }
+
+    [Fact]
+    public void ASearchThatInterruptsAFigureEightStillEnds()
+    {
+        Play(level => level.Drone((65, 75)));
+        PutPlayer(new Vector3(65, 0, 62));
+        Run.Until(() => Drone.controllerStates == ATTACK);
+        Run.Seconds(Drone.secondsToChangeAttack - 1);
+        PutPlayer(Shelter);
+        Run.Until(() => Drone.controllerStates == SEARCH);
+        PutPlayer(Afar);
+        Run.Until(() => Drone.controllerStates == FLIGHT);
+    }
+}

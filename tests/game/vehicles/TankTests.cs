@@ -1,0 +1,99 @@
+using static Brimlock.Game.TankStateController.AIStates;
+
+namespace Brimlock.Tests;
+
+public sealed class TankTests : Airspace
+{
+    private static TankStateController Tank => The<TankStateController>();
+
+    private static Vector3 Place => Tank.Transform.Position;
+
+    [Fact]
+    public void ATankRunsItsUsualCourse()
+    {
+        Play(level => level.Tank((60, 90), (90, 90)));
+        Run.Until(() => Place.X > 84, limit: 20);
+        Assert.Equal(_Idle, Tank.myAIState);
+
+        PutPlayer(Place + new Vector3(-52, 0, 0));
+        Run.Until(() => Tank.myAIState == _Attacking, limit: 1);
+        Run.Until(() => Tank.myAIState == _Firing);
+        UntilHurt(limit: 20);
+        Assert.Equal(Tank.Require<AttackController>().damage, DamageTaken);
+
+        PutPlayer(Shelter);
+        Run.Until(() => Tank.myAIState == _Searching, limit: 12);
+        Run.Until(() => Vector3.Distance(Place, Shelter) < 12);
+        PutPlayer(Afar);
+        Run.Until(() => Tank.myAIState == _Idle);
+
+        ShootDown(Tank);
+        Run.Seconds(0.4);
+        Assert.Null(Tank);
+        Assert.InRange(CubesAbout, 160, 200);
+        Assert.NotNull(Find.Named("Wreck"));
+    }
+
+    [Fact]
+    public void ATankDrivesRoundWhatStandsBetweenItsPoints()
+    {
+        Play(level =>
+        {
+            level.Fill((74, 80, 4, 24), 0, 4, Blocks.Concrete);
+            level.Tank((62, 92), (92, 92));
+        });
+        Run.Until(() => Vector3.Distance(Place, new Vector3(92, 0, 92)) < 6, limit: 25);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    public void AFightingTankLeavesPausedOrSlowedTimeAlone(float scale)
+    {
+        Play(level => level.Tank((20, 20)));
+        UntilHurt(limit: 15);
+        Player.Enabled = false;
+        Clock.TimeScale = scale;
+        Run.Frames(10);
+        Assert.Equal(scale, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void ADyingTankBurstsNoCubesWhileTimeIsStopped()
+    {
+        Play(level => level.Tank((90, 90)));
+        Player.Enabled = false;
+        Clock.TimeScale = 0;
+        Run.Frames();
+        ShootDown(Tank);
+        Run.Seconds(1);
+        Assert.Equal(0, CubesAbout);
+    }
+
+    [Fact]
+    public void TheCannonCopesWithAPlayerFurtherBelowItsLevelThanAway()
+    {
+        Play(level => level.Tank((20, 20)));
+        var cannon = Tank.Require<AttackController>();
+        cannon.playerHeightOffset = 73.3f;
+        cannon.FireProjectile(Player.GameObject);
+        Assert.InRange(cannon.barrel.LocalEuler.X, 4, 6);
+    }
+
+    [Fact]
+    public void AShellCanBeSteppedAwayFrom()
+    {
+        Play(level => level.Tank((3, 36)));
+        for (int shell = 0; shell < 4; shell++)
+        {
+            Run.Until(() => The<proyectileController>() != null);
+            Run.Seconds(0.4);
+            Key side = shell % 2 == 0 ? Key.D : Key.A;
+            Run.Device.Hold(side);
+            Run.Seconds(0.7);
+            Run.Device.Release(side);
+            Run.Until(() => The<proyectileController>() == null);
+        }
+        Assert.Equal(0, DamageTaken);
+    }
+}
