@@ -18,6 +18,8 @@ public static class GameContent
         new(SceneNames.Tutorial, static () => new TrainingGround().BuildPlayable()),
         new(SceneNames.WavePerch, static () => new HarvestPerch().BuildPlayable()),
         new(SceneNames.WaveGoalRun, static () => new FrozenPass().BuildPlayable()),
+        new(SceneNames.Story, ComicScene.Build),
+        new(SceneNames.Cinematic, ClosingClip.BuildScene),
         new(SceneNames.Range, static () => new ProvingGround().BuildPlayable()),
         new(SceneNames.Airfield, static () => new Airfield().BuildPlayable()),
     ];

@@ -20,6 +20,8 @@ internal static class Costumes
         FigureKind.GoalRunner => GoalRunner(outfit),
         FigureKind.OlderSoldier => OlderSoldier(outfit),
         FigureKind.Dummy => Dummy(),
+        FigureKind.Miller => Miller(),
+        FigureKind.Villager => Villager(),
         _ => Hero(),
     };
 
@@ -198,6 +200,39 @@ internal static class Costumes
             body.Box(0, 18, 0, 10, 10, 7.4f, Ivory).Print(BoxSides.Front | BoxSides.Back, Target);
             body.Box(0, 23, 0, 10.6f, 1, 10.6f, Leather.Ribbed);
         },
+    };
+
+    private static Costume Miller() => new(Leaf.Darker, Leather, Faces.Cheerful)
+    {
+        Arms = ArmPose.Hanging,
+        Gloves = Coats.Skin,
+        Boots = Leather.Darker,
+        Hair = Silver,
+        Headgear = head =>
+        {
+            head.Box(0, 32, 0, 17, 1, 17, Twine.Ribbed);
+            head.Box(0, 34, 0, 10.4f, 3.4f, 10.4f, Twine.Ribbed);
+            head.Box(0, 33, 0, 10.8f, 1.2f, 10.8f, Leaf);
+            head.Box(0, 22.6f, 5, 8, 4, 2, Ivory.Mottled);
+            head.Box(0, 20, 5, 4, 2, 2, Ivory.Mottled);
+        },
+        BodyGear = body => body.Box(0, 15, 3.2f, 7, 11, 0.8f, Ivory),
+    };
+
+    private static Costume Villager() => new(0xF08CB4, Ivory, Faces.Cheerful)
+    {
+        Arms = ArmPose.Hanging,
+        Build = 0.86f,
+        Gloves = Coats.Skin,
+        Boots = Leather,
+        Hair = Orange,
+        Headgear = head =>
+        {
+            head.Box(0, 32.6f, 0, 11, 2.4f, 11, Orange.Wood);
+            head.Box(6.4f, 27, -1.5f, 2.6f, 9, 2.6f, Orange.Wood).Mirror();
+            head.Box(6.4f, 30.4f, -1.5f, 3.2f, 1.4f, 3.2f, Azure).Mirror();
+        },
+        BodyGear = body => body.Box(0, 11.4f, 0, 11.6f, 4, 8, 0xF08CB4),
     };
 
     private static Costume Hero() => new(HeroJacket, Tan.Darker, Faces.Cheerful)

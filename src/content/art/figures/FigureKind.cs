@@ -12,4 +12,6 @@ public enum FigureKind
     OlderSoldier,
     Dummy,
     Hero,
+    Miller,
+    Villager,
 }

@@ -10,7 +10,7 @@ internal static class MuzzleFlames
     /// <param name="hasJet">Adds a tongue of flame along the barrel to the star that faces the eye.</param>
     public static MuzzleFlash AddTo(GameObject muzzle, int color, float width, bool hasJet)
     {
-        var (star, jet) = Pictures.GetOrMake(color, () => (Paint(color, StarHeat), Paint(color, JetHeat)));
+        var (star, jet) = PicturesOf(color);
         GameObject flash = muzzle.Child("Muzzle Flash").At(0, 0, 0.04f);
         SpriteRenderer Flame(GameObject owner, Sprite picture, Vector2 size) => owner.Add(new SpriteRenderer
         {
@@ -26,6 +26,12 @@ internal static class MuzzleFlames
         SpriteRenderer front = Flame(flash.Child("Star"), star, new Vector2(width));
         return flash.Add(new MuzzleFlash { flames = hasJet ? [front, Jet(0), Jet(90)] : [front] });
     }
+
+    /// <summary>The flame as it is seen from the front.</summary>
+    public static Sprite Star(int color) => PicturesOf(color).Star;
+
+    private static (Sprite Star, Sprite Jet) PicturesOf(int color) =>
+        Pictures.GetOrMake(color, () => (Paint(color, StarHeat), Paint(color, JetHeat)));
 
     private static float StarHeat(Vector2 point)
     {

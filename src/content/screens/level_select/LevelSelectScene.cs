@@ -29,6 +29,9 @@ public static class LevelSelectScene
         NewLevelSelectManager manager = Manager(screen, islands);
         manager.cameraAnimator = AddCamera(stage);
         LevelSelectScreen.Build(manager, chapter);
+
+        // The gift follows the first chapter. It stays shut for want of a saved game.
+        if (screen == 1) TransitionPopup.Build(parent: null);
     }
 
     /// <summary>A zigzag from left to right.</summary>

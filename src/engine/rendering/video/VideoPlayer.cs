@@ -50,6 +50,14 @@ public sealed class VideoPlayer : Component
         CaptionChanged?.Invoke("");
     }
 
+    /// <summary>Ends the clip now, as if it had run out.</summary>
+    public void Finish()
+    {
+        if (showing is null) return;
+        Stop();
+        Ended?.Invoke(this);
+    }
+
     protected override void OnFrame()
     {
         if (showing is null) return;
@@ -90,8 +98,7 @@ public sealed class VideoPlayer : Component
             }
             if (++shotIndex == shots.Count)
             {
-                Stop();
-                Ended?.Invoke(this);
+                Finish();
                 return;
             }
             CaptionChanged?.Invoke(shots[shotIndex].Caption);
