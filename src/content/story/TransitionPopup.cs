@@ -1,6 +1,6 @@
 namespace Brimlock.Content;
 
-/// <summary>The gift for the studio's next title: a block to tap, then what the player's cubes are worth there.</summary>
+/// <summary>The gift for the studio's next title: a block to tap, then what the cubes are worth there.</summary>
 public static class TransitionPopup
 {
     private const float BlockDistance = 5;

@@ -9,7 +9,7 @@ public sealed class LivePanel(Drawing drawing, Image picture, Action dressSet) :
     /// <summary>How much further from its subject the camera begins.</summary>
     private const float Approach = 0.14f;
 
-    /// <summary>Pictures are taken larger than they show, which smooths their edges, but only on small screens.</summary>
+    /// <summary>On a small screen pictures are taken larger than they show, which smooths their edges.</summary>
     private const float LeastPixelsPerUnit = 1.5f;
 
     private Camera? camera;
@@ -41,7 +41,8 @@ public sealed class LivePanel(Drawing drawing, Image picture, Action dressSet) :
         Vector2 pixels = picture.Rect.LocalRect.Size * MathF.Max(LeastPixelsPerUnit, Canvas.ScreenScale);
         var film = new RenderTexture((int)pixels.X, (int)pixels.Y) { Smooth = true };
         picture.Sprite = new Sprite(film);
-        Aim(stage.Child("Camera").Add(new Camera { TargetTexture = film, FieldOfView = drawing.FieldOfView }).Transform);
+        var lens = new Camera { TargetTexture = film, FieldOfView = drawing.FieldOfView };
+        Aim(stage.Child("Camera").With(lens).Transform);
     }
 
     private void Aim(Transform eye)
