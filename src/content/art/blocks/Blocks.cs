@@ -129,6 +129,26 @@ public static class Blocks
     public static readonly Block Embers = Lit(Earth, Cobbles(0xffa030, 4, 0.6f), 0xffc488, 8);
     public static readonly Block FarWindows = Lit(Glazed, NightFacade(), 0, 0);
 
+    // Winter and the works of the last chapter
+    public static readonly Block TroddenSnow = Cube(Earth, Soil(0xc6cedc, 0xe4eaf4));
+    public static readonly Block GlacierIce = Cube(Glazed, Plain(0x84c8f0).Grain(0.04f, 2, 16).Grain(0.015f));
+    public static readonly Block Ore = Cube(Mineral, Rock(0x6c7080).Flecks(3, 0x70e4ff, 2, 2, 0.25f));
+    public static readonly Block Firewood = Cube(Wood, Cobbles(0xc89a5c, 2, 0.6f), SnowTile());
+    public static readonly Block Belt = Cube(Metal, Plate(0x4c5462), Ribbed(0x34363e, 4, 0.5f));
+    public static readonly Block Amethyst = Lit(Glazed, Cobbles(0xc884ff, 2, 0.2f), 0xe0b0ff, 8);
+    public static readonly Block Monitor = Lit(Glazed, Plain(0x10382c).Frame(0, 0x4c5462).Draw(2, 3,
+        "0000.00..... ............ 00.00000.00. ............ .......0.... ..0...0.0..0 00.0.0...00. ....0.......",
+        0x62f59a), 0, 0);
+
+    // These glow but light nothing, which costs no triangles.
+    public static readonly Block NeonYellow = Neon(0xffe27a);
+    public static readonly Block NeonPink = Neon(0xff5ab4);
+    public static readonly Block NeonBlue = Neon(0x4fe0ff);
+    public static readonly Block NeonRed = Neon(0xff4632);
+    public static readonly Block LateWindow = Lit(Glazed, Glazing(0xffd47c, 0x4a3828), 0, 0);
+
+    private static Block Neon(int rgb) => Lit(Glazed, Plain(rgb).Grain(0.02f).Bevel(0, 0, 16, 16, 0.1f), 0, 0);
+
     private static Tile DirtTile() => Soil(0x8e6540, 0xa88660);
 
     private static Tile SnowTile() => Powder(0xeef4fc, 0xffffff);

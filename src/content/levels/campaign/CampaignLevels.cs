@@ -11,6 +11,8 @@ public static class CampaignLevels
         [4] = () => new ForestCamp(),
         [5] = () => new RailDepot(),
         [6] = () => new Fortress(),
+        [13] = () => new SnowVillage(),
+        [14] = () => new IceMine(),
     };
 
     public static IEnumerable<SceneDefinition> Scenes =>

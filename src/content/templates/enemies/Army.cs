@@ -18,6 +18,13 @@ public sealed class Army
         Veteran = OlderSoldiers.Veteran(outfit);
     }
 
+    private Army(Army source, Func<Template, Template> drill)
+    {
+        (Rifleman, Shotgunner, Heavy) = (drill(source.Rifleman), drill(source.Shotgunner), drill(source.Heavy));
+        (Sniper, Archer) = (drill(source.Sniper), drill(source.Archer));
+        (GoalRunner, Veteran) = (source.GoalRunner, source.Veteran);
+    }
+
     public Template Rifleman { get; }
     public Template Shotgunner { get; }
     public Template Heavy { get; }
@@ -29,4 +36,7 @@ public sealed class Army
 
     /// <summary>The older soldier. It finds no paths, so give it open ground; it is outside the count.</summary>
     public Template Veteran { get; }
+
+    /// <summary>The same army, with the health and the damage of its counted gunmen multiplied.</summary>
+    public Army Toughened(float health, float damage = 1) => new(this, soldier => soldier.Toughened(health, damage));
 }
