@@ -136,7 +136,7 @@ public static class Blocks
     public static readonly Block Firewood = Cube(Wood, Cobbles(0xc89a5c, 2, 0.6f), SnowTile());
     public static readonly Block Belt = Cube(Metal, Plate(0x4c5462), Ribbed(0x34363e, 4, 0.5f));
     public static readonly Block Amethyst = Lit(Glazed, Cobbles(0xc884ff, 2, 0.2f), 0xe0b0ff, 8);
-    public static readonly Block Monitor = Lit(Glazed, Plain(0x10382c).Frame(0, 0x4c5462).Draw(2, 3,
+    public static readonly Block Readout = Lit(Glazed, Plain(0x10382c).Frame(0, 0x4c5462).Draw(2, 3,
         "0000.00..... ............ 00.00000.00. ............ .......0.... ..0...0.0..0 00.0.0...00. ....0.......",
         0x62f59a), 0, 0);
 

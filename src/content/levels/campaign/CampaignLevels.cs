@@ -13,6 +13,10 @@ public static class CampaignLevels
         [6] = () => new Fortress(),
         [13] = () => new SnowVillage(),
         [14] = () => new IceMine(),
+        [15] = () => new CityRoofs(),
+        [16] = () => new RobotFactory(),
+        [17] = () => new LaunchSite(),
+        [18] = () => new Citadel(),
     };
 
     public static IEnumerable<SceneDefinition> Scenes =>

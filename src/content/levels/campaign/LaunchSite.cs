@@ -103,7 +103,7 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
         Pave((28, 21, 24, 11), Paving);
         Structure control = House((31, 9, 18, 12), Facing.North, Station, floors: 2, backDoor: true);
         Globe(34, 11, 15, 2, WhiteMetal);
-        Plot((33, 14, 1, 3), Facing.East).Layers(0, 0, Steel).Layers(1, 1, Monitor);
+        Plot((33, 14, 1, 3), Facing.East).Layers(0, 0, Steel).Layers(1, 1, Readout);
         Mast(25, 22, 20);
         Lorry(54, 28, Facing.North, WhiteMetal);
         Nest(34, 30, Facing.North).With(Garrison.Rifleman, Garrison.Rifleman);

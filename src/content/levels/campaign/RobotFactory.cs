@@ -124,7 +124,7 @@ public sealed class RobotFactory() : Level(Works, 112, 84, seed: 16)
         Conveyor(62, 72, 13);
         Conveyor(47, 74, 7);
         Conveyor(47, 59, 7);
-        Plot((78, 62, 1, 10), Facing.West).Layers(0, 0, Steel).Layers(1, 2, Monitor).Layers(3, 3, Vent);
+        Plot((78, 62, 1, 10), Facing.West).Layers(0, 0, Steel).Layers(1, 2, Readout).Layers(3, 3, Vent);
         HealingPad(76, 76);
         Heap(60, 67);
         Strew(Props.Barrel, (55, 64), (53, 70));
@@ -226,7 +226,7 @@ public sealed class RobotFactory() : Level(Works, 112, 84, seed: 16)
     /// <summary>A belt that runs east, with unfinished spider bots on it and a welder at each.</summary>
     private void Conveyor(int x, int z, int length)
     {
-        Plot((x, z, length, 2)).Layers(0, 0, Belt).Fill(0, 0, 0, 0, 2, 1, YellowMetal).Fill(0, 1, 0, 0, 1, 1, Monitor);
+        Plot((x, z, length, 2)).Layers(0, 0, Belt).Fill(0, 0, 0, 0, 2, 1, YellowMetal).Fill(0, 1, 0, 0, 1, 1, Readout);
         for (int along = 3; along < length; along += 4)
         {
             Fill((x + along, z + 2, 1, 1), 0, 1, Hazard);
