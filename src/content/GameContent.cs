@@ -49,7 +49,7 @@ public static class GameContent
         Scenes.Load(scene);
     }
 
-    private static bool IsPlayedIn(string scene) =>
+    public static bool IsPlayedIn(string scene) =>
         scene is SceneNames.Tutorial or SceneNames.Range or SceneNames.Airfield
         || (scene.StartsWith(SceneNames.LevelPrefix) && !scene.StartsWith(SceneNames.LevelSelect));
 

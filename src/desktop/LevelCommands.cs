@@ -11,6 +11,7 @@ internal static class LevelCommands
     /// <summary>Writes the scene's level into the folder, in a file named after the scene.</summary>
     public static int Export(string scene, string folder) => Refusing($"Can't export {scene}", () =>
     {
+        RequireLevel(scene);
         LevelProxy level = Collect(scene);
         var files = new DiskFileStore(folder);
         using Runtime bench = Bench(files);
@@ -26,9 +27,15 @@ internal static class LevelCommands
     public static IReadOnlyList<SceneDefinition> Import(string scene, string file) =>
         Refusing($"Can't import {file}", () =>
         {
+            RequireLevel(scene);
             using Runtime bench = Bench(new MemoryFileStore());
             return LevelExchange.Importing(scene, LevelFile.Read(File.ReadAllText(file)));
         });
+
+    private static void RequireLevel(string scene)
+    {
+        if (!GameContent.IsPlayedIn(scene)) throw new InvalidDataException($"{scene} is a screen, not a level.");
+    }
 
     /// <summary>Enters the scene on silent devices, so that the player's save is neither read nor changed.</summary>
     private static LevelProxy Collect(string scene)

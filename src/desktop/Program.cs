@@ -37,7 +37,9 @@ internal static class Program
             throw new CannotStartException($"There is no scene named \"{options.Scene}\". See --list-scenes.");
 
         if (options.ExportFolder != null) return LevelCommands.Export(options.Scene!, options.ExportFolder);
-        var scenes = options.ImportFile is { } file ? LevelCommands.Import(options.Scene!, file) : GameContent.Catalogue;
+        var scenes = options.ImportFile is { } file
+            ? LevelCommands.Import(options.Scene!, file)
+            : GameContent.Catalogue;
 
         using var log = new LogFile(Path.Combine(options.DataFolder, "logs"));
         try

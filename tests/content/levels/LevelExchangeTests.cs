@@ -7,7 +7,8 @@ public sealed class LevelExchangeTests : IDisposable
 {
     private readonly TemporaryFolder data = new();
 
-    public static TheoryData<string> Levels => [.. CampaignLevels.Scenes.Select(scene => scene.Name), SceneNames.Range];
+    public static TheoryData<string> Levels =>
+        [.. GameContent.Catalogue.Select(scene => scene.Name).Where(GameContent.IsPlayedIn)];
 
     public void Dispose() => data.Dispose();
 
@@ -64,6 +65,7 @@ public sealed class LevelExchangeTests : IDisposable
     [InlineData("import --scene Level1 --from FOLDER/cut.json", "cut.json")]
     [InlineData("import --scene Level1 --from FOLDER/absent.json", "absent.json")]
     [InlineData("import --scene Level1", "--from")]
+    [InlineData("export --scene Menu --out FOLDER", "Menu")]
     [InlineData("export --out FOLDER", "--scene")]
     [InlineData("export --scene Level1 --out FOLDER/cut.json", "cut.json")]
     public void ABadFileOrBadUsageGivesOneLineBeforeAnythingIsPlayed(string arguments, string named)

@@ -72,7 +72,8 @@ public static partial class Pickups
     {
         Template usual = Kept($"{kind} x{UsualBullets}", build);
         string name = $"{kind} x{bullets}";
-        return Made.GetOrMake(name, () => usual.Variant(name, box => box.Require<BaseAmmoPickup>().ammoToAdd = bullets));
+        return Made.GetOrMake(name, () =>
+            usual.Variant(name, box => box.Require<BaseAmmoPickup>().ammoToAdd = bullets));
     }
 
     private static BoxCollider HoverBox() => new() { Center = HoverSpace.Center, Size = HoverSpace.Size };

@@ -13,7 +13,9 @@ public static class EnemyExporterExtensionMethods
     public static string[] GetComponentNames(this GameObject item) => [.. item.Components.Select(TypeName)];
 
     public static Renderer? FindPrimaryRenderer(this GameObject item) =>
-        item.GetInChildren<SkinnedMeshRenderer>() ?? item.GetInChildren<MeshRenderer>() ?? item.GetInChildren<Renderer>();
+        item.GetInChildren<SkinnedMeshRenderer>()
+        ?? item.GetInChildren<MeshRenderer>()
+        ?? item.GetInChildren<Renderer>();
 
     public static Material? FindPrimaryMaterial(this GameObject item) => item.FindPrimaryRenderer()?.SharedMaterial;
 

@@ -113,7 +113,7 @@ public sealed class GenerationTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Field/Veteran", "Field/Rifleman/Newer", "Could not paste", "(type: C10Enemy) onto prefab type C18Enemy")]
+    [InlineData("Field/Veteran", "Field/Rifleman/Newer", "Could not paste", "C10Enemy) onto prefab type C18Enemy")]
     [InlineData("Ammo/MP5/Older2", "Ammo/MP5", "Could not paste", "onto prefab type C20AmmoPickup")]
     [InlineData("Barrel", "Gone", "Could not find prefab", "guid: Gone")]
     public void WhatCannotBePlacedLeavesAPlaceholderThatSaysWhy(string from, string to, string name, string logged)
@@ -129,7 +129,7 @@ public sealed class GenerationTests : IDisposable
 
     private static Template Stored(string id) => AssetStore.Current.Find<Template>(id)!;
 
-    /// <summary>An object as an old file holds it: made from one template, under the id that is now another's.</summary>
+    /// <summary>An object as an old file holds it: made from one template, under an id that is another's.</summary>
     private static GameObjectProxy Snapshot(string from, string to, Action<GameObject> tune)
     {
         using var beforeItMoves = BuildScope.Begin();
@@ -146,6 +146,9 @@ public sealed class GenerationTests : IDisposable
 
     private static void Weaken(GameObject old) => old.Require<Stats>().MaxHealth = 1;
 
-    private static void HoldsSevenForMp5(GameObject made) =>
-        Assert.Equal((WeaponID.MP5, 7), (made.Require<AmmoPickupC17>().weaponID, made.Require<AmmoPickupC17>().ammoToAdd));
+    private static void HoldsSevenForMp5(GameObject made)
+    {
+        AmmoPickupC17 box = made.Require<AmmoPickupC17>();
+        Assert.Equal((WeaponID.MP5, 7), (box.weaponID, box.ammoToAdd));
+    }
 }

@@ -23,6 +23,7 @@ public sealed class LevelFileTests : IDisposable
     [InlineData("\"Skin/Field/Rifleman\"", "\"Barrel\"", "no known asset")]
     [InlineData("\"maxHealth\":100", "\"maxHealth\":\"NaN\"", "Stats.maxHealth can't be NaN")]
     [InlineData("\"W\":1", "\"W\":0", "rotation can't be")]
+    [InlineData("\"scale\":{\"X\":1", "\"scale\":{\"X\":5000", "Transform can't be")]
     [InlineData("\"_state\":0", "\"_state\":99", "_state can't be 99")]
     [InlineData("\"_distance\":", "\"_distance\":null,\"was\":", "_distance is missing")]
     public void AFaultyFileIsRefusedWithItsFault(string sound, string faulty, string complaint)
@@ -34,7 +35,9 @@ public sealed class LevelFileTests : IDisposable
         string text = Json.Write(level);
         Assert.Equal(level, LevelFile.Read(text));
 
-        Assert.Contains(complaint, Assert.Throws<JsonException>(() => LevelFile.Read(text.Replace(sound, faulty))).Message);
+        var refusal = Assert.Throws<JsonException>(() => LevelFile.Read(text.Replace(sound, faulty)));
+
+        Assert.Contains(complaint, refusal.Message);
     }
 
     [Fact]

@@ -58,7 +58,8 @@ public sealed class ProxyTests : IDisposable
     [Fact]
     public void ASkinAndADropTravelByReferenceAndTheFigureStillFlashes()
     {
-        Enemy source = Army.Snow.Heavy.Create().Require<Enemy>(), target = Army.Field.Rifleman.Create().Require<Enemy>();
+        Enemy source = Army.Snow.Heavy.Create().Require<Enemy>();
+        Enemy target = Army.Field.Rifleman.Create().Require<Enemy>();
 
         CopyOf(source).PasteProxyValuesIntoComponent(target);
 

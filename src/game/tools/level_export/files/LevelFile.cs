@@ -10,6 +10,9 @@ public static class LevelFile
     /// <summary>Far beyond any level's size or any health, and far below what would overflow in the physics.</summary>
     private const float LargestNumber = 1e6f;
 
+    /// <summary>Objects that each span the level would all touch each other, and stall the physics.</summary>
+    private const float LargestScale = 100;
+
     /// <summary>A level that can be placed in full. No scene is touched.</summary>
     public static LevelProxy Read(string text)
     {
@@ -69,6 +72,7 @@ public static class LevelFile
         float number => MathF.Abs(number) <= LargestNumber,
         FloatRange range => IsInRange(range.Min) && IsInRange(range.Max),
         Quaternion turn => turn.LengthSquared() > float.Epsilon,
+        TransformProxy pose => pose.scale.Length() <= LargestScale,
         Enum member => Enum.IsDefined(member.GetType(), member),
         _ => true,
     };
