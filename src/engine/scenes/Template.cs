@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimlock.Engine;
 
 /// <summary>A named function that fills a fresh root object with its components and children.</summary>
@@ -50,7 +52,8 @@ public sealed class Template(string name, Action<GameObject> build)
 
     private sealed class PrototypeCache
     {
-        private readonly Dictionary<Template, GameObject> prototypes = [];
+        // Weak, since a level makes variants of its own, which must go with it.
+        private readonly ConditionalWeakTable<Template, GameObject> prototypes = [];
 
         public GameObject Of(Template template)
         {
@@ -61,7 +64,7 @@ public sealed class Template(string name, Action<GameObject> build)
             lifecycle.IsBuildingPrototype = true;
             try
             {
-                return prototypes[template] = template.Build(parent: null);
+                return prototypes.GetOrAdd(template, template.Build(parent: null));
             }
             finally
             {
