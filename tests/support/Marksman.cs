@@ -8,6 +8,8 @@ public sealed class Marksman(Pilot pilot)
 
     private TestRun Run => pilot.Run;
 
+    private Vector3 Eye => pilot.Eye.Position;
+
     private Weapon Gun => pilot.Player.WeaponBehaviorComponent!;
 
     /// <summary>Shoots the nearest enemy in sight, else a supply that is worth it, else waits a moment.</summary>
@@ -19,8 +21,8 @@ public sealed class Marksman(Pilot pilot)
         else Run.Seconds(0.2);
     }
 
-    public bool Sees(Component target) =>
-        Physics.Raycast(pilot.Eye.Position, MiddleOf(target) - pilot.Eye.Position, out RaycastHit hit, 90, Gun.bulletMask)
+    private bool Sees(Component target) =>
+        Physics.Raycast(Eye, MiddleOf(target) - Eye, out RaycastHit hit, Gun.range, Gun.bulletMask)
         && hit.GameObject == target.GameObject;
 
     /// <summary>Fires at it for up to two seconds.</summary>
@@ -30,7 +32,7 @@ public sealed class Marksman(Pilot pilot)
         Run.Seconds(SecondsToAim);
         for (int pulls = 0; pulls < 15 && target.IsPresent() && Sees(target) && !pilot.IsOfferedToContinue; pulls++)
         {
-            pilot.LookAt(() => target.IsPresent() ? MiddleOf(target) : pilot.Eye.Position + pilot.Eye.Forward);
+            pilot.LookAt(() => target.IsPresent() ? MiddleOf(target) : Eye + pilot.Eye.Forward);
             pilot.Tap(Key.MouseLeft);
         }
     }

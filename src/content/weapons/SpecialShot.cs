@@ -5,8 +5,8 @@ internal static class SpecialShot
 {
     public static readonly Template Bullet = new("Special Bullet", root =>
     {
-        PropModels.Casing.Create(root.Transform).Scaled(new Vector3(9, 9, 14));
-        root.Child("Glow").At(0, 0, -0.4f).Scaled(0.7f).Add(new SpriteRenderer
+        PropModels.Slug.Create(root.Transform);
+        root.Child("Glow").At(0, 0, -0.35f).Scaled(0.16f).Add(new SpriteRenderer
         {
             Shape = EffectShape.Glow,
             Color = Color.Hex(WeaponDesign.Powder),
@@ -16,13 +16,13 @@ internal static class SpecialShot
     });
 
     /// <summary>Brings the lens nearly behind the bullet, so that the victim is in the picture.</summary>
-    private static readonly Vector3 Behind = new(1.3f, -0.6f, 0);
+    private static readonly Vector3 Behind = new(1.55f, -0.8f, 0);
 
     /// <summary>Drawn after the player's two cameras, so it covers both.</summary>
     public static readonly Template Camera = new("Bullet Camera", root => root.Child("Lens").At(Behind).Add(new Camera
     {
         Depth = 2,
-        FieldOfView = 55,
+        FieldOfView = 36,
         CullingMask = LayerMask.All.Without(Layers.WeaponLayer),
     }));
 

@@ -58,6 +58,23 @@ public sealed class WaveModeTests
     }
 
     [Fact]
+    public void AHealthDropStaysWhileHealthIsFullAndHealsWhenShotAgain()
+    {
+        using Pilot pilot = FromMenu(SceneNames.WavePerch);
+        var marksman = new Marksman(pilot);
+        HealthPickup drop = Waves.healthPack.Create(Waves.objectsSpawnPoints[1].Position).Require<HealthPickup>();
+        pilot.Run.Until(() => drop.Transform.Position.Y < 2, limit: 15);
+
+        marksman.Shoot(drop);
+        Assert.True(drop.IsPresent());
+        Assert.Contains("生命已满", pilot.Run.VisibleTexts);
+
+        pilot.Player.hitPoints = 50;
+        marksman.Shoot(drop);
+        Assert.Equal(75, pilot.Player.hitPoints);
+    }
+
+    [Fact]
     public void RunnersWhoAreLeftAloneReachTheGoalAndTheirWaveEndsWithAnInterstitial()
     {
         using Pilot pilot = FromMenu(SceneNames.WaveGoalRun);

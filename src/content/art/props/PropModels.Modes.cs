@@ -15,6 +15,17 @@ public static partial class PropModels
         parachute.Beam(Vector3.Zero, new Vector3(10, 21, 10), 0.6f, 0.6f, silk).Ring(4, Vector3.Up);
     });
 
+    /// <summary>The bullet of the special shot, far larger than life, with streaks of air behind it.</summary>
+    public static Model Slug => Made(nameof(Slug), Centimetre, slug =>
+    {
+        Coat copper = 0xE08A3C;
+        slug.Rod(-14, 8, 0, 11, Gold);
+        slug.Rod(-10, -7, 0, 12, copper);
+        slug.Rod(8, 17, 0, 8.5f, copper);
+        slug.Rod(17, 24, 0, 4.5f, copper.Lighter);
+        slug.Box(7, 7, -34, 0.5f, 0.5f, 46, new Coat(0xFFFFFF).Glow).Ring(4, Vector3.Forward);
+    });
+
     /// <summary>The tutorial's arrow, a metre long, which points along +Z.</summary>
     public static Model GuideArrow => Made(nameof(GuideArrow), BlockPixel, arrow =>
     {

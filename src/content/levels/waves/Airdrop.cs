@@ -16,19 +16,13 @@ public sealed class Airdrop : Component
     private float age;
 
     public static Template Of(Template pickup, WaveNotices notices) =>
-        Shootable(pickup, notices).Variant(pickup.Name, root =>
-        {
-            root.Require<Rigidbody>().Drag = AirDrag;
-            GameObject parachute = PropModels.Parachute.Create(root.Transform).At(0, 0.1f, 0);
-            root.Add(new Airdrop { parachute = parachute.Transform });
-        });
-
-    /// <summary>A pickup that is collected by a shot, and says so when the player has no room for it.</summary>
-    public static Template Shootable(Template pickup, WaveNotices notices) =>
         Pickups.Shootable(pickup).Variant(pickup.Name, root =>
         {
             root.Get<HealthPickup>()?.fullText = notices.HealthIsFull;
             root.Get<AmmoPickupC17>()?.fullText = notices.AmmunitionIsFull;
+            root.Require<Rigidbody>().Drag = AirDrag;
+            GameObject parachute = PropModels.Parachute.Create(root.Transform).At(0, 0.1f, 0);
+            root.Add(new Airdrop { parachute = parachute.Transform });
         });
 
     protected override void OnFrame()

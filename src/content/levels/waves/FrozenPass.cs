@@ -20,7 +20,7 @@ public sealed class FrozenPass() : WaveGround(Glacier, 68, 88, seed: 43)
     private static readonly Template Bruiser = Army.Field.Heavy.Paced(1.2f).BoundForGoal(damage: 30);
     private static readonly Template Escort = Army.Field.Rifleman.Engaging(32, 26).Toughened(1, 0.4f);
 
-    public override Spot Start => At(34, 10).Moved(0, -0.1f);
+    public override Spot Start => At(34, 10);
 
     protected override string Briefing => "敌人每冲进一次蓝色光圈，你就会受伤！";
 
@@ -32,7 +32,7 @@ public sealed class FrozenPass() : WaveGround(Glacier, 68, 88, seed: 43)
         new(6, 1.8f, Runner),
         new(8, 1.6f, Runner, Runner, Sprinter),
         new(9, 1.6f, Runner, Runner, Runner, Bruiser),
-        new(10, 1.3f, Sprinter),
+        new(9, 1.7f, Sprinter),
         new(12, 1.5f, Runner, Runner, Sprinter, Escort),
         new(14, 1.4f, Runner, Runner, Sprinter, Sprinter, Bruiser),
         new(18, 1.0f, Runner),
@@ -81,7 +81,8 @@ public sealed class FrozenPass() : WaveGround(Glacier, 68, 88, seed: 43)
         Tunnel((14, 78, 41, 3), light: Blocks.Crystal);
         foreach (int x in new[] { 14, 32, 50 }) Tunnel((x, CliffFace - 2, 5, 15), light: Blocks.Crystal);
 
-        Dictionary<char, Block> stones = new() { ['#'] = Blocks.Plaster, ['o'] = Blocks.Crystal, ['x'] = Blocks.Asphalt };
+        Dictionary<char, Block> stones =
+            new() { ['#'] = Blocks.Plaster, ['o'] = Blocks.Crystal, ['x'] = Blocks.Asphalt };
         Relief(34, CliffFace - 1, thickness: 5, stones, """
             ....#########....
             ..#############..

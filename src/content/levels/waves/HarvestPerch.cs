@@ -26,14 +26,14 @@ public sealed class HarvestPerch() : WaveGround(Autumn, 84, 88, seed: 41)
         },
     };
 
-    // One slow rifle holds off a crowd, so they come at a jog and hit softly. White stands out against the fields.
-    private static readonly Template Rifleman = Army.Snow.Rifleman.Paced(0.8f).Engaging(27, 19).Toughened(1, 0.4f);
-    private static readonly Template Archer = Army.Snow.Archer.Paced(0.8f).Engaging(26, 22).Toughened(1, 0.4f);
-    private static readonly Template Heavy = Army.Snow.Heavy.Engaging(24, 17).Toughened(1, 0.5f);
+    // One slow rifle holds off a crowd, so they hit softly. White stands out against the fields.
+    private static readonly Template Rifleman = Army.Snow.Rifleman.Engaging(30, 19).Toughened(1, 0.5f);
+    private static readonly Template Archer = Army.Snow.Archer.Engaging(26, 22).Toughened(1, 0.6f);
+    private static readonly Template Heavy = Army.Snow.Heavy.Paced(1.2f).Engaging(24, 17).Toughened(1, 0.5f);
     private static readonly Template Stormer = Army.Snow.Shotgunner.Paced(0.8f).Toughened(1, 0.6f);
     private static readonly Template Crawler = Bots.Crawler.Paced(0.6f);
 
-    public override Spot Start => At(42, 11).Moved(0, -0.1f);
+    public override Spot Start => At(42, 11);
 
     protected override string Briefing => "守住高塔，别让敌人靠近！";
 
@@ -42,15 +42,15 @@ public sealed class HarvestPerch() : WaveGround(Autumn, 84, 88, seed: 41)
     protected override WaveDesign[] Waves =>
     [
         new(3, 2.4f, Rifleman),
-        new(5, 2.4f, Rifleman),
-        new(6, 2.3f, Rifleman, Rifleman, Archer),
-        new(7, 2.3f, Rifleman, Rifleman, Stormer),
-        new(6, 2.0f, Crawler, Crawler, Rifleman),
-        new(9, 2.2f, Rifleman, Rifleman, Archer, Heavy),
-        new(11, 2.0f, Rifleman, Stormer, Stormer, Crawler),
-        new(12, 2.0f, Rifleman, Rifleman, Archer, Archer, Heavy),
-        new(14, 1.8f, Rifleman, Rifleman, Archer, Stormer, Crawler),
-        new(18, 1.8f, Rifleman, Rifleman, Archer, Stormer, Crawler, Heavy),
+        new(5, 2.1f, Rifleman),
+        new(7, 2.0f, Rifleman, Rifleman, Archer),
+        new(8, 1.8f, Rifleman, Rifleman, Stormer),
+        new(9, 1.6f, Crawler, Crawler, Rifleman),
+        new(11, 1.6f, Rifleman, Rifleman, Archer, Heavy),
+        new(13, 1.5f, Rifleman, Stormer, Stormer, Crawler),
+        new(14, 1.4f, Rifleman, Rifleman, Archer, Archer, Heavy),
+        new(16, 1.3f, Rifleman, Rifleman, Archer, Stormer, Crawler),
+        new(20, 1.2f, Rifleman, Rifleman, Archer, Stormer, Crawler, Heavy),
     ];
 
     protected override Spot[] Entrances => [At(10, 80), At(31, 81), At(53, 81), At(74, 80)];
@@ -84,7 +84,8 @@ public sealed class HarvestPerch() : WaveGround(Autumn, 84, 88, seed: 41)
 
     private void Farm()
     {
-        Windmill(75, 39, Facing.South);
+        Silo(78, 30, radius: 3, height: 9, Blocks.Plaster, Blocks.RedPlanks);
+        Tree(73, 39, TreeKind.Apple);
         Hall((66, 14, 14, 10), Facing.West, HouseStyle.Barn);
         House((16, 12, 9, 8), Facing.East, HouseStyle.Farmhouse);
         Tree(9, 62, TreeKind.Apple);

@@ -78,11 +78,10 @@ public abstract class WaveGround(Landscape landscape, int width, int depth, int 
     private ABTest_HordeModeManager Manager(WaveNotices notices)
     {
         WaveDesign[] waves = Waves;
-        Template[] supplies =
-        [
-            .. Guns.Select(gun => Pickups.Ammunition(gun, ClipsInABox * WeaponTable.Of(gun).Clip)),
-            .. Guns.Skip(1).Select(Pickups.Weapon),
-        ];
+        Template[] boxes = [.. Guns.Select(gun => Pickups.Ammunition(gun, ClipsInABox * WeaponTable.Of(gun).Clip))];
+
+        // The boxes are listed twice, so that a better gun is a rare prize.
+        Template[] supplies = [.. boxes, .. boxes, .. Guns.Skip(1).Select(Pickups.Weapon)];
         return new ABTest_HordeModeManager
         {
             enemyManagerObject = Group(ObjectNames.Enemies),
@@ -107,7 +106,7 @@ public abstract class WaveGround(Landscape landscape, int width, int depth, int 
         };
 
         // Their guns would pile up out of reach.
-        Template[] Kinds(int wave) => [.. waves[wave - 1].Kinds.Select(kind => kind.Dropping(null))];
+        Template[] Kinds(int wave) => [.. waves[wave - 1].Kinds.Select(kind => EnemyMarker.On(kind.Dropping(null)))];
     }
 
     private Transform[] Points(string name, IEnumerable<Spot> spots) =>

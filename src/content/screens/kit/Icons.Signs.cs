@@ -196,6 +196,14 @@ public static partial class Icons
         wwwwwww
         """);
 
+    public static Sprite Marker => field ??= IconArt.Mirrored("""
+        rrrr
+        rrrr
+        .rrr
+        ..rr
+        ...r
+        """);
+
     public static Sprite Mouse => field ??= IconArt.Mirrored("""
         ..wws
         .wwwd

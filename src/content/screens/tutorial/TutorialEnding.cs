@@ -19,8 +19,11 @@ public static class TutorialEnding
         Image disc = veil.Picture("Trophy", Skins.Disc(Palette.Blue, 64), 192).At(0, 174);
         disc.Picture("Cup", Icons.Trophy, 144).With(Motions.Sway(new Vector3(0, 0, 6), 1.2f));
         veil.Ribbon("Ribbon", "训练完成！", 420, Palette.Green).At(0, 66);
-        veil.Label("Farewell", "你已经准备好了，上战场吧！", 30, Palette.Cream).Size(600, 48).At(0, -57);
+        veil.Label("Farewell", "你已经准备好了，上战场吧！", 30, Palette.Cream).Size(600, 48).At(0, -6);
         return veil.Announced(Sounds.Fanfare).With(
-            new UIEndTutorialAnimation(), new AnimationPlayer { AutoPlay = Celebration.Name }.Add(Celebration));
+            new UIEndTutorialAnimation(),
+            new Modal(),
+            new Truce(),
+            new AnimationPlayer { AutoPlay = Celebration.Name }.Add(Celebration));
     }
 }

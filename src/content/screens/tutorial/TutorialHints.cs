@@ -47,7 +47,8 @@ public sealed class TutorialHints
         well.Picture("Icon", icon, 64).With(Motions.Sway(new Vector3(0, 0, 7), 1.6f));
         card.Label("Title", title, 30, Palette.Gold).Fill(108, 9, 84, 54).Aligned(Anchor.Left).OneLine();
         card.Label("Instruction", instruction, 24).Fill(108, 54, 15, 15).Aligned(Anchor.Left).OneLine();
-        card.Label("Step", $"{++made} / {Stages}", Ui.SmallText, Palette.Sky).Size(66, 30).At(Anchor.TopRight, -15, -12);
+        card.Label("Step", $"{++made} / {Stages}", Ui.SmallText, Palette.Sky)
+            .Size(66, 30).At(Anchor.TopRight, -15, -12);
         return card.With(new PopIn()).Hidden().Announced(Sounds.PopupOpen);
     }
 }

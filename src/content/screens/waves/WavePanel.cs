@@ -30,8 +30,8 @@ public static class WavePanel
     {
         Widget panel = parent.Group(ObjectNames.WavePanel);
         Text number = AddCard(panel.Plate(Card, 186, 108).At(Anchor.TopLeft, margin, -margin).Hidden());
-        AddCountdown(panel.Group(Countdown).Size(420, 210).At(0, 165).Hidden(), number);
-        AddEndBanner(panel.Group(Cleared).Size(420, 150).At(0, 195).Hidden());
+        AddCountdown(panel.Group(Countdown).Size(420, 210).At(0, 177).Hidden(), number);
+        MakeEndBanner(panel.Ribbon(Cleared, "", 384, Palette.Green).At(0, 246).Hidden());
 
         AnimatorGraph graph = new AnimatorGraph().State(Waiting).State(Announcing).State(Fighting).State(Celebrating)
             .FromAny(Announcing.Name, When.Trigger(StartWaveTrigger))
@@ -65,12 +65,9 @@ public static class WavePanel
         dial.Label(ObjectNames.WaveTimerText, "", 64, Palette.Gold).OneLine();
     }
 
-    private static void AddEndBanner(Widget banner)
+    private static void MakeEndBanner(Widget banner)
     {
-        Text text = banner.Ribbon("Ribbon", "", 384, Palette.Green).At(Anchor.Top, 0, 0).Caption();
-        text.GameObject.Name = ObjectNames.WaveEndText;
-        foreach (int side in new[] { -1, 0, 1 })
-            banner.Picture("Star", Icons.Star, side == 0 ? 64 : 48).At(side * 60, side == 0 ? -30 : -21);
+        banner.Caption().GameObject.Name = ObjectNames.WaveEndText;
         banner.Announced(Sounds.WaveCleared).With(new WaveInsertAd());
     }
 

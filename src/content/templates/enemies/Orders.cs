@@ -43,7 +43,7 @@ public static class Orders
         public Template Engaging(float from, float stop) =>
             enemy.Changed<Enemy>(soldier => (soldier.distance.attack, soldier.distance.stop) = (from, stop));
 
-        /// <summary>Holds its fire and makes for the scene's goal, where its arrival costs so many hit points.</summary>
+        /// <summary>Holds its fire and makes for the scene's goal, where its arrival does this damage.</summary>
         public Template BoundForGoal(float damage) => enemy.Engaging(from: 0, stop: 0).Changed<Enemy>(soldier =>
         {
             soldier.weapon?.damage = damage;

@@ -55,8 +55,9 @@ public sealed partial class PauseManager : Component, IPopup
 
     public void SetRewardedWeaponImage()
     {
-        m_MissionRewardImage.Enabled = SceneManagement.IsLevel;
-        if (!SceneManagement.IsLevel) return;
+        // A wave scene passes for the first level, but can't win its weapon.
+        m_MissionRewardImage.Enabled = SceneManagement.IsLevel && !SceneManagement.IsWaveMode;
+        if (!m_MissionRewardImage.Enabled) return;
         m_MissionRewardImage.Sprite = weaponReward.GetSprite(SceneManagement.LevelIndex - 1);
     }
 
