@@ -48,11 +48,6 @@ public sealed class AnimationClip(string name, float length, WrapMode wrapMode =
         where T : Component =>
         Track(path, AnimatedProperty.Member(member, c => c.ToVector(), v => new Color(v.X, v.Y, v.Z, v.W)), keys);
 
-    /// <summary>Drives a 2-vector of a component, with keys of the form <c>(time, x, y, 0)</c>.</summary>
-    public AnimationClip Vector<T>(string path, Expression<Func<T, Vector2>> member, params AnimationKey[] keys)
-        where T : Component =>
-        Track(path, AnimatedProperty.Member(member, pair => pair.AsVector4(), packed => packed.AsVector2()), keys);
-
     /// <summary>Sends a message to the playing object's components whenever play passes the time.</summary>
     public AnimationClip Event(float time, string method)
     {

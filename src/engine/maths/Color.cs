@@ -10,7 +10,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Green => new(0, 1, 0);
     public static Color Blue => new(0, 0, 1);
     public static Color Yellow => new(1, 0.92f, 0.016f);
-    public static Color Cyan => new(0, 1, 1);
     public static Color Clear => default;
 
     public float Luminance => 0.299f * R + 0.587f * G + 0.114f * B;

@@ -30,10 +30,6 @@ public static class VectorMaths
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Vector3.Angle(from, to) : Vector3.Angle(from, to);
 
-        /// <summary>Unlike <see cref="Vector3.Lerp(Vector3, Vector3, float)"/>, stops at both ends.</summary>
-        public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) =>
-            Vector3.Lerp(from, to, Maths.Clamp01(t));
-
         public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep)
         {
             float distance = Vector3.Distance(current, target);

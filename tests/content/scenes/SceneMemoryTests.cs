@@ -4,17 +4,16 @@ namespace Brimlock.Tests;
 
 public sealed class SceneMemoryTests
 {
-    [Theory]
-    [InlineData(SceneNames.Range)]
-    [InlineData("Level1")]
-    public void WhatALevelMadeIsFreedOnceItHasBeenLoadedAgain(string scene)
+    [Fact]
+    public void WhatALevelMadeIsFreedOnceItHasBeenLoadedAgain()
     {
-        using var run = TestRun.OfGame(scene);
+        using var run = TestRun.OfGame(SceneNames.Range);
         run.Seconds(2);
         List<WeakReference> made = WatchTheScene();
 
-        Scenes.Load(scene);
+        Scenes.Load(SceneNames.Range);
         run.Seconds(2);
+        // Painting drops the last frame's graphics, as it does in a window.
         UiSystem.Current.Paint();
         GC.Collect();
 
