@@ -39,7 +39,7 @@ internal sealed class CommandLine
     {
         Option[] ofPlay = [dataFolder, size, touch, scene, frames, headless, bot, seed, screenshot, report];
         var command = Offer(new RootCommand("Brimlock, a blocky single-player shooter."), [.. ofPlay, listScenes]);
-        command.Add(Offer(new("export", "Write a scene's level as JSON."), [scene, exportFolder]));
+        command.Add(Offer(new("export", "Write a scene's level as JSON."), [scene, exportFolder, dataFolder]));
         command.Add(Offer(new("import", "Rebuild a scene's objects from JSON, and play."), [importFile, .. ofPlay]));
 
         var result = command.Parse(arguments);

@@ -26,7 +26,7 @@ public static class AssetLibrary
         store.Add($"{name}/Veteran", army.Veteran);
         if (army == Army.Field) store.Add($"{name}/Rifleman/Newer", Generations.NewerRifleman);
         foreach (FigureKind kind in Enum.GetValues<FigureKind>())
-            store.Add($"Skin/{name}/{kind}", Figures.ModelOf(kind, outfit).Material);
+            store.AddSkin(name, $"{kind}", Figures.ModelOf(kind, outfit).Material);
     }
 
     private static void AddBots(AssetStore store)

@@ -20,7 +20,7 @@ public sealed class GenerationTests : IDisposable
             Assert.Equal((1.3f, 3.6f, 10), (enemy.walk, enemy.run, enemy.speed.rotation));
             Assert.Equal(new BaseEnemy.Distance { stop = 8, attack = 14, follow = 18, listen = 22 }, enemy.distance);
             Assert.Equal((33, 4, 2), (enemy.weapon!.range, enemy.weapon.damage, enemy.weapon.burstShots));
-            Assert.Equal("Skin/Desert/OlderSoldier", new AssetReference(made.FindPrimaryMaterial()).guid);
+            Assert.Equal("Skin/Desert/Rifleman", new AssetReference(made.FindPrimaryMaterial()).guid);
         }),
         ("Field/Veteran", old => old.Name = "BlockNPC-Sniper 3", "Field/Rifleman", made =>
         {

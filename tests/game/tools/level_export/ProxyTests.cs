@@ -56,7 +56,7 @@ public sealed class ProxyTests : IDisposable
     }
 
     [Fact]
-    public void ASkinAndADropTravelByReferenceAndTheFigureStillFlashes()
+    public void AUniformAndADropTravelByReferenceAndTheFigureStillFlashes()
     {
         Enemy source = Army.Snow.Heavy.Create().Require<Enemy>();
         Enemy target = Army.Field.Rifleman.Create().Require<Enemy>();
@@ -64,10 +64,21 @@ public sealed class ProxyTests : IDisposable
         CopyOf(source).PasteProxyValuesIntoComponent(target);
 
         Material drawn = target.GetInChildren<MeshRenderer>()!.SharedMaterial;
-        Assert.Same(source.renderer!.Material.Texture, drawn.Texture);
+        Assert.Same(Figures.ModelOf(FigureKind.Rifleman, Outfit.Snow).Material.Texture, drawn.Texture);
         Assert.Same(target.renderer!.Material, drawn);
         Assert.Same(source.ragdollPrefab, target.ragdollPrefab);
     }
+
+    /// <summary>Otherwise a soldier that is given another uniform would wear its face on its knee.</summary>
+    [Fact]
+    public void TheUniformsOfOneBodyAreLaidOutAlike() => Assert.All(Enum.GetValues<FigureKind>(), kind =>
+    {
+        Vector2[] Layout(Outfit outfit) =>
+            [.. Figures.ModelOf(kind, outfit).Pieces.SelectMany(piece => piece.Mesh?.Uvs ?? [])];
+
+        Assert.Equal(Layout(Outfit.Field), Layout(Outfit.Desert));
+        Assert.Equal(Layout(Outfit.Field), Layout(Outfit.Snow));
+    });
 
     [Fact]
     public void AVerboseComparisonShowsWhichEntryDiffers()

@@ -16,8 +16,9 @@ internal sealed record Counterpart(Func<object?> Read, Action<object?> Write)
         return MemberOf(component, field.GetCustomAttribute<MirrorsAttribute>()?.Member ?? field.Name);
     }
 
-    private static Counterpart SkinOf(GameObject owner) =>
-        new(owner.FindPrimaryMaterial, skin => owner.SetPrimaryMaterial((Material?)skin));
+    private static Counterpart SkinOf(GameObject owner) => new(
+        owner.FindPrimaryMaterial,
+        skin => owner.SetPrimaryMaterial(AssetStore.Current.Tailored((Material?)skin, owner.FindPrimaryMaterial())));
 
     /// <summary>A property that can be set comes first, as the engine's react to a change.</summary>
     private static Counterpart MemberOf(Component component, string name)
