@@ -7,8 +7,8 @@ public static class LevelTable
     [
         // Green country, by day.
         new("宁静村庄", Minutes: 4, Seconds: 40, Enemies: 8),
-        new("丰收农场", Minutes: 3, Seconds: 30, Enemies: 10),
-        new("海风港口", Minutes: 3, Seconds: 40, Enemies: 12),
+        new("丰收农场", Minutes: 3, Seconds: 30, Enemies: 11),
+        new("海风港口", Minutes: 3, Seconds: 40, Enemies: 13),
         new("密林营地", Minutes: 3, Seconds: 50, Enemies: 15),
         new("铁路货场", Minutes: 4, Seconds: 00, Enemies: 15),
         new("山地要塞", Minutes: 4, Seconds: 20, Enemies: 17),

@@ -108,6 +108,43 @@ public static class FarmModels
         wheel.Box(0, 44, 0, 2, 16, 17, Pine).Ring(12, Vector3.Forward);
     });
 
+    /// <summary>Five trunks, five blocks long.</summary>
+    public static Model LogPile => Made(nameof(LogPile), pile =>
+    {
+        pile.Group(() => Trunk(y: 7, length: 80)).Shift(-14).Repeat(3, x: 14, z: 2);
+        pile.Group(() => Trunk(y: 19.5f, length: 70)).Shift(-7).Repeat(2, x: 14, z: -5);
+
+        void Trunk(float y, float length)
+        {
+            pile.Rod(-length / 2, length / 2, y, 14, Walnut);
+            pile.Box(0, y, 0, 8.5f, 8.5f, length + 0.6f, Tan.Lighter);
+        }
+    });
+
+    public static Model Catapult => Made(nameof(Catapult), catapult =>
+    {
+        catapult.Box(14, 11, 0, 6, 6, 72, Walnut).Mirror();
+        catapult.Slab(-32, -26, 8.5f, 13.5f, 28, Pine).Repeat(3, z: 29);
+        catapult.Box(14, 30, 10, 5, 34, 5, Walnut).Mirror();
+        catapult.Beam(new(14, 12, 33), new(14, 42, 11), 4, 4, Pine).Mirror();
+        catapult.Box(0, 45, 10, 38, 6, 6, Crimson);
+        catapult.Beam(new(0, 12, 8), new(0, 48, -40), 5, 5, Pine);
+        catapult.Ball(0, 54, -39, 15, Steel.Mottled);
+        catapult.Wheels(x: 19, z: -24, diameter: 20, width: 4, Leather, Gunmetal).Repeat(2, z: 48);
+    });
+
+    public static Model Sunflowers => Made(nameof(Sunflowers), row =>
+    {
+        for (int plant = -2; plant <= 2; plant++)
+        {
+            float x = 13 * plant, height = 27 + 5 * (plant * plant % 3), z = 4 * (plant & 1);
+            row.Box(x, height / 2, z, 1.4f, height, 1.4f, Leaf);
+            row.Box(x, height / 2, z, 9, 1, 3, Leaf.Lighter).Turn(0, 0, 20 * plant + 10);
+            row.Box(x, height, z + 1, 10, 10, 1, Gold);
+            row.Box(x, height, z + 1.8f, 5, 5, 1, Leather);
+        }
+    });
+
     public static Model MineWarning => Made(nameof(MineWarning), sign =>
     {
         sign.Box(0, 11, -1, 2, 22, 2, Walnut);

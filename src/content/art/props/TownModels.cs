@@ -48,6 +48,13 @@ public static class TownModels
         clock.Beam(new(0, 0, 4.2f), new(10, 6, 4.2f), 1, 3.5f, Soot);
     });
 
+    /// <summary>One block of track, to be stretched.</summary>
+    public static Model Rails => Made(nameof(Rails), rails =>
+    {
+        rails.Box(24, 0.75f, 0, 6, 1.5f, Block, Copper.Darker).Mirror();
+        rails.Box(24, 2.5f, 0, 3.5f, 2, Block, Silver).Mirror();
+    });
+
     /// <summary>As wide as a railway and twelve blocks long.</summary>
     public static Model Locomotive => Made(nameof(Locomotive), engine =>
     {

@@ -7,6 +7,8 @@ namespace Brimlock.Content;
 /// </summary>
 public sealed class Farm() : Level(Harvest, 96, 80, seed: 23)
 {
+    private const int Eaves = 7;
+
     private static readonly Landscape Harvest = Landscape.Country with
     {
         Climate = Climates.CountryDay with
@@ -33,6 +35,7 @@ public sealed class Farm() : Level(Harvest, 96, 80, seed: 23)
         Fields();
         Farmyard();
         Barn();
+        Silos();
         Pasture();
         Balloon(30, 56);
     }
@@ -57,8 +60,9 @@ public sealed class Farm() : Level(Harvest, 96, 80, seed: 23)
     {
         At(9, 9).With(Pickups.Weapon(WeaponID.TommyGun));
         At(12, 12).With(Pickups.Ammunition(WeaponID.TommyGun, 100));
-        foreach ((int x, int z) in new[] { (22, 11), (30, 11), (38, 11), (30, 19), (38, 19), (9, 24), (16, 27), (9, 33), (17, 36) })
-            AppleTree(x, z);
+        (int X, int Z)[] trees =
+            [(22, 11), (30, 11), (38, 11), (30, 19), (38, 19), (9, 24), (16, 27), (9, 33), (17, 36)];
+        foreach ((int x, int z) in trees) AppleTree(x, z);
         Fence((19, 4), (19, 13));
         Fence((3, 19), (13, 19));
         At(22, 17).Looking(Facing.East).With(Decor.FruitCart);
@@ -73,6 +77,7 @@ public sealed class Farm() : Level(Harvest, 96, 80, seed: 23)
         At(38, 26).With(Props.Barrel);
         At(32, 32).LookingAt(Start).With(Raiders.Rifleman);
         At(37, 27).LookingAt(Start).With(Raiders.Rifleman);
+        At(40, 15).Looking(Facing.West).With(Raiders.Rifleman.Roaming());
     }
 
     private void AppleTree(int x, int z)
@@ -86,7 +91,8 @@ public sealed class Farm() : Level(Harvest, 96, 80, seed: 23)
     private void WaterMill()
     {
         House((53, 8, 8, 11), Facing.East, HouseStyle.Cottage, floors: 2).Top.With(Pickups.Weapon(WeaponID.Shotgun));
-        At(51, 2, 13).Moved(0.3f, 0).Looking(Facing.West).With(Decor.WaterWheel);
+        Basin((50, 9, 3, 9), depth: 2);
+        At(51, 1, 13).Moved(0.4f, 0).Raised(0.6f).Looking(Facing.West).With(Decor.WaterWheel);
         At(57, 29).With(Pickups.Ammunition(WeaponID.TommyGun, 100));
     }
 
@@ -95,6 +101,10 @@ public sealed class Farm() : Level(Harvest, 96, 80, seed: 23)
         Field((72, 6, 20, 17));
         Field((54, 35, 11, 9));
         Fence((71, 24), (80, 24));
+        Hedge((56, 33), (64, 33));
+        At(69, 10).Looking(Facing.West).With(Decor.Sunflowers);
+        At(69, 15).Looking(Facing.West).With(Decor.Sunflowers);
+        At(82, 34).Looking(Facing.South).With(Decor.Sunflowers);
         At(80, 14).Looking(Facing.West).With(Decor.Scarecrow);
         At(59, 39).Looking(Facing.South).With(Decor.Scarecrow);
         At(90, 4).With(Pickups.Gold);
@@ -128,42 +138,61 @@ public sealed class Farm() : Level(Harvest, 96, 80, seed: 23)
         At(75, 51).Looking(Facing.South).With(Raiders.Rifleman.Listening(15));
     }
 
-    /// <summary>Its roof is steep below and shallow above, over a hayloft at the back.</summary>
     private void Barn()
     {
-        const int Eaves = 7, Loft = 4;
+        const int Loft = 4;
         Plot barn = Plot((61, 57, 18, 20)).Layers(-1, -1, Blocks.Planks);
-        barn.Walls(0, Eaves - 1, Blocks.RedPlanks).Walls(0, 0, Blocks.Cobble).Corners(0, Eaves - 1, Blocks.Plaster);
-        ReadOnlySpan<int> insets = [-1, 0, 0, 1, 1, 2, 3, 5, 7];
-        for (int tier = 0; tier < insets.Length; tier++)
-        {
-            int y = Eaves + tier, left = insets[tier], inner = tier + 1 < insets.Length ? insets[tier + 1] : 8;
-            barn.Fill(left + 1, y, 0, barn.Right - left - 1, y, barn.Back, Blocks.RedPlanks);
-            foreach (Plot side in (Plot[])[barn, barn.Turned(2)])
-                side.Fill(left, y, -1, inner, y, barn.Depth, Blocks.Plaster).Fill(left, y, 0, inner, y, barn.Back, Blocks.SlateRoof);
-        }
-        barn.Layers(Eaves, Eaves + 1, Blocks.Air, inset: 1);
-        barn.Fill(5, 0, 0, 12, 5, 0, Blocks.Plaster).Fill(6, 0, 0, 11, 4, 0, Blocks.Air);
-        barn.Fill(7, 9, 0, 10, 12, 0, Blocks.Plaster).Fill(8, 10, 0, 9, 11, 0, Blocks.Hay);
-        barn.Fill(0, 0, 3, 0, 3, 6, Blocks.Plaster).Fill(0, 0, 4, 0, 2, 5, Blocks.Air);
+        barn.Layers(0, Eaves - 1, Blocks.RedPlanks).Layers(0, 0, Blocks.Cobble).Corners(0, Eaves - 1, Blocks.Plaster);
+        BarnRoof(barn);
+        barn.Layers(0, Eaves + 2, Blocks.Planks, inset: 1).Layers(0, Eaves + 1, Blocks.Air, inset: 2);
+        barn.Fill(5, 0, 0, 12, 5, 0, Blocks.Plaster).Fill(6, 0, 0, 11, 4, 1, Blocks.Air);
+        barn.Fill(7, 10, 0, 10, 13, 0, Blocks.Plaster).Fill(8, 11, 0, 9, 12, 0, Blocks.Hay);
+        barn.Fill(0, 0, 3, 0, 3, 6, Blocks.Plaster).Fill(0, 0, 4, 1, 2, 5, Blocks.Air);
+        barn.Fill(7, Loft + 1, 18, 10, Loft + 3, barn.Back, Blocks.Air);
         barn.Set(4, 4, -1, Blocks.Lantern).Set(13, 4, -1, Blocks.Lantern);
 
-        barn.Fill(1, Loft - 1, 13, 16, Loft - 1, 18, Blocks.DarkPlanks).Flight(15, 0, 9, Facing.North, Loft, Blocks.Planks);
-        barn.Fill(1, Loft, 17, 6, Loft + 1, 18, Blocks.Hay).Fill(1, 0, 9, 3, 1, 12, Blocks.Hay);
+        barn.Fill(2, Loft - 1, 13, 15, Loft - 1, 17, Blocks.DarkPlanks);
+        barn.Flight(14, 0, 9, Facing.North, Loft, Blocks.DarkPlanks);
+        barn.Fill(2, Loft, 16, 5, Loft + 1, 17, Blocks.Hay).Fill(2, 0, 9, 4, 1, 11, Blocks.Hay);
+        barn.Fill(13, 0, 3, 15, 0, 5, Blocks.Hay).Fill(14, 1, 3, 15, 1, 4, Blocks.Hay);
+        foreach (int z in (int[])[4, 13]) barn.Fill(2, Eaves + 1, z, 15, Eaves + 1, z, Blocks.DarkPlanks);
         foreach (int x in (int[])[5, 12])
-            barn.Fill(x, 0, 13, x, Eaves + 1, 13, Blocks.OakLog).Set(x, 6, 12, Blocks.Lantern).Set(x, 3, 16, Blocks.Lamp).Set(x, 5, 1, Blocks.Lamp);
-
-        Silo(85, 61, 3, 17, Blocks.Cladding, Blocks.RedMetal);
-        Cupola(85, 17, 61, 3, Blocks.RedMetal);
-        Silo(86, 71, 3, 13, Blocks.Cladding, Blocks.RedMetal);
-        Cupola(86, 13, 71, 3, Blocks.RedMetal);
+        {
+            barn.Fill(x, 0, 13, x, Eaves, 13, Blocks.OakLog).Fill(x, 0, 7, x, 2, 7, Blocks.DarkPlanks.Post);
+            barn.Set(x, 6, 12, Blocks.Lantern).Set(x, Loft - 1, 15, Blocks.Lamp).Set(x, 3, 7, Blocks.Lantern);
+        }
 
         barn.Spot(11, 0, 15).With(Props.Barrel);
-        barn.Spot(3, Loft, 15).With(Pickups.Gold);
-        barn.Spot(3, 0, 2.5f).With(Pickups.Health);
+        barn.Spot(3, Loft, 14.5f).With(Pickups.Gold);
+        barn.Spot(3.5f, 0, 3).With(Pickups.Health);
         barn.Spot(9, 0, 14).With(Raiders.Heavy.Listening(14));
         barn.Spot(8, Loft, 13.6f).With(Raiders.Rifleman.Posted().Listening(16));
         barn.Spot(4, 0, 16).With(Raiders.Shotgunner.Listening(14));
+    }
+
+    /// <summary>Steep below and shallow above, with a white edge.</summary>
+    private static void BarnRoof(Plot barn)
+    {
+        ReadOnlySpan<int> insets = [-1, 0, 0, 0, 1, 2, 3, 5, 7, 8];
+        for (int tier = 0; tier + 1 < insets.Length; tier++)
+        {
+            int y = Eaves + tier, outer = insets[tier], inner = insets[tier + 1];
+            barn.Fill(outer + 1, y, 0, barn.Right - outer - 1, y, barn.Back, Blocks.RedPlanks);
+            foreach (Plot side in (Plot[])[barn, barn.Turned(2)])
+            {
+                side.Fill(outer, y, -1, inner, y, barn.Depth, Blocks.Plaster);
+                side.Fill(outer, y, 0, inner, y, barn.Back, Blocks.SlateRoof);
+            }
+        }
+    }
+
+    private void Silos()
+    {
+        foreach ((int x, int z, int height) in new[] { (85, 61, 17), (86, 71, 13) })
+        {
+            Silo(x, z, 3, height, Blocks.Cladding, Blocks.RedMetal);
+            Cupola(x, height, z, 3, Blocks.RedMetal);
+        }
     }
 
     private void Pasture()
@@ -177,6 +206,8 @@ public sealed class Farm() : Level(Harvest, 96, 80, seed: 23)
         At(33, 43).Looking(Facing.West).With(Decor.Sheep);
         At(4, 76).With(Pickups.Health);
         Tree(54, 72, TreeKind.Oak);
+        Tree(39, 43, TreeKind.Birch);
+        Meadow((14, 42, 28, 18), 0.15f, Blocks.Poppy, Blocks.Cornflower, Blocks.Tuft);
     }
 
     private void Balloon(int x, int z)
@@ -184,12 +215,13 @@ public sealed class Farm() : Level(Harvest, 96, 80, seed: 23)
         const int Basket = 12, Mouth = 18;
         ReadOnlySpan<float> radii = [1, 2, 3, 4, 5, 6, 6, 6, 6, 6, 5, 4, 2];
         Block[] bands = [Blocks.RedCloth, Blocks.WhiteCloth, Blocks.YellowMetal, Blocks.WhiteCloth];
+        Block webbing = Blocks.Thatch.As(BlockShape.Sash).Turned((int)Facing.South);
         Plot basket = Plot(x, z, 5, 5);
         for (int layer = 0; layer < radii.Length; layer++)
             Drum(x, z, radii[layer], Mouth + layer, Mouth + layer + 1, bands[layer / 2 % bands.Length]);
         basket.Layers(Basket - 1, Basket - 1, Blocks.Thatch).Walls(Basket, Basket, Blocks.Thatch);
         basket.Corners(Basket + 1, Mouth + 1, Blocks.DarkPlanks.Post).Set(2, Mouth - 1, 2, Blocks.Lantern);
-        basket.Set(2, Basket, 0, Blocks.Air).Fill(2, 0, 0, 2, Basket - 2, 0, Blocks.OakLog);
+        basket.Set(2, Basket, 0, Blocks.Air).Fill(2, 0, 0, 2, Basket - 2, 0, webbing);
         Ladder(x, z - 3, Facing.North);
         basket.Spot(2.5f, Basket, 2.5f).With(Pickups.Weapon(WeaponID.HuntingRifle));
     }

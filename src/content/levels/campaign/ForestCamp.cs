@@ -31,6 +31,28 @@ public sealed class ForestCamp() : Level(Woodland, 84, 92, seed: 44)
         Growth = 0.08f,
     };
 
+    private static readonly ParticleEffect Fireflies = ParticleEffect.Glints with
+    {
+        Count = 0,
+        Rate = 5,
+        Life = (2, 4),
+        Speed = (0.1f, 0.5f),
+        Size = (0.1f, 0.2f),
+        Drag = 0,
+        Area = new Vector3(9, 2, 9),
+        Color = Color.Hex(0xF4FF9A),
+    };
+
+    private static readonly ParticleEffect Spray = ParticleEffect.Splash with
+    {
+        Count = 0,
+        Rate = 60,
+        Life = (1, 1.2f),
+        Speed = (0, 0.5f),
+        Size = (0.15f, 0.4f),
+        Area = new Vector3(0.1f, 0.3f, 2),
+    };
+
     private static readonly Army Rangers = Army.Field;
 
     public override Spot Start => At(20, 5).LookingAt(At(30, 60));
@@ -39,6 +61,7 @@ public sealed class ForestCamp() : Level(Woodland, 84, 92, seed: 44)
     {
         Land();
         Woods();
+        Falls();
         Minefield();
         LoggersClearing();
         SpiderHollow();
@@ -50,8 +73,8 @@ public sealed class ForestCamp() : Level(Woodland, 84, 92, seed: 44)
     private void Land()
     {
         Cliff((48, 40, 6, 26), 6);
-        Cliff((78, 30, 14, 16), 9);
-        River(5, 1, (75, 37), (60, 33), (40, 25), (20, 24), (-14, 28));
+        River(5, 1, (74, 37), (60, 33), (40, 25), (20, 24), (-14, 28));
+        Cliff((77, 30, 18, 15), 10);
         Path((20, 2), (22, 12), (36, 13), (54, 14), (64, 20), (66, 28));
         Path((66, 42), (68, 56), (64, 74), (50, 84), (28, 84), (26, 66));
         Bridge((64, 29, 5, 13));
@@ -61,24 +84,39 @@ public sealed class ForestCamp() : Level(Woodland, 84, 92, seed: 44)
 
     private void Woods()
     {
-        foreach ((int x, int z) in new[] { (10, 12), (32, 4), (44, 20), (46, 3), (74, 10), (58, 48), (76, 54), (58, 66), (74, 76), (56, 88) })
-            TallTree(x, z, (x + z) % 4 == 0 ? Blocks.BirchLeaves : Blocks.OakLeaves);
+        (int X, int Z)[] giants =
+        [
+            (10, 13), (1, 20), (31, 6), (34, 18), (44, 20), (45, 3), (74, 9), (76, 22), (52, 35), (58, 48), (77, 55),
+            (57, 67), (75, 75), (58, 88), (48, 74), (40, 89), (16, 86), (2, 36), (2, 60), (66, 86),
+        ];
+        foreach ((int x, int z) in giants) TallTree(x, z);
         Forest((0, 0, 14, 22), 2);
-        Forest((26, 16, 14, 6), 1, TreeKind.Birch);
-        Forest((44, 28, 16, 10), 2);
-        Forest((70, 18, 14, 10), 2);
-        Forest((0, 80, 20, 12), 3);
-        Forest((66, 80, 18, 12), 2);
+        Forest((38, 28, 22, 10), 2);
+        Forest((0, 80, 20, 12), 2);
         Bush(15, 17);
-        Bush(28, 8);
+        Bush(29, 10);
+        Bush(48, 81);
         Boulder(38, 9);
         foreach ((int x, int z) in new[] { (17, 10), (26, 15), (43, 17), (62, 46), (72, 60), (61, 71), (44, 81) })
             At(x, z).With(Decor.Toadstools);
+        foreach ((int x, int z) in new[] { (22, 14), (67, 56), (26, 68) }) Plume(At(x, z).Raised(3), Fireflies);
+    }
+
+    /// <summary>The fall is solid: a column of real water would flood the level up to its top.</summary>
+    private void Falls()
+    {
+        const int Lip = 9;
+        Basin((73, 35, 4, 4), depth: 1);
+        Fill((77, 35, 8, 4), 0, Lip, Blocks.Water.As(BlockShape.Cube));
+        Fill((77, 35, 8, 4), Lip, Lip + 1, Blocks.Air);
+        Plume(At(76, Lip, 37).Moved(0.3f, -0.5f), Spray);
+        Vapour(At(76, 0, 37), size: 2);
     }
 
     private void Minefield()
     {
         Patch(9, Blocks.Dirt, (12, 34), (38, 35));
+        KeepClear((8, 30, 34, 11));
         foreach (int x in (int[])[15, 23, 32]) At(x, 29).Looking(Facing.South).With(Decor.MineWarning);
         foreach ((int x, int z) in new[] { (12, 33), (18, 32), (16, 38), (22, 36), (28, 32), (30, 38), (35, 34) })
             At(x, z).With(Props.Mine);
@@ -89,9 +127,9 @@ public sealed class ForestCamp() : Level(Woodland, 84, 92, seed: 44)
     {
         Patch(14, Blocks.Path, (56, 14), (62, 15));
         House((58, 1, 10, 7), Facing.North).Inside.With(Pickups.Health);
-        LogPile((48, 9, 2, 5));
-        LogPile((54, 20, 6, 2));
-        LogPile((68, 14, 2, 6));
+        At(49, 10).With(Decor.LogPile);
+        At(56, 21).Looking(Facing.East).With(Decor.LogPile);
+        At(69, 16).With(Decor.LogPile);
         foreach ((int x, int z) in new[] { (51, 18), (55, 8), (60, 25) }) Fill((x, z, 1, 1), 0, 1, Blocks.OakLog);
         At(61, 12).With(Props.Barrel);
         At(66, 26).With(Pickups.Ammunition(WeaponID.AK47, 60));
@@ -132,9 +170,13 @@ public sealed class ForestCamp() : Level(Woodland, 84, 92, seed: 44)
     private void Stockade()
     {
         (int X, int Z)[] ring = [(23, 78), (8, 78), (8, 42), (44, 42), (44, 78), (29, 78)];
-        Wall(4, Blocks.PineLog, ring);
+        Wall(4, Blocks.OakLog, ring);
         foreach ((int x, int z) in new Area(8, 42, 37, 37).Columns)
-            if ((x + z) % 2 == 0 && Grid[x, 3, z] == Blocks.PineLog && (x, z) != (26, 42)) Grid[x, 4, z] = Blocks.PineLog.Post;
+        {
+            bool isPost = (x + z) % 3 == 0 && Grid[x, 3, z] == Blocks.OakLog;
+            if (isPost) Fill((x, z, 1, 1), 0, 5, Blocks.PineLog);
+        }
+        foreach (int x in (int[])[15, 21, 33, 39]) Banner(x, 5, 41, Facing.North, length: 3);
         Ladder(26, 41, Facing.North);
         Plot(26, 78, 7, 1).Corners(0, 6, Blocks.OakLog).Fill(-1, 6, 0, 7, 6, 0, Blocks.DarkPlanks)
             .Set(1, 5, 0, Blocks.Lantern).Set(5, 5, 0, Blocks.Lantern);
@@ -157,12 +199,12 @@ public sealed class ForestCamp() : Level(Woodland, 84, 92, seed: 44)
         Campfire(20, 70);
         Plume(At(20, 70), ParticleEffect.Fire);
         Heap(30, 72);
-        LogPile((38, 46, 5, 2));
+        At(40, 47).With(Decor.LogPile);
         At(18, 61).With(Props.Barrel);
         At(34, 50).With(Props.Barrel);
 
         At(17, 59).Looking(Facing.North).With(Rangers.Rifleman.Listening(15));
-        At(26, 51).Looking(Facing.North).With(Rangers.Heavy.Listening(16));
+        At(25, 49).Looking(Facing.North).With(Rangers.Heavy.Listening(16));
         At(33, 48).Looking(Facing.North).With(Bots.Crawler.Listening(16));
     }
 

@@ -46,7 +46,7 @@ public sealed class Fortress() : Level(Highland, 92, 116, seed: 61)
         Cliff((84, 84, 12, 40), 9);
         Terrace((10, 78, 72, 38), Ward, Blocks.Grass);
         Street(4, (72, 0), (66, 14), (46, 24), (46, 73));
-        Path((66, 15), (80, 22), (86, 32));
+        Path((66, 15), (79, 23), (86, 32));
         Path((86, 45), (86, 62));
         Forest((2, 2, 26, 28), 5);
         Forest((78, 2, 13, 16), 2);
@@ -57,16 +57,18 @@ public sealed class Fortress() : Level(Highland, 92, 116, seed: 61)
     {
         At(69, 8).With(Pickups.Weapon(WeaponID.AK47));
         At(67, 11).With(Pickups.Ammunition(WeaponID.AK47, 90));
-        Boulder(60, 8);
+        Boulder(56, 7);
+        At(66, 28).LookingAt(At(60, 50)).With(Decor.Catapult);
+        At(24, 29).With(Decor.Catapult);
         Boulder(74, 26);
-        Ruin((72, 12, 7, 7), Blocks.MossyCobble).Inside.With(Pickups.Grenades);
+        Ruin((81, 10, 7, 7), Blocks.MossyCobble).Inside.With(Pickups.Grenades);
         Pier((85, 32, 3, 13), Facing.South);
     }
 
     private void Outpost()
     {
-        Tent(33, 22, Facing.East, Blocks.RedAwning).Inside.With(Pickups.Health);
-        Tent(34, 11, Facing.East, Blocks.WhiteCloth).Inside.With(Pickups.Ammunition(WeaponID.AK47, 60));
+        Tent(33, 22, Facing.East, Blocks.WhiteCloth).Inside.With(Pickups.Health);
+        Tent(34, 11, Facing.East, Blocks.RedCloth).Inside.With(Pickups.Ammunition(WeaponID.AK47, 60));
         Campfire(41, 17);
         Plume(At(41, 17), ParticleEffect.Fire);
         Flag(40, 29);
@@ -118,6 +120,7 @@ public sealed class Fortress() : Level(Highland, 92, 116, seed: 61)
         Hall((66, 62, 10, 12), Facing.West, HouseStyle.Farmhouse, height: 5).Inside
             .With(Pickups.Ammunition(WeaponID.AK47, 90));
         Well(38, 64);
+        At(27, 73).Looking(Facing.South).With(Decor.Hen);
         Stall(56, 62, Facing.West, Blocks.BlueAwning);
         Heap(50, 66);
         Heap(31, 69, Blocks.Hay);
@@ -135,8 +138,22 @@ public sealed class Fortress() : Level(Highland, 92, 116, seed: 61)
 
     private void UpperWard()
     {
-        Stairs(43, 73, Facing.North, Ward, width: 6);
-        Pave((43, 78, 6, 18), Blocks.Paving);
+        Pave((10, 78, 72, 3), Blocks.StoneBrick);
+        Stairs(43, 73, Facing.North, Ward, width: 6, Blocks.Paving);
+        Stairs(45, 73, Facing.North, Ward, block: Blocks.RedCloth);
+        Pave((43, 78, 6, 19), Blocks.Paving);
+        Pave((33, 90, 30, 7), Blocks.Paving);
+        Pave((45, 78, 2, 19), Blocks.RedCloth);
+        Wall(2, (10, 79), (10, 115), (81, 115), (81, 79));
+        Turret(8, 80, 2, 15, Blocks.SlateRoof);
+        Turret(83, 80, 2, 15, Blocks.SlateRoof);
+        House((14, 100, 11, 8), Facing.South, HouseStyle.Townhouse).Inside.With(Pickups.Gold);
+        Container(76, 107, Facing.North, Blocks.GreenMetal);
+        FlowerBed((41, 87, 1, 3));
+        FlowerBed((50, 87, 1, 3));
+        Sandbags((60, 83), (66, 83));
+        At(72, 82).Looking(Facing.South).With(Decor.Catapult);
+        At(20, 82).Looking(Facing.South).With(Decor.Catapult);
         Wall(1, (14, 78), (42, 78));
         Wall(1, (49, 78), (77, 78));
         Brazier(42, 78);
@@ -145,11 +162,11 @@ public sealed class Fortress() : Level(Highland, 92, 116, seed: 61)
         Hedge((36, 84), (40, 84));
         Hedge((51, 84), (55, 84));
         Tree(28, 88, TreeKind.Cherry);
-        Tree(20, 100, TreeKind.Cherry);
+        Tree(29, 108, TreeKind.Cherry);
+        Tree(64, 108, TreeKind.Oak);
         Well(21, 90);
         At(46, 80).With(Pickups.Health);
         At(38, 81).With(Pickups.Ammunition(WeaponID.AK47, 90));
-        At(14, 108).With(Pickups.Gold);
 
         Pave((63, 87, 13, 13), Blocks.Hazard);
         Pave((64, 88, 11, 11), Blocks.Asphalt);

@@ -19,16 +19,20 @@ public sealed class Harbour() : Level(Coast, 100, 84, seed: 37)
             HorizonColor = new Color(0.78f, 0.95f, 1),
             CloudCover = 0.45f,
         },
-        Rock = Blocks.Sandstone,
         Masonry = Blocks.SandBrick,
     };
 
     private static readonly HouseStyle Whitewashed = HouseStyle.Cottage with { Trim = Blocks.BlueMetal };
-    private static readonly HouseStyle Ochre = HouseStyle.Townhouse with { Wall = Blocks.Sandstone, Roof = Blocks.RedRoof };
-    private static readonly HouseStyle Warehouse = HouseStyle.Tenement with { Glass = Blocks.Window, Roof = Blocks.Concrete };
+
+    private static readonly HouseStyle Ochre =
+        HouseStyle.Townhouse with { Wall = Blocks.Sandstone, Roof = Blocks.RedRoof };
+
+    private static readonly HouseStyle Warehouse =
+        HouseStyle.Tenement with { Glass = Blocks.Window, Roof = Blocks.Concrete };
+
     private static readonly Army Marines = Army.Field;
 
-    public override Spot Start => At(11, 12).LookingAt(At(60, 62));
+    public override Spot Start => At(13, 14).LookingAt(At(56, 62));
 
     protected override void Describe()
     {
@@ -45,30 +49,34 @@ public sealed class Harbour() : Level(Coast, 100, 84, seed: 37)
     private void Waterfront()
     {
         Sea(Facing.North, reach: 50);
-        Terrace((0, 0, 100, 43), Quay, Blocks.Paving, Blocks.StoneBrick);
+        Sea(Facing.East, reach: 4);
+        Terrace((0, 0, 100, 43), Quay, Blocks.SandBrick, Blocks.StoneBrick);
+        Wall(1, Blocks.StoneBrick, (99, 0), (99, 42));
         Cliff((-12, -12, 10, 36), Town + 3);
         Cliff((-12, -12, 46, 10), Town + 3);
         Pave((0, 36, 100, 4), Blocks.Cobble);
         Pave((0, 42, 100, 1), Blocks.StoneBrick);
-        foreach (int x in (int[])[4, 20, 32, 44, 62, 74]) Fill((x, 42, 1, 1), Quay, Quay + 1, Blocks.DarkSteel.Post);
+        foreach (int x in (int[])[4, 20, 34, 41, 62, 74]) Fill((x, 42, 1, 1), Quay, Quay + 1, Blocks.DarkSteel.Post);
         foreach (int x in (int[])[17, 38, 68]) Ladder(x, 43, Facing.South);
-        foreach (int x in (int[])[26, 47, 79]) Lamp(x, 41);
+        foreach (int x in (int[])[12, 30, 54, 82]) Lamp(x, 41);
         At(44, 16, 50).With(Decor.Gulls);
     }
 
     private void UpperTown()
     {
-        Terrace((0, 0, 26, 19), Town, Blocks.Paving);
-        Pave((16, 0, 10, 10), Blocks.Grass);
-        Wall(1, Blocks.Plaster.Fence, (0, 18), (14, 18));
-        Wall(1, Blocks.Plaster.Fence, (19, 18), (25, 18), (25, 0));
-        Stairs(18, 22, Facing.South, Town - Quay, width: 4);
-        Building((1, 1, 10, 7), 2, Whitewashed);
-        Tree(21, 5, TreeKind.Cherry);
+        Terrace((0, 0, 26, 19), Town, Blocks.Grass);
+        Pave((11, 0, 8, 19), Blocks.Paving);
+        Pave((0, 14, 26, 5), Blocks.Paving);
+        Wall(1, Blocks.Plaster.Fence, (0, 18), (12, 18));
+        Wall(1, Blocks.Plaster.Fence, (21, 18), (25, 18), (25, 0));
+        Stairs(20, 22, Facing.South, Town - Quay, width: 8, Blocks.Paving);
+        Building((1, 1, 9, 7), 2, Whitewashed);
+        Tree(22, 6, TreeKind.Cherry);
+        FlowerBed((20, 13, 4, 1));
         Lamp(5, 17);
-        At(13, 14).With(Pickups.Weapon(WeaponID.M15));
-        At(16, 16).With(Pickups.Ammunition(WeaponID.M15, 72));
-        At(23, 15).With(Pickups.Weapon(WeaponID.HuntingRifle));
+        At(15, 16).With(Pickups.Weapon(WeaponID.M15));
+        At(18, 24).With(Pickups.Ammunition(WeaponID.M15, 72));
+        At(23, 16).With(Pickups.Weapon(WeaponID.HuntingRifle));
     }
 
     private void FishMarket()
@@ -78,11 +86,19 @@ public sealed class Harbour() : Level(Coast, 100, 84, seed: 37)
         House((39, 10, 11, 9), Facing.North, Whitewashed, floors: 2).Top.With(Pickups.Gold);
         Building((51, 12, 8, 10), 3, HouseStyle.Townhouse);
         Pave((28, 15, 9, 6), Blocks.Grass);
-        Tree(33, 17, TreeKind.Birch);
+        Pave((26, 0, 34, 3), Blocks.Grass);
+        Pave((39, 0, 21, 9), Blocks.Grass);
+        Tree(46, 4, TreeKind.Oak);
+        Tree(56, 6, TreeKind.Cherry);
+        Well(32, 18);
+        FlowerBed((40, 20, 2, 1));
+        FlowerBed((47, 20, 2, 1));
+        Stall(53, 27, Facing.North, Blocks.BlueAwning);
+        Heap(50, 34);
         Stall(30, 27, Facing.North, Blocks.BlueAwning);
         Stall(38, 27, Facing.North, Blocks.RedAwning).Inside.With(Pickups.Ammunition(WeaponID.M15, 48));
-        Bunting((24, 30), (24, 41));
-        Bunting((45, 30), (45, 41));
+        Bunting((27, 30), (27, 41));
+        Bunting((42, 30), (42, 41));
         Heap(22, 33);
         At(28, 38).With(Props.Crate);
         At(36, 35).With(Props.Barrel);
@@ -90,7 +106,7 @@ public sealed class Harbour() : Level(Coast, 100, 84, seed: 37)
 
         At(34, 36).Looking(Facing.West).With(Marines.Rifleman);
         At(38, 33).Looking(Facing.West).With(Marines.Rifleman.Roaming());
-        At(41, 39).Looking(Facing.West).With(Marines.Shotgunner);
+        At(40, 38).Looking(Facing.West).With(Marines.Shotgunner);
     }
 
     private void Marina()
@@ -101,13 +117,34 @@ public sealed class Harbour() : Level(Coast, 100, 84, seed: 37)
         Boat(4, 52, Facing.North, Blocks.BlueAwning);
         At(25, 0, 46).Looking(Facing.East).With(Decor.Dinghy);
         At(72, 0, 47).Looking(Facing.West).With(Decor.Dinghy);
-        foreach ((int x, int z) in new[] { (26, 60), (48, 76), (74, 62) }) At(x, 0, z).With(Decor.Buoy);
+        foreach ((int x, int z) in new[] { (23, 62), (48, 76), (74, 62) }) At(x, 0, z).With(Decor.Buoy);
     }
 
-    /// <summary>It lies with its bow to the west; the plot's z runs from bow to stern.</summary>
+    /// <summary>It lies with its bow to the east; the plot's z runs from bow to stern.</summary>
     private void Freighter()
     {
-        var ship = new Plot(this, (30, 54, 38, 11), Facing.West, 0);
+        var ship = new Plot(this, (28, 54, 38, 11), Facing.East, 0);
+        Hull(ship);
+        Wheelhouse(ship);
+        ship.Fill(5, Deck, 7, 5, Deck + 12, 7, Blocks.YellowMetal.Post);
+        ship.Spot(5.5f, Deck + 12.5f, 7.5f).LookingAt(ship.Spot(5.5f, 0, 33)).With(Decor.Bunting(25));
+        ship.Fill(5, Deck + 7, 32, 5, Deck + 12, 32, Blocks.YellowMetal.Post);
+        ship.Fill(5, Deck, 11, 8, Deck + 2, 15, Blocks.GreenMetal).Fill(5, Deck, 20, 6, Deck + 1, 21, Blocks.Crate);
+
+        Pier((44, 42, 6, 12), Facing.South);
+        new Plot(this, (46, 51, 2, 3), Facing.South, Quay).Flight(0, 0, 0, Facing.North, Deck - Quay, Blocks.Planks);
+        ship.Fill(0, Deck, 18, 0, Deck, 19, Blocks.Air).Set(ship.Right, Deck, 17, Blocks.Air);
+        Ladder(48, 65, Facing.South);
+
+        At(46, 45).With(Pickups.Health);
+        ship.Spot(5.5f, Deck, 4).With(Pickups.Ammunition(WeaponID.M15, 72));
+        ship.Spot(3.5f, Deck, 12).With(Props.Barrel);
+        ship.Spot(2, Deck, 14).Looking(Facing.South).With(Marines.Rifleman.Listening(15));
+        ship.Spot(3.5f, Deck, 9).Looking(Facing.West).With(Marines.Shotgunner.Listening(13));
+    }
+
+    private static void Hull(Plot ship)
+    {
         for (int taper = 0; taper <= 5; taper++)
         {
             int bow = 8 - taper * 8 / 5, left = taper, right = ship.Right - taper;
@@ -116,54 +153,48 @@ public sealed class Harbour() : Level(Coast, 100, 84, seed: 37)
             ship.Fill(left, Deck - 1, bow, right, Deck - 1, ship.Back, Blocks.Plaster);
         }
         ship.Fill(1, Deck - 1, 8, ship.Right - 1, Deck - 1, ship.Back - 1, Blocks.Planks);
-        ship.Fill(0, Deck, 9, 0, Deck, ship.Back, Blocks.Plaster.Fence);
-        ship.Fill(ship.Right, Deck, 9, ship.Right, Deck, ship.Back, Blocks.Plaster.Fence);
-        ship.Fill(5, Deck, 7, 5, Deck + 12, 7, Blocks.YellowMetal.Post).Fill(2, Deck + 9, 7, 8, Deck + 9, 7, Blocks.YellowMetal.Fence);
-        ship.Fill(2, Deck, 11, 5, Deck + 2, 16, Blocks.GreenMetal).Fill(3, Deck, 20, 4, Deck + 1, 21, Blocks.Crate);
-        Wheelhouse(ship);
-
-        Pier((50, 42, 6, 12), Facing.South);
-        Plot gangway = new(this, (52, 51, 2, 3), Facing.South, Quay);
-        gangway.Flight(0, 0, 0, Facing.North, Deck - Quay, Blocks.Planks).Fill(0, Deck - Quay, 3, 1, Deck - Quay, 3, Blocks.Air);
-        ship.Set(0, Deck, 18, Blocks.Air);
-        Ladder(48, 65, Facing.South);
-
-        At(52, 45).With(Pickups.Health);
-        ship.Spot(5.5f, Deck, 4).With(Pickups.Ammunition(WeaponID.M15, 72));
-        ship.Spot(7.5f, Deck, 13).With(Props.Barrel);
-        ship.Spot(9, Deck, 17).Looking(Facing.South).With(Marines.Rifleman);
-        ship.Spot(7, Deck, 10).Looking(Facing.East).With(Marines.Shotgunner.Listening(14));
+        foreach (int side in (int[])[0, ship.Right])
+            ship.Fill(side, Deck, 9, side, Deck, ship.Back, Blocks.Plaster.Fence);
     }
 
     private static void Wheelhouse(Plot ship)
     {
         const int Roof = Deck + 4;
-        ship.Fill(1, Deck, 28, 9, Roof - 1, 36, Blocks.Plaster).Fill(1, Deck + 2, 29, 9, Deck + 2, 35, Blocks.BlueGlass);
-        ship.Fill(3, Roof, 31, 7, Roof + 2, 36, Blocks.Plaster).Fill(3, Roof + 1, 31, 7, Roof + 1, 33, Blocks.BlueGlass);
+        ship.Fill(1, Deck, 28, 9, Roof - 1, 36, Blocks.Plaster);
+        ship.Fill(1, Deck + 2, 29, 9, Deck + 2, 35, Blocks.BlueGlass);
+        ship.Fill(3, Roof, 31, 7, Roof + 2, 36, Blocks.Plaster);
+        ship.Fill(3, Roof + 1, 31, 7, Roof + 1, 33, Blocks.BlueGlass);
         ship.Fill(2, Roof + 3, 30, 8, Roof + 3, 36, Blocks.Plaster.Slab);
-        ship.Fill(4, Roof + 3, 33, 6, Roof + 6, 35, Blocks.RedMetal).Fill(4, Roof + 7, 33, 6, Roof + 7, 35, Blocks.DarkSteel);
-        ship.Flight(1, Deck, 24, Facing.North, Roof - Deck, Blocks.TreadPlate);
+        ship.Fill(4, Roof + 3, 33, 6, Roof + 6, 35, Blocks.RedMetal);
+        ship.Fill(4, Roof + 7, 33, 6, Roof + 7, 35, Blocks.DarkSteel);
+        ship.Flight(8, Deck, 24, Facing.North, Roof - Deck, Blocks.TreadPlate);
         Plume(ship.Spot(5.5f, Roof + 8, 34.5f), ParticleEffect.Smoke.Scaled(2) with { Rate = 4 });
-        ship.Spot(9.3f, Roof, 28.7f).Looking(Facing.South).With(Marines.Sniper.Listening(30));
-        ship.Spot(9, Roof, 35).With(Pickups.Ammunition(WeaponID.HuntingRifle, 10));
+        ship.Spot(1.7f, Roof, 28.7f).Looking(Facing.South).With(Marines.Sniper.Listening(21));
+        ship.Spot(2, Roof, 35).With(Pickups.Ammunition(WeaponID.HuntingRifle, 10));
     }
 
     private void ContainerYard()
     {
-        Pave((60, 2, 40, 34), Blocks.Concrete);
+        Pave((60, 0, 40, 36), Blocks.Asphalt);
+        Pave((60, 0, 1, 36), Blocks.Hazard);
+        Pave((60, 35, 40, 1), Blocks.Hazard);
+        Markings((62, 21, 36, 1));
         Structure store = House((82, 4, 16, 12), Facing.North, Warehouse, floors: 2);
         store.Inside.With(Pickups.Health);
         Ladder(81, 8, Facing.East);
-        Crane(66, 40, Facing.North, height: 19, reach: 14);
         Container(66, 28, Facing.West, Blocks.RedMetal, isOpen: true).Inside.With(Pickups.Ammunition(WeaponID.M15, 48));
-        Container(66, 16, Facing.North, Blocks.GreenMetal);
-        Container(66, 16, Facing.North, Blocks.YellowMetal);
+        Container(66, 15, Facing.North, Blocks.GreenMetal);
+        Container(66, 15, Facing.North, Blocks.YellowMetal);
         Container(78, 26, Facing.North, Blocks.BlueMetal).Top.With(Pickups.Grenades);
         Ladder(75, 26, Facing.East);
         Container(95, 28, Facing.North, Blocks.YellowMetal);
         Container(95, 28, Facing.North, Blocks.RedMetal);
+        Crane(78, 39, Facing.South, height: 19, reach: 13);
         Lorry(72, 7, Facing.West, Blocks.BlueMetal);
-        Heap(73, 35);
+        Heap(71, 35);
+        Heap(90, 30);
+        Lamp(61, 24, Blocks.Floodlight);
+        At(62, 33).With(Pickups.Health);
         At(84, 33).With(Props.Barrel);
         At(87, 24).With(Props.Barrel);
 
@@ -188,17 +219,18 @@ public sealed class Harbour() : Level(Coast, 100, 84, seed: 37)
 
         At(87, 66).Looking(Facing.South).With(Marines.Heavy);
         At(91, 65).Looking(Facing.South).With(Marines.Rifleman);
+        At(92, 75).Looking(Facing.South).With(Marines.Rifleman);
     }
 
     private void Lighthouse(int x, int z)
     {
         const int Band = 4, Gallery = Quay + 6 * Band;
         for (int band = 0; band < 6; band++)
-            Drum(x, z, 3, Quay + band * Band, Quay + (band + 1) * Band, band % 2 == 0 ? Blocks.Plaster : Blocks.RedMetal);
+            Drum(x, z, 3, Quay + band * Band, Gallery, band % 2 == 0 ? Blocks.Plaster : Blocks.RedMetal);
         Drum(x, z, 4.4f, Gallery - 1, Gallery, Blocks.DarkSteel);
         Drum(x, z, 1.5f, Gallery, Gallery + 1, Blocks.Plaster);
         Drum(x, z, 1.5f, Gallery + 1, Gallery + 4, Blocks.Lamp);
-        Cupola(x, Gallery + 4, z, 3, Blocks.RedMetal);
+        Cupola(x, Gallery + 4, z, 2, Blocks.RedMetal);
         Fill((x, z - 3, 1, 1), Quay, Quay + DoorHeight, Blocks.DarkPlanks);
         Ladder(x - 4, z, Facing.East);
         At(x, Gallery, z - 3).With(Pickups.Weapon(WeaponID.Sniper));

@@ -29,13 +29,13 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
     private static readonly HouseStyle Works = HouseStyle.Townhouse with { Trim = Blocks.DarkBrick };
     private static readonly Army Guards = Army.Field;
 
-    public override Spot Start => At(122, 16).LookingAt(At(80, 24));
+    public override Spot Start => At(123, 16).LookingAt(At(80, 21));
 
     protected override void Describe()
     {
         Tracks();
         Station();
-        ClockTower(90, 7);
+        ClockTower(80, 12);
         Footbridge(94);
         GoodsTrain();
         CoalStage();
@@ -47,7 +47,13 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
     private void Tracks()
     {
         Patch(30, Blocks.Gravel, (10, 32), (100, 30));
-        Pave((8, 4, 38, 60), Blocks.Concrete);
+        Patch(14, Blocks.Gravel, (52, 46), (104, 46));
+        Pave((8, 4, 38, 60), Blocks.Paving);
+        Pave((14, 26, 28, 32), Blocks.Asphalt);
+        Pave((22, 34, 12, 14), Blocks.Hazard);
+        Pave((23, 35, 10, 12), Blocks.Concrete);
+        Markings((17, 28, 1, 28));
+        Markings((38, 28, 1, 28));
         Railway((0, MainLine, 128, 4));
         Railway((48, GoodsLine, 80, 4));
         Railway((48, ShedLine, 62, 4));
@@ -59,24 +65,25 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
 
     private void Station()
     {
-        Terrace((86, 12, 42, 7), 1, Blocks.Paving);
-        Pave((86, 18, 42, 1), Blocks.Hazard);
-        House((98, 3, 18, 9), Facing.North, HouseStyle.Townhouse, floors: 2).Inside.With(Pickups.Health);
+        Terrace((86, 0, 42, 19), 1, Blocks.Paving);
+        Pave((86, 18, 42, 1), Blocks.Plaster);
+        FlowerBed((114, 10, 3, 1));
+        FlowerBed((105, 10, 3, 1));
+        Pave((86, 0, 15, 9), Blocks.Grass);
+        Tree(91, 4, TreeKind.Cherry);
+        House((103, 1, 16, 8), Facing.North, HouseStyle.Townhouse, floors: 2).Inside.With(Pickups.Health);
         At(107, 0, MainLine + 2).Moved(0, -0.5f).Looking(Facing.East).With(Decor.Locomotive);
-        Plume(At(111, 6, MainLine + 2).Moved(0.4f, -0.5f).Raised(0.6f), Steam);
-        Lamp(117, 13);
+        Vapour(At(111, 6, MainLine + 2).Moved(0.4f, -0.5f).Raised(0.6f), size: 2);
+        Lamp(113, 13);
         At(119, 16).With(Pickups.Weapon(WeaponID.M4));
         At(115, 16).With(Pickups.Ammunition(WeaponID.M4, 90));
-        Heap(101, 14);
+        Heap(105, 14);
         At(90, 16).With(Props.Barrel);
 
         At(91, 14).Looking(Facing.East).With(Guards.Rifleman);
         At(88, 17).Looking(Facing.East).With(Guards.Rifleman);
         At(90, 26).Looking(Facing.East).With(Guards.Shotgunner);
     }
-
-    private static ParticleEffect Steam =>
-        ParticleEffect.Smoke.Scaled(1.8f) with { Color = Color.White with { A = 0.8f }, OtherColor = null };
 
     private void ClockTower(int x, int z)
     {
@@ -94,15 +101,18 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
 
     private void Footbridge(int x)
     {
-        const int Height = 7;
-        Fill((x, 19, 4, 20), Height - 1, Height, Blocks.GreenMetal);
-        foreach (int side in (int[])[x, x + 3])
+        const int Height = 7, First = 10, Last = 38;
+        var span = Area.Between((x, First), (x + 3, Last));
+        Fill(span, Height - 1, Height, Blocks.GreenMetal);
+        foreach (int side in (int[])[span.X, span.MaxX])
         {
-            Fill((side, 19, 1, 20), Height, Height + 1, Blocks.GreenMetal.Fence);
-            foreach (int z in (int[])[19, 27, 38]) Fill((side, z, 1, 1), 0, Height - 1, Blocks.GreenMetal.Post);
+            Fill(span with { X = side, Width = 1 }, Height, Height + 1, Blocks.GreenMetal.Fence);
+            foreach (int z in (int[])[First, 19, 27, Last])
+                Fill((side, z, 1, 1), GroundAt(side, z), Height - 1, Blocks.GreenMetal.Post);
         }
-        Stairs(x + 1, 13, Facing.North, Height - 1, block: Blocks.TreadPlate);
-        Stairs(x + 2, 45, Facing.South, Height, block: Blocks.TreadPlate);
+        Stairs(x + 9, First, Facing.West, Height - 1, block: Blocks.Brick);
+        Fill((span.MaxX, First, 1, 2), Height, Height + 1, Blocks.Air);
+        Stairs(x + 2, Last + Height, Facing.South, Height, block: Blocks.Brick);
         At(x + 1, Height, 28).Moved(0.5f, 0).With(Pickups.Weapon(WeaponID.Sniper));
     }
 
@@ -121,7 +131,8 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
         At(66, 27).Looking(Facing.East).With(Guards.Rifleman);
         At(62, 16).Looking(Facing.East).With(Guards.Rifleman.Roaming());
         At(60, 26).Looking(Facing.East).With(Guards.Heavy);
-        Watchtower(54, 12, Facing.East, frame: Blocks.DarkPlanks, roof: Blocks.SlateRoof).With(Guards.Sniper.Listening(28));
+        Watchtower(54, 12, Facing.East, frame: Blocks.DarkPlanks, roof: Blocks.SlateRoof)
+            .With(Guards.Sniper.Listening(28));
     }
 
     private void CoalStage()
@@ -131,8 +142,11 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
         Drum(84, 41, 3, 10, 11, Blocks.DarkSteel);
         Cupola(84, 13, 41, 3, Blocks.SlateRoof);
         tank.Spot(2.5f, 0, 2.5f).With(Pickups.Grenades);
-        Plot((68, 38, 8, 5)).Layers(0, 0, Blocks.DarkStone).Layers(1, 1, Blocks.DarkStone, inset: 1).Layers(2, 2, Blocks.DarkStone, inset: 2);
-        LogPile((88, 56, 8, 2));
+        Plot((68, 38, 8, 5)).Layers(0, 0, Blocks.DarkStone).Layers(1, 1, Blocks.DarkStone, inset: 1)
+            .Layers(2, 2, Blocks.DarkStone, inset: 2);
+        At(86, 57).Looking(Facing.East).With(Decor.LogPile);
+        At(93, 58).Looking(Facing.East).With(Decor.LogPile);
+        At(68, 12).Looking(Facing.East).With(Decor.LogPile);
         Wagon(102, ShedLine + 2, Facing.West, Blocks.GreenMetal).Inside.With(Pickups.Gold);
     }
 
@@ -153,15 +167,22 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
 
     private void LoadingYard()
     {
-        Container(44, 36, Facing.North, Blocks.RedMetal, isOpen: true).Inside.With(Pickups.Health);
+        Container(45, 37, Facing.North, Blocks.RedMetal, isOpen: true).Inside.With(Pickups.Health);
         Container(27, 40, Facing.North, Blocks.BlueMetal);
         Container(27, 40, Facing.North, Blocks.YellowMetal);
-        Container(42, 60, Facing.West, Blocks.GreenMetal);
+        Container(42, 62, Facing.West, Blocks.GreenMetal);
+        Building((24, 60, 12, 7), 2, Works);
+        Wagon(24, MainLine + 2, Facing.West, Blocks.RedPlanks);
+        Heap(31, 37);
+        Heap(10, 41);
+        Heap(16, 11);
+        Lamp(43, 25, Blocks.Floodlight);
+        Lamp(12, 57, Blocks.Floodlight);
         Crane(30, 10, Facing.North, height: 16, reach: 11);
         Lorry(40, 10, Facing.North);
         Sandbags((46, 25), (46, 28));
         At(49, 27).With(Pickups.Ammunition(WeaponID.M4, 90));
-        At(31, 33).With(Props.Barrel);
+        At(32, 41).With(Props.Barrel);
         At(31, 46).With(Props.Barrel);
         At(22, 14).With(Props.Barrel);
 
@@ -169,7 +190,7 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
         At(24, 9).Looking(Facing.East).With(Guards.Shotgunner);
         At(11, 34).Looking(Facing.East).With(Guards.Heavy);
         At(11, 47).Looking(Facing.East).With(Guards.Rifleman);
-        At(22, 61).Looking(Facing.East).With(Guards.Rifleman);
+        At(19, 61).Looking(Facing.East).With(Guards.Rifleman);
     }
 
     private void Viaduct()
@@ -182,6 +203,14 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
             viaduct.Fill(pier + 2, Height - 5, 0, pier + 5, Height - 3, 3, Blocks.Brick);
             viaduct.Fill(pier + 1, Height - 3, 0, pier + 6, Height - 3, 3, Blocks.Brick);
         }
-        viaduct.Layers(Height - 2, Height - 1, Blocks.Brick).Layers(Height, Height, Blocks.Plaster.Slab);
+        viaduct.Layers(Height - 2, Height - 1, Blocks.Brick).Layers(Height, Height, Blocks.Plaster);
+        At(4, Height + 1, 46).Moved(0.5f, 0).With(Decor.Locomotive);
+        Vapour(At(4, Height + 8, 50).Moved(0.5f, 0.4f), size: 3);
+        Block[] paints = [Blocks.RedPlanks, Blocks.YellowMetal, Blocks.BlueMetal];
+        for (int wagon = 0; wagon < paints.Length; wagon++)
+        {
+            var body = new Plot(this, (3, 30 - 10 * wagon, 4, 9), Facing.South, Height + 1);
+            body.Corners(0, 0, Blocks.Rubber).Layers(1, 3, paints[wagon]).Layers(4, 4, Blocks.Cladding.Slab);
+        }
     }
 }

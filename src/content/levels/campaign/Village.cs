@@ -61,6 +61,13 @@ public sealed class Village() : Level(Landscape.Country, 72, 104, seed: 11)
         At(38, 41).Looking(Facing.South).With(Garrison.Rifleman);
         Heap(39, 29);
         At(33, 27).With(Props.Crate);
+        FlowerBed((40, 16, 1, 2));
+        FlowerBed((32, 24, 1, 2));
+        Bunting((32, 22), (40, 24));
+        At(47, 28).Looking(Facing.West).With(Decor.Sunflowers);
+        At(51, 27).Looking(Facing.South).With(Decor.Hen);
+        At(53, 25).Looking(Facing.West).With(Decor.Hen);
+        At(54, 20).With(Decor.LogPile);
     }
 
     private void BackGardens()
@@ -73,6 +80,7 @@ public sealed class Village() : Level(Landscape.Country, 72, 104, seed: 11)
         Heap(18, 40, Blocks.Hay);
         At(10, 32).With(Props.Melon);
         At(9, 34).With(Props.Melon);
+        At(9, 14).Looking(Facing.East).With(Decor.Scarecrow);
         At(25, 41).With(Props.CrateOf(Pickups.Grenades));
     }
 
@@ -83,6 +91,8 @@ public sealed class Village() : Level(Landscape.Country, 72, 104, seed: 11)
         toll.Inside.With(Pickups.Ammunition(WeaponID.MP5, 60));
         Flag(55, 42);
         Tree(61, 30, TreeKind.Oak);
+        At(66, 0, 50).Looking(Facing.East).With(Decor.Dinghy);
+        At(57, 34).Looking(Facing.South).With(Decor.Cow);
         Pier((60, 44, 3, 6), Facing.South).Top.With(Pickups.Gold);
     }
 
@@ -93,10 +103,12 @@ public sealed class Village() : Level(Landscape.Country, 72, 104, seed: 11)
         Stall(44, 64, Facing.West, Blocks.RedAwning);
         Stall(27, 74, Facing.South, Blocks.BlueAwning);
         House((50, 60, 9, 11), Facing.West, HouseStyle.Townhouse, floors: 2).Inside.With(Pickups.Health);
-        House((4, 62, 9, 9), Facing.East, HouseStyle.Cabin).Inside.With(Pickups.Food);
+        House((4, 62, 9, 9), Facing.East, HouseStyle.Farmhouse).Inside.With(Pickups.Food);
         Tree(21, 61, TreeKind.Cherry);
         Lamp(32, 60);
         Lamp(40, 76);
+        Bunting((25, 62), (47, 68));
+        At(46, 75).Looking(Facing.West).With(Decor.FruitCart);
         Heap(39, 61, Blocks.Hay);
         At(42, 70).With(Props.Barrel);
         At(27, 64).With(Props.Crate);
@@ -111,6 +123,9 @@ public sealed class Village() : Level(Landscape.Country, 72, 104, seed: 11)
     {
         Windmill(37, 98, Facing.South);
         Heap(31, 82, Blocks.Hay);
+        At(24, 86).Looking(Facing.East).With(Decor.Sheep);
+        At(27, 91).Looking(Facing.South).With(Decor.Sheep);
+        At(47, 85).Looking(Facing.West).With(Decor.Sheep);
         At(36, 79).With(Pickups.Ammunition(WeaponID.MP5, 60));
         At(40, 91).With(Props.Barrel);
         At(34, 92).Looking(Facing.South).With(Garrison.Heavy.Listening(14));

@@ -19,28 +19,22 @@ public abstract partial class Place
     }
 
     /// <summary>A tree twice the usual height, whose broad crown roofs a wood over for few triangles.</summary>
-    public void TallTree(int x, int z, Block? leaves = null)
+    public void TallTree(int x, int z)
     {
         int foot = DryGroundAt(x, z), crown = foot + 8 + (int)(Chance(x, z) * 4);
-        Block foliage = leaves ?? Blocks.OakLeaves;
+        Block leaves = Pick([Blocks.OakLeaves, Blocks.OakLeaves, Blocks.BirchLeaves, Blocks.PineNeedles], x, z);
         var trunk = new Area(x, z, 2, 2);
-        Fill(trunk, foot - 1, crown, Blocks.OakLog);
-        Canopy(new Area(x - 4, z - 3, 10, 8), crown, crown + 2, foliage);
-        Canopy(new Area(x - 3, z - 4, 8, 10), crown, crown + 2, foliage);
-        Canopy(trunk.Grown(2), crown + 2, crown + 4, foliage);
+        Fill(trunk, foot - 3, crown, Blocks.OakLog);
+        Canopy(trunk.Grown(2), crown, crown + 6, leaves);
+        var tree = new Plot(this, trunk, (Facing)(int)(Chance(x, z, purpose: 1) * 4), foot);
+        Canopy(tree.AreaOf(-4, -3, 0, 2), crown - 1, crown + 3, leaves);
+        Canopy(tree.AreaOf(0, -1, 5, 4), crown + 1, crown + 4, leaves);
         trunks.Add((x, z));
     }
 
     /// <summary>Leaves overhead, which leave the ground under them free for plants and paths.</summary>
     public void Canopy(Area area, int bottom, int top, Block leaves) =>
         Grid.Fill(new Cell(area.X, bottom, area.Z), new Cell(area.MaxX, top - 1, area.MaxZ), leaves);
-
-    /// <summary>Felled trunks, stacked two high along the length of an area: cover.</summary>
-    public void LogPile(Area area)
-    {
-        Plot plot = Plot(area, area.Lengthwise);
-        plot.Layers(0, 0, Blocks.OakLog).Fill(0, 1, 1, plot.Right - 1, 1, plot.Back - 1, Blocks.BirchLog);
-    }
 
     /// <summary>Two poles with pennants strung between them.</summary>
     public void Bunting((int X, int Z) from, (int X, int Z) to)
@@ -59,5 +53,13 @@ public abstract partial class Place
         var column = new Area(x, z, 1, 1);
         Fill(column, top - length, top - 1, Blocks.RedCloth.As(BlockShape.Sash).Turned((int)wall));
         Fill(column, top - 1, top, Blocks.Gilt.As(BlockShape.Sash).Turned((int)wall));
+    }
+
+    /// <summary>A raised box of flowers.</summary>
+    public void FlowerBed(Area area)
+    {
+        Plot bed = Plot(area).Layers(0, 0, Blocks.DarkPlanks);
+        foreach ((int x, int z) in area.Columns)
+            Grid[x, bed.Level + 1, z] = Pick([Blocks.Poppy, Blocks.Buttercup, Blocks.Cornflower, Blocks.Daisy], x, z);
     }
 }

@@ -71,8 +71,8 @@ public abstract partial class Place
         Pave(area.Grown(1), Blocks.Gravel);
         Plot plot = Plot(area, area.Lengthwise);
         for (int z = 0; z < plot.Depth; z += 2) plot.Fill(0, -1, z, plot.Right, -1, z, Blocks.DarkPlanks);
-        plot.Fill(0, 0, 0, 0, 0, plot.Back, Blocks.Steel.Sheet);
-        plot.Fill(plot.Right, 0, 0, plot.Right, 0, plot.Back, Blocks.Steel.Sheet);
+        Spot middle = plot.Spot(plot.Width / 2f, 0, plot.Depth / 2f);
+        Put(new Occupant(middle, Decor.Rails(plot.Depth), null) { MayBeBuried = true });
     }
 
     /// <summary>A pipe on supports, high enough to walk under, along a course of straight legs.</summary>

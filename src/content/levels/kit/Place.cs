@@ -129,7 +129,8 @@ public abstract partial class Place
     {
         Vector3 position = occupant.Spot.Position;
         Cell cell = Cell.Of(position + Vector3.Up * 0.6f);
-        Require(!Grid[cell].IsCube, $"{occupant.Template.Name} at {position} is inside a block.");
+        Require(occupant.MayBeBuried || !Grid[cell].IsCube,
+            $"{occupant.Template.Name} at {position} is inside a block.");
     }
 
     private Spot SpotOver(int x, int y, int z) =>

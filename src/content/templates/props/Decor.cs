@@ -8,12 +8,17 @@ public static class Decor
     public static readonly Template Hen = Grazing("Hen", () => FarmModels.Hen, seconds: 1.6f);
 
     public static readonly Template Tractor = Solid("Tractor", () => FarmModels.Tractor, Tags.Metal, new(2, 2, 3.4f));
-    public static readonly Template FruitCart = Solid("Cart", () => FarmModels.FruitCart, Tags.Wood, new(1.6f, 1.5f, 2));
+    public static readonly Template FruitCart = Solid("Cart", () => FarmModels.FruitCart, Tags.Wood, new(2, 1.5f, 2));
+    public static readonly Template LogPile = Solid("Logs", () => FarmModels.LogPile, Tags.Wood, new(2.4f, 1.6f, 5));
+
+    public static readonly Template Catapult =
+        Solid("Catapult", () => FarmModels.Catapult, Tags.Wood, new(2.2f, 1.5f, 4.4f));
 
     public static readonly Template Locomotive =
         Solid("Locomotive", () => TownModels.Locomotive, Tags.Metal, new(3.6f, 4.7f, 12));
 
     public static readonly Template Scarecrow = Shown("Scarecrow", () => FarmModels.Scarecrow);
+    public static readonly Template Sunflowers = Shown("Sunflowers", () => FarmModels.Sunflowers);
     public static readonly Template MineWarning = Shown("Mine Warning", () => FarmModels.MineWarning);
     public static readonly Template Toadstools = Shown("Toadstools", () => FarmModels.Toadstools);
     public static readonly Template ClockFace = Shown("Clock Face", () => TownModels.ClockFace);
@@ -39,6 +44,10 @@ public static class Decor
 
     /// <summary>Pennants strung from their spot the way it looks.</summary>
     public static Template Bunting(int length) => Shown("Bunting", () => TownModels.Bunting(length));
+
+    /// <summary>A pair of rails whose middle is on their spot.</summary>
+    public static Template Rails(int length) =>
+        new("Rails", root => TownModels.Rails.Create(root.Transform).Transform.LocalScale = new Vector3(1, 1, length));
 
     private static Template Shown(string name, Func<Model> model) => new(name, root => model().AddTo(root));
 
