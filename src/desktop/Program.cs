@@ -48,7 +48,7 @@ internal static class Program
         }
         catch (Exception fault) when (fault is not CannotStartException)
         {
-            log.Write(LogLevel.Error, "The game stopped", fault);
+            log.Write(LogLevel.Error, $"{Application.ProductName} {Application.Version} stopped", fault);
             Console.Error.WriteLine($"Brimlock stopped: {fault.Message} The log in {log.Folder} has more.");
             return ExitCode.Failure;
         }
@@ -70,6 +70,15 @@ internal static class Program
         using var window = options.Headless ? null : new GameWindow(options, devices);
         using var runtime = new Runtime(devices, scenes, options.Seed ?? Random.Shared.Next());
         using var loop = new GameLoop(options, runtime, window);
-        return loop.Run();
+        try
+        {
+            return loop.Run();
+        }
+        catch (Exception)
+        {
+            // By the time the fault is logged, the run and its scenes are gone.
+            Log.Error($"A fatal error in the scene \"{Scenes.Active}\" follows.");
+            throw;
+        }
     }
 }

@@ -29,6 +29,18 @@ public sealed class ProbeTests : IDisposable
     }
 
     [LinuxFact]
+    public void ANewPlayerGetsFromTheMenuToAFirstShotInTheRealWindow()
+    {
+        using var screen = new VirtualScreen("-screen", "0", "640x360x24");
+        using var game = Probes.Start(nameof(Probes.PlayFirstMinute), data, screen.Display);
+
+        var (exitCode, _, errors) = game.Finish(TimeSpan.FromMinutes(3));
+
+        Assert.True(exitCode == 0, errors);
+        Assert.Contains(SavedKeys.CurrentLevel, File.ReadAllText(data["preferences.json"]));
+    }
+
+    [LinuxFact]
     public void TheWindowSeesBriefKeysAndClicksAndTheMouseOnceLocked()
     {
         using var screen = new VirtualScreen();

@@ -15,6 +15,13 @@ public static class Probes
     {
         if (arguments is [nameof(SaveForever), var saves]) SaveForever(saves);
         if (arguments is [nameof(EchoInput), var data]) EchoInput(data);
+        if (arguments is [nameof(PlayFirstMinute), var folder]) PlayFirstMinute(folder);
+    }
+
+    public static void PlayFirstMinute(string folder)
+    {
+        using var journey = new WindowJourney(folder);
+        journey.Play();
     }
 
     /// <summary>Saves ever higher numbers, the same under every key, and prints each once it is saved.</summary>

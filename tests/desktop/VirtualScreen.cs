@@ -14,9 +14,11 @@ public sealed class VirtualScreen : IDisposable
     public string Display { get; }
 
     /// <summary>Runs xdotool commands.</summary>
-    public void Do(string commands)
+    public void Do(string commands) => Do(commands, Display);
+
+    public static void Do(string commands, string? display)
     {
-        using var tool = new ChildProcess("xdotool", commands.Split(' '), Display);
+        using var tool = new ChildProcess("xdotool", commands.Split(' '), display);
         var (exitCode, _, errors) = tool.Finish();
         Assert.True(exitCode == 0, errors);
     }

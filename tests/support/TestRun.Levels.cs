@@ -5,11 +5,32 @@ public sealed partial class TestRun
 {
     public ResultScreenController Result => Find.OfType<ResultScreenController>(includeInactive: true)!;
 
+    public static Vector2 PointOnPlatform(int position)
+    {
+        Vector3 platform = NewLevelSelectManager.instance!.levelsInScene[position - 1].Transform.Position;
+        return Camera.Main!.WorldToScreenPoint(platform).AsVector2();
+    }
+
+    /// <summary>Presses play in the menu, and turns down a power-up if one is offered.</summary>
+    public void OpenLevelSelect()
+    {
+        Click("Play");
+        Seconds(0.5);
+        if (BackButton.TopPopup is PowerUpManager) Click("Earn/No Thanks");
+    }
+
+    /// <summary>Starts a level from the level select that holds it, whose panel may be open on it already.</summary>
+    public void StartLevel(int level)
+    {
+        if (!VisibleTexts.Contains("开始")) ChoosePlatform((level - 1) % Campaign.LevelsPerScreen + 1);
+        Click("Window/Start");
+        UntilIn(SceneNames.Level(level));
+    }
+
     /// <summary>Clicks a platform of the level select, and waits for the camera and the panel.</summary>
     public void ChoosePlatform(int position)
     {
-        Vector3 platform = NewLevelSelectManager.instance!.levelsInScene[position - 1].Transform.Position;
-        Device.PointAt(Camera.Main!.WorldToScreenPoint(platform).AsVector2());
+        Device.PointAt(PointOnPlatform(position));
         Device.Hold(Key.MouseLeft);
         Frames();
         ReleasePointer();

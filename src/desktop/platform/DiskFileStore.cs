@@ -1,8 +1,12 @@
+using System.Diagnostics;
+
 namespace Brimlock.Desktop;
 
 /// <summary>The data folder on disk.</summary>
 public sealed class DiskFileStore(string folder) : IFileStore
 {
+    private static readonly TimeSpan LongestWaitForLock = TimeSpan.FromSeconds(2);
+
     public string Describe(string path) => Path.GetFullPath(Path.Combine(folder, path));
 
     public bool Exists(string path) => File.Exists(Describe(path));
@@ -47,11 +51,34 @@ public sealed class DiskFileStore(string folder) : IFileStore
         return new FileInfo(target).Length;
     }
 
+    public void Exclusively(string path, Action work) => Attempt(() =>
+    {
+        Directory.CreateDirectory(folder);
+        using FileStream held = TakeLock($"{Describe(path)}.lock");
+        work();
+    });
+
     public void Move(string path, string newPath) => Attempt(() => File.Move(Describe(path), Describe(newPath)));
 
     public void Delete(string path)
     {
         if (Exists(path)) Attempt(() => File.Delete(Describe(path)));
+    }
+
+    /// <summary>The system lets go of the lock when its holder ends, however that happens.</summary>
+    private static FileStream TakeLock(string path)
+    {
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(1))
+        {
+            try
+            {
+                return File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            }
+            catch (IOException) when (File.Exists(path) && waited.Elapsed < LongestWaitForLock)
+            {
+                // Another copy of the game is in the middle of a save.
+            }
+        }
     }
 
     private static void WriteDurably(string path, byte[] content)

@@ -5,7 +5,7 @@ public sealed class BlockCurrencyTests
     [Theory]
     [InlineData(9995, 10, 9999, 9985)]
     [InlineData(3, 5, 8, 0)]
-    [InlineData(3, -5, -2, 8)]
+    [InlineData(3, -5, 0, 8)]
     [InlineData(20000, 1, 9999, 19999)]
     public void AddingIsCappedAndRemovingIsFloored(int balance, int amount, int afterAdding, int afterRemoving)
     {

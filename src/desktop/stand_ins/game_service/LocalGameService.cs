@@ -12,7 +12,8 @@ public sealed class LocalGameService : IGameService
 
     public string LocalUserId => IsAuthenticated ? PlayerId : "";
 
-    private BestScores Scores => field ??= BestScores.Load();
+    /// <summary>Read anew each time, since another copy of the game may have added to the file.</summary>
+    private static BestScores Scores => BestScores.Load();
 
     public void Authenticate(Action<bool>? done = null)
     {

@@ -22,6 +22,9 @@ public interface IFileStore
     /// <summary>Adds to the end of the file without waiting for the disk, and returns the file's length.</summary>
     long Append(string path, byte[] content);
 
+    /// <summary>Does work on a file while no other copy of the game does such work on it.</summary>
+    void Exclusively(string path, Action work) => work();
+
     void Move(string path, string newPath);
 
     void Delete(string path);

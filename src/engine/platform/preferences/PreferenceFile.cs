@@ -12,18 +12,32 @@ internal sealed class PreferenceFile(IFileStore store)
 
     public Dictionary<string, PreferenceValue> Load() => store.Exists(Name) ? TryRead(Name) ?? Recover() : [];
 
-    /// <summary>Returns null, or why the values could not be written.</summary>
-    public string? Write(IEnumerable<KeyValuePair<string, PreferenceValue>> values)
+    /// <summary>
+    /// Writes only the changed keys over what the file holds now, so that two copies of the game on one folder keep
+    /// each other's progress. Returns null, or why the values could not be written.
+    /// </summary>
+    public string? Write(Dictionary<string, PreferenceValue> values, IEnumerable<string> changedKeys)
     {
         if (damagedFileIsInTheWay) return "an unreadable save could not be moved out of the way";
         try
         {
-            store.Write(Name, PreferenceFormat.Write(values), BackupName);
+            store.Exclusively(Name, () => store.Write(Name, PreferenceFormat.Write(Merged()), BackupName));
             return null;
         }
         catch (IOException fault)
         {
             return fault.Message;
+        }
+
+        Dictionary<string, PreferenceValue> Merged()
+        {
+            if (TryRead(Name) is not { } saved) return values;
+            foreach (var key in changedKeys)
+            {
+                if (values.TryGetValue(key, out var value)) saved[key] = value;
+                else saved.Remove(key);
+            }
+            return saved;
         }
     }
 
@@ -48,7 +62,7 @@ internal sealed class PreferenceFile(IFileStore store)
             return [];
         }
 
-        Write(backup);
+        Write(backup, backup.Keys);
         Notices.Post(NoticeKind.SaveRestored, $"{damage}; its backup is used.");
         return backup;
     }

@@ -10,6 +10,8 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
 
     private readonly PreferenceFile file = new(Runtime.Current.Devices.Files);
     private readonly Dictionary<string, PreferenceValue> values;
+    private readonly HashSet<string> changedKeys = [];
+    private string[] keysBeingSaved = [];
     private Task<string?>? autosave;
     private double? saveDue;
     private bool hasWarned;
@@ -24,26 +26,25 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
     {
         if (values.TryGetValue(key, out var current) && current.Matches(value)) return;
         values[key] = value;
-        SaveWithin(AutosaveDelaySeconds);
+        NoteChange(key);
     }
 
     public void Remove(string key)
     {
-        if (values.Remove(key)) SaveWithin(AutosaveDelaySeconds);
+        if (values.Remove(key)) NoteChange(key);
     }
 
     public void Clear()
     {
+        foreach (var key in values.Keys) NoteChange(key);
         values.Clear();
-        SaveWithin(AutosaveDelaySeconds);
     }
 
     public void Save()
     {
         FinishAutosave();
         if (saveDue == null) return;
-        saveDue = null;
-        NoteOutcome(file.Write(values));
+        NoteOutcome(file.Write(values, TakeChangedKeys()));
     }
 
     public void BeginFrame()
@@ -54,13 +55,26 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
 
     public void Dispose() => Save();
 
+    private void NoteChange(string key)
+    {
+        changedKeys.Add(key);
+        SaveWithin(AutosaveDelaySeconds);
+    }
+
     private void SaveWithin(float seconds) => saveDue = Math.Min(saveDue ?? double.MaxValue, Clock.RealNow + seconds);
 
     private void StartAutosave()
     {
+        var (snapshot, keys) = (new Dictionary<string, PreferenceValue>(values), TakeChangedKeys());
+        autosave = Task.Run(() => file.Write(snapshot, keys));
+    }
+
+    private string[] TakeChangedKeys()
+    {
         saveDue = null;
-        var snapshot = values.ToArray();
-        autosave = Task.Run(() => file.Write(snapshot));
+        keysBeingSaved = [.. changedKeys];
+        changedKeys.Clear();
+        return keysBeingSaved;
     }
 
     private void FinishAutosave()
@@ -73,6 +87,7 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
     private void NoteOutcome(string? fault)
     {
         if (fault == null) return;
+        changedKeys.UnionWith(keysBeingSaved);
         SaveWithin(RetryDelaySeconds);
         if (!hasWarned) Notices.Post(NoticeKind.CannotSave, $"Progress cannot be saved to {file.Location}: {fault}");
         hasWarned = true;

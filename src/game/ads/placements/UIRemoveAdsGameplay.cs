@@ -66,7 +66,7 @@ public sealed class UIRemoveAdsGameplay : Component, IPopup
 
     private void CountDeath()
     {
-        deaths = Preferences.GetInt(SavedKeys.Deaths) + 1;
+        deaths = Preferences.GetCount(SavedKeys.Deaths) + 1;
         DynamicDifficultyManager.Instance?.IncrementDeath();
         Preferences.SetInt(SavedKeys.Deaths, deaths);
         Preferences.Save();

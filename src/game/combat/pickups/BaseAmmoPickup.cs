@@ -34,7 +34,7 @@ public abstract class BaseAmmoPickup : Pickup
     private void Bank()
     {
         string key = SavedKeys.BankedAmmunition(weaponID);
-        int banked = Preferences.GetInt(key) + ammoToAdd;
+        int banked = Preferences.GetCount(key) + ammoToAdd;
         Preferences.SetInt(key, banked);
         Log.Info($"{key} {banked}");
     }

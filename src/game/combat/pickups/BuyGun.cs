@@ -25,7 +25,7 @@ public sealed class BuyGun : Component
     /// <summary>Read anew each time, so that gold found or spent since the level began counts.</summary>
     private static int goldAmount
     {
-        get => Preferences.GetInt(SavedKeys.Currency);
+        get => Preferences.GetCount(SavedKeys.Currency);
         set => Preferences.SetInt(SavedKeys.Currency, value);
     }
 

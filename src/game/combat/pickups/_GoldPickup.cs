@@ -14,7 +14,7 @@ public sealed class _GoldPickup : Component
         if (isSpent) return;
         isSpent = true;
         Get<AudioSource>()?.PlayOneShot(GoldSound);
-        Preferences.SetInt(SavedKeys.Currency, Preferences.GetInt(SavedKeys.Currency) + GoldValue);
+        Preferences.SetInt(SavedKeys.Currency, Preferences.GetCount(SavedKeys.Currency) + GoldValue);
         GameObject.ShowModel(false);
         GameObject.Destroy(GoldSound?.Length ?? 0);
     }

@@ -21,7 +21,7 @@ public sealed partial class Weapon
     private void TakeBankedAmmunition()
     {
         string key = SavedKeys.BankedAmmunition(id);
-        ammo += Preferences.GetInt(key);
+        ammo += Preferences.GetCount(key);
         Preferences.SetInt(key, 0);
     }
 

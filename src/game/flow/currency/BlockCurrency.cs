@@ -6,8 +6,8 @@ public readonly struct BlockCurrency
     public const int Max = 9999;
     public const string Data = SavedKeys.CubesPickup;
 
-    /// <summary>Written as given, with neither cap nor floor.</summary>
-    public static int Balance { get => Preferences.GetInt(Data); set => Preferences.SetInt(Data, value); }
+    /// <summary>Written as given, with no cap. A debt, which only a damaged save holds, reads as nothing.</summary>
+    public static int Balance { get => Preferences.GetCount(Data); set => Preferences.SetInt(Data, value); }
 
     public static void Add(int amount) => Balance = Math.Min(Max, Balance + amount);
 

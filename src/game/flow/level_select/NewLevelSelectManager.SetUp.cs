@@ -61,7 +61,7 @@ public sealed partial class NewLevelSelectManager
         }
     }
 
-    public void ShowCubes() => earnedCubes.Write($"{Preferences.GetInt(SavedKeys.CubesPickup)}");
+    public void ShowCubes() => earnedCubes.Write($"{BlockCurrency.Balance}");
 
     public void GetLeaderboardData()
     {

@@ -33,11 +33,14 @@ public static partial class PowerUp
 
     public static void Load()
     {
-        bullet = Preferences.GetInt(SavedKeys.BulletBonus);
-        bulletRIP = Preferences.GetInt(SavedKeys.BulletRIPBonus);
-        armor = Preferences.GetInt(SavedKeys.ArmorBonus);
-        speed = Preferences.GetInt(SavedKeys.SpeedBonus);
+        bullet = Owned(SavedKeys.BulletBonus);
+        bulletRIP = Owned(SavedKeys.BulletRIPBonus);
+        armor = Owned(SavedKeys.ArmorBonus);
+        speed = Owned(SavedKeys.SpeedBonus);
         Preferences.Save();
+
+        // They are multiplied into damage and speed, where any other number would break the game.
+        static int Owned(string key) => Preferences.GetBool(key) ? 1 : 0;
     }
 
     public static void Save()

@@ -81,7 +81,7 @@ public sealed class UISaveMe : Component, IPopup
 
     private void CountDeath()
     {
-        deaths = Preferences.GetInt(SavedKeys.Deaths) + 1;
+        deaths = Preferences.GetCount(SavedKeys.Deaths) + 1;
         Locator.Get<DynamicDifficultyManager>()?.IncrementDeath();
         Preferences.SetInt(SavedKeys.Deaths, deaths);
         Preferences.Save();

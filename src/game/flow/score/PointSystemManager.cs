@@ -132,9 +132,9 @@ public sealed class PointSystemManager : Component
         SetHighScore(highScore);
     }
 
-    public int GetHighScore() => Preferences.GetInt(SavedKeys.HighScore);
+    public int GetHighScore() => Preferences.GetCount(SavedKeys.HighScore);
 
-    public int GetOverallScore() => Preferences.GetInt(SavedKeys.OverallScore);
+    public int GetOverallScore() => Preferences.GetCount(SavedKeys.OverallScore);
 
     public void GetSavedScores() => (highScore, overallScore) = (GetHighScore(), GetOverallScore());
 

@@ -13,7 +13,9 @@ public sealed class HelpText : Component
 
     protected override void OnFrame()
     {
-        if (input is { helpPress: true }) controls.SetActive(!controls.ActiveSelf);
+        // The list would cover the buttons of a popup.
+        if (Modal.IsAnyShown) controls.SetActive(false);
+        else if (input is { helpPress: true }) controls.SetActive(!controls.ActiveSelf);
         hint.SetActive(Clock.SinceLevelLoad < hintSeconds && !controls.ActiveSelf && Clock.TimeScale > 0);
     }
 }

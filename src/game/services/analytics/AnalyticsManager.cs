@@ -71,9 +71,9 @@ public sealed class AnalyticsManager : Component
 
     protected override void OnStart()
     {
-        m_DeathVideosWatchedTotal = Preferences.GetInt(SavedKeys.DVWTotal);
-        m_AmmoVideosWatchedTotal = Preferences.GetInt(SavedKeys.AVWTotal);
-        m_PowerUpVideosWatchedTotal = Preferences.GetInt(SavedKeys.PVWTotal);
+        m_DeathVideosWatchedTotal = Preferences.GetCount(SavedKeys.DVWTotal);
+        m_AmmoVideosWatchedTotal = Preferences.GetCount(SavedKeys.AVWTotal);
+        m_PowerUpVideosWatchedTotal = Preferences.GetCount(SavedKeys.PVWTotal);
         Instance = this;
         RestartAnalyticStats();
     }

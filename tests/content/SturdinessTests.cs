@@ -1,0 +1,89 @@
+using System.Reflection;
+using System.Text;
+using Brimlock.Desktop;
+
+namespace Brimlock.Tests;
+
+/// <summary>The whole game under rough treatment.</summary>
+public sealed class SturdinessTests
+{
+    [Fact]
+    public void RandomClicksAndKeysNeverThrowNorLeaveThePlayerStuck()
+    {
+        using var run = TestRun.OfGame();
+        var monkey = new Monkey(run, seed: 1);
+
+        monkey.Mash(8000);
+
+        HashSet<string> expected =
+            [SceneNames.WeaponUpgrade, SceneNames.Credits, SceneNames.LevelSelect, SceneNames.Level(1)];
+        Assert.Superset(expected, monkey.Visited);
+    }
+
+    [Theory]
+    [InlineData("2147483647")]
+    [InlineData("-2147483648")]
+    [InlineData("-1")]
+    [InlineData("77")]
+    [InlineData("1e38")]
+    [InlineData("\"text\"")]
+    public void ASaveFullOfNonsenseCanBePlayedOn(string value)
+    {
+        var files = new MemoryFileStore();
+        string members = string.Join(',', EverySavedKey().Select(key => $"\"{key}\":{value}"));
+        files.Write("preferences.json", Encoding.UTF8.GetBytes($"{{{members}}}"));
+
+        using var run = TestRun.OfGame(SceneNames.Level(1), TestRun.LocalDevices(files: files));
+        run.DefeatEveryone();
+        run.WatchResult();
+        Assert.InRange(BlockCurrency.Balance, 0, 9999);
+        Assert.InRange(Preferences.GetInt(SavedKeys.OverallScore), 0, int.MaxValue);
+        run.Click("Buttons/Home");
+        run.UntilIn(SceneNames.Menu);
+        new Monkey(run, seed: 2).Mash(500);
+    }
+
+    [Fact]
+    public void TwoCopiesOnOneFolderKeepEachOthersProgress()
+    {
+        using var data = new TemporaryFolder();
+        using var run = new TestRun(devices: new Devices { Files = new DiskFileStore(data.Root) });
+        Preferences.SetInt("stars", 1);
+        Preferences.Save();
+
+        using (var other = ChildProcess.Game(data, "--headless --scene Level1 --bot --seed 1"))
+            Assert.Equal(ExitCode.Success, other.Finish().ExitCode);
+        Preferences.SetInt("stars", 3);
+        Preferences.Save();
+
+        var saved = Json.ReadMembers(File.ReadAllText(data["preferences.json"]));
+        Assert.Equal(("3", "1"), (saved["stars"], saved[SavedKeys.LevelUnlocked(2)]));
+    }
+
+    [Fact]
+    public void ALevelCanBeWonAtFifteenFramesASecond()
+    {
+        using var run = TestRun.OfGame(SceneNames.Level(1));
+        var play = new TestPlay();
+
+        while (!play.IsOver && !Application.IsQuitting) run.Frames(1, length: 1.0 / 15);
+
+        Assert.True(play.IsWon, play.ToString());
+    }
+
+    private static IEnumerable<string> EverySavedKey()
+    {
+        IEnumerable<int> levels = Enumerable.Range(0, Campaign.LevelCount + 1);
+        WeaponID[] weapons = Enum.GetValues<WeaponID>();
+        return
+        [
+            .. typeof(SavedKeys).GetFields(BindingFlags.Public | BindingFlags.Static)
+                .Select(field => (string)field.GetValue(null)!),
+            .. levels.Select(SavedKeys.LevelUnlocked),
+            .. levels.Select(SavedKeys.LevelStars),
+            .. levels.Select(SavedKeys.Star),
+            .. weapons.Select(SavedKeys.WeaponUnlockedByLevel),
+            .. weapons.Select(SavedKeys.BankedAmmunition),
+        ];
+    }
+}
