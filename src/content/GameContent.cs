@@ -22,6 +22,7 @@ public static class GameContent
         new(SceneNames.Cinematic, ClosingClip.BuildScene),
         new(SceneNames.Range, static () => new ProvingGround().BuildPlayable()),
         new(SceneNames.Airfield, static () => new Airfield().BuildPlayable()),
+        new(SceneNames.Legacy, LegacyScene.Build),
     ];
 
     /// <summary>Whether start-up has reached the screen at which it waits for the player.</summary>
@@ -53,7 +54,8 @@ public static class GameContent
         scene is SceneNames.Tutorial or SceneNames.Range or SceneNames.Airfield
         || (scene.StartsWith(SceneNames.LevelPrefix) && !scene.StartsWith(SceneNames.LevelSelect));
 
-    private static void StartPlaying()
+    /// <summary>Shows the HUD, for a played scene that is entered without a level select.</summary>
+    public static void StartPlaying()
     {
         NewLevelSelectManager.StartGame = true;
         UIManager.instance!.m_GamePlayCanvas.SetActive(true);

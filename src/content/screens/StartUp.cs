@@ -16,6 +16,7 @@ public static class StartUp
     [
         Services,
         LevelTable.Template,
+        OlderPictures.Keeper,
         new("Transition Save System", static root => root.Add(new TransitionSaveSystem())),
         Balance.Template,
         Publishing.Services,

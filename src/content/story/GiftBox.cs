@@ -10,9 +10,9 @@ public static class GiftBox
         .Active("Face/Prize", (0, false), (0.25f, true))
         .Scale("Face/Prize", (0.25f, 0.2f), (0.5f, 1f, Ease.Back));
 
-    public static Button Build(Widget parent, string openFlag)
+    public static Button Build(Widget parent, string name, string openFlag)
     {
-        Button box = parent.IconButton("Box", Icons.Gift, Palette.Purple, 84);
+        Button box = parent.IconButton(name, Icons.Gift, Palette.Purple, 84);
         box.Face().Picture("Prize", Icons.Trophy).Hidden();
         return box.With(new Animator
         {

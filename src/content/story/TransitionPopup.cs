@@ -143,7 +143,7 @@ public static class TransitionPopup
     {
         Image row = chest.Well("Offer", 660, 108).At(0, 48).With(new PopIn());
         var opener = new BoxOpen();
-        Button box = GiftBox.Build(row, BoxOpen.GiftOpenFlag).At(-264, 0).With(opener);
+        Button box = GiftBox.Build(row, "Box", BoxOpen.GiftOpenFlag).At(-264, 0).With(opener);
         box.OnClick(() => opener.OnMouseDown(box.Require<Animator>()));
         row.Label("Text", "还有一个新手宝箱，限时领取").Size(360, 48).At(-24, 0).OneLine();
         return row.Counter("Timer", Icons.Clock, "", 132).At(246, 0).Caption();

@@ -29,6 +29,9 @@ public static class SceneNames
     /// <summary>The proving ground of the vehicles.</summary>
     public const string Airfield = "Airfield";
 
+    /// <summary>The gallery of the older screens and components, to which no menu leads.</summary>
+    public const string Legacy = "Legacy";
+
     public const string LevelPrefix = "Level";
     public const string ExtendedLevelMark = "LevelExt";
     public const string ExtendedLevelPrefix = ExtendedLevelMark + "-";

@@ -14,22 +14,23 @@ public sealed partial class GuiTemp
     private const int GuiDepth = 2;
     private const int LettersPerScreenWidth = 30;
 
-    // The layout's units follow the window, which can change size.
-    private static int width_x => Screen.Width;
+    // The layout's units follow the window. Letters and pictures grow with the width but rows with the height, so in
+    // a window wider than 4:3 they would run into each other: there the layout keeps to the middle.
+    private static int width_x => Math.Min(Screen.Width, Screen.Height * 4 / 3);
     private static int height_y => Screen.Height;
     private static float marg_x => width_x / 100f;
     private static float marg_y => height_y / 80f;
     private static float pos_x => width_x / 10f;
     private static float pos_y => height_y * 0.125f;
 
-    private static Rect ActionButton => new(2 * marg_x + pos_x, height_y - marg_y - 1.9f * pos_x, 3 * pos_x, pos_x);
+    private static Rect ActionButton => Area(2 * marg_x + pos_x, height_y - marg_y - 1.9f * pos_x, 3 * pos_x, pos_x);
 
     protected override void OnGui()
     {
         Gui.Depth = GuiDepth;
         Gui.BackgroundColor = Color.Clear;
         GameStyle.FontSize = width_x / LettersPerScreenWidth;
-        if (Gui.Button(new Rect(pos_x, marg_y, 8 * pos_x, 2 * pos_x), imgs[BackPicture])) OnBackButtonPressed(false);
+        if (Gui.Button(Area(pos_x, marg_y, 8 * pos_x, 2 * pos_x), imgs[BackPicture])) OnBackButtonPressed(false);
 
         if (startingOffer)
         {
@@ -40,13 +41,16 @@ public sealed partial class GuiTemp
         DrawPanel();
     }
 
-    private static Rect CreditLine(float row) => new(0.5f * pos_x, row * pos_y, 3.5f * pos_x, 1.3f * pos_y);
+    private static Rect Area(float x, float y, float width, float height) =>
+        new(x + (Screen.Width - width_x) / 2, y, width, height);
+
+    private static Rect CreditLine(float row) => Area(0.5f * pos_x, row * pos_y, 3.5f * pos_x, 1.3f * pos_y);
 
     private void DrawCornerButtons()
     {
         float y = height_y - marg_y - pos_x;
-        if (Gui.Button(new Rect(2 * marg_x + pos_x, y, 3 * pos_x, pos_x), imgs[LeftPicture])) PlayClick();
-        if (Gui.Button(new Rect(width_x - marg_x - 4 * pos_x, y, 3 * pos_x, pos_x), imgs[RightPicture])) PlayClick();
+        if (Gui.Button(Area(2 * marg_x + pos_x, y, 3 * pos_x, pos_x), imgs[LeftPicture])) PlayClick();
+        if (Gui.Button(Area(width_x - marg_x - 4 * pos_x, y, 3 * pos_x, pos_x), imgs[RightPicture])) PlayClick();
     }
 
     private void DrawPanel()
@@ -64,7 +68,7 @@ public sealed partial class GuiTemp
 
     private void DrawScore()
     {
-        Gui.DrawTexture(new Rect(2 * pos_x, 2.7f * pos_y, 6 * pos_x, 1.5f * pos_x), imgs[ScorePicture]);
+        Gui.DrawTexture(Area(2 * pos_x, 2.7f * pos_y, 6 * pos_x, 1.5f * pos_x), imgs[ScorePicture]);
         GameStyle.TextColor = Color.White;
         WriteScoreLine(4.2f, $"你已经杀死了 {Preferences.GetInt(SavedKeys.Killed)} 敌人");
         if (TimeManager.Instance is { } table && table.CompletedInTime()) DrawTimeBeaten(table);
@@ -83,7 +87,7 @@ public sealed partial class GuiTemp
     }
 
     private void WriteScoreLine(float row, string text) =>
-        Gui.Label(new Rect(2.3f * pos_x, row * pos_y, 6 * pos_x, pos_x), text, GameStyle);
+        Gui.Label(Area(2.3f * pos_x, row * pos_y, 6 * pos_x, pos_x), text, GameStyle);
 
     private void DrawCredits()
     {
@@ -96,13 +100,13 @@ public sealed partial class GuiTemp
 
     private void DrawSettings()
     {
-        var area = new Rect(3.2f * pos_x, 4.25f * pos_y, 3.5f * pos_x, 1.3f * pos_y);
+        var area = Area(3.2f * pos_x, 4.25f * pos_y, 3.5f * pos_x, 1.3f * pos_y);
         if (Gui.Button(area, "返回菜单", GameStyle)) SceneManagement.Load(SceneNames.Menu);
     }
 
     private void DrawGameOver()
     {
-        Gui.DrawTexture(new Rect(2 * pos_x, 2.7f * pos_y, 6 * pos_x, 2 * pos_x), imgs[GameOverPicture]);
+        Gui.DrawTexture(Area(2 * pos_x, 2.7f * pos_y, 6 * pos_x, 2 * pos_x), imgs[GameOverPicture]);
         if (!Gui.Button(ActionButton, imgs[RetryPicture])) return;
         SceneManagement.Load(Preferences.GetInt(SavedKeys.CurrentLevel));
     }

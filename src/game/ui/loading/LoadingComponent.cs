@@ -65,7 +65,7 @@ public sealed class LoadingComponent : Component
     protected override void OnGui()
     {
         if (asy is null) return;
-        managerUI?.m_TipSlider?.Value = asy.Progress;
+        managerUI?.m_TipSlider?.Value = asy.Progress * UILoading.FullBar;
         managerUI?.m_LoadingText?.Write($"加载中 {Maths.RoundToInt(asy.Progress * 100)}%");
         if (!asy.IsDone) return;
 

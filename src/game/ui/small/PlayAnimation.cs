@@ -9,23 +9,23 @@ public sealed class PlayAnimation : Component
     public float timeToClose;
     public DailyRewardManager? dailyRewardManager;
 
-    public void EnableAnimation() => Set(GiftOpen, true, nameof(EnableAnimation));
+    public void EnableAnimation(Animator animator) => Set(animator, GiftOpen, true, nameof(EnableAnimation));
 
-    public void DisableAnimation() => Set(GiftOpen, false, nameof(DisableAnimation));
+    public void DisableAnimation(Animator animator) => Set(animator, GiftOpen, false, nameof(DisableAnimation));
 
-    public void EnableBox()
+    public void EnableBox(Animator animator)
     {
-        Set(BoxOpen, true, nameof(EnableBox));
+        Set(animator, BoxOpen, true, nameof(EnableBox));
         StartRoutine(ClosePanel(), nameof(ClosePanel));
     }
 
-    public void DisableBox() => Set(BoxOpen, false, nameof(DisableBox));
+    public void DisableBox(Animator animator) => Set(animator, BoxOpen, false, nameof(DisableBox));
 
     protected override void OnCreate() => dailyRewardManager ??= Get<DailyRewardManager>();
 
-    private void Set(string parameter, bool value, string operation)
+    private static void Set(Animator animator, string parameter, bool value, string operation)
     {
-        Require<Animator>().SetBool(parameter, value);
+        animator.SetBool(parameter, value);
         Log.Info($"{nameof(PlayAnimation)}.{operation}");
     }
 
