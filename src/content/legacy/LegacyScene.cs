@@ -20,7 +20,7 @@ public static class LegacyScene
         new("Difficulty", "旧难度弹窗", Icons.Star, OlderPopups.Difficulty),
         new("Completed", "旧通关面板", Icons.Tick, OlderPopups.LevelComplete),
         new("Death", "旧死亡弹窗", Icons.Shield, static _ => OlderPlay.DeathPopup()),
-        new("Publisher", "发行示例", Icons.Mail, static room => PublisherSamples.Build(room.Screen).GameObject.SetActive(true)),
+        new("Publisher", "发行示例", Icons.Mail, OlderPopups.Publisher),
         new("Radar", "旧雷达", Icons.Crosshair, OlderPlay.Radar),
         new("Keyboard", "旧键盘输入", Icons.Hand, OlderPlay.Keyboard),
         new("Look", "旧视角控制", Icons.Zoom, static _ => OlderPlay.Look()),

@@ -31,6 +31,9 @@ public static class OlderPictures
         return pictures;
     }
 
+    public static Texture Enlarged(Sprite icon, int times) => PixelRows.Paint(
+        icon.Texture.Width * times, icon.Texture.Height * times, (x, y) => icon.Texture[x / times, y / times]);
+
     /// <summary>A bevelled plate with an icon, in the middle of a clear picture.</summary>
     private static Texture Plaque(Sprite icon, Color color, (int X, int Y) whole, (int X, int Y) plate)
     {
@@ -46,7 +49,7 @@ public static class OlderPictures
         });
     }
 
-    /// <summary>Where a pixel of a stretched skin comes from: the one after the first border fills the middle.</summary>
+    /// <summary>Where a pixel of a stretched skin comes from: the one after the border fills the middle.</summary>
     private static int Sliced(int place, int stretched, int drawn, int border) =>
         place < border ? place : Math.Max(border, place - (stretched - drawn));
 

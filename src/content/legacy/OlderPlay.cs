@@ -1,6 +1,6 @@
 namespace Brimlock.Content;
 
-/// <summary>The exhibits of what used to be part of a level. Those that need a player go to the proving ground.</summary>
+/// <summary>The exhibits that used to be part of a level. Those that need a player go to the range.</summary>
 public static class OlderPlay
 {
     private const int GoldPerClick = 100;
@@ -47,7 +47,7 @@ public static class OlderPlay
             ScaleIndicator = Screen.Width / 640f,
             EnemyTag = [Tags.Enemy],
             Navtexture = [Icons.Skull.Texture],
-            NavCompass = Icons.ArrowUp.Texture,
+            NavCompass = OlderPictures.Enlarged(Icons.ArrowUp, 3),
             NavBG = Skins.Disc(Palette.Navy with { A = 0.4f }, 80).Texture,
         };
         room.Floor.Actor(FigureKind.Hero, 0, 0, 0).With(new Rotate(), radar);

@@ -9,6 +9,7 @@ public static class OlderPopups
     {
         var (root, window) = room.Screen.Popup("Difficulty", "", 720, 570);
         Widget ranges = window.Group("Ranges").Size(630, 72).At(0, -108);
+        Button play = window.Button("Play", "开始", Icons.Play).At(Anchor.Bottom, 0, 48);
         var popup = new UIDifficultySelection
         {
             title = window.Caption(),
@@ -16,7 +17,7 @@ public static class OlderPopups
             imageWeapon = window.Showcase("Showcase", 360, 168).At(0, 78).Picture("Award", null).Size(300, 150),
             content2 = window.Label("Award", "", color: Palette.Gold).Size(600, 40).At(0, -36),
             difficultyButton = [.. Ranges.Select((title, range) => AddRange(ranges, title, range))],
-            playButton = window.Button("Play", "开始", Icons.Play).At(Anchor.Bottom, 0, 48).GameObject.Add(new UIButton()),
+            playButton = play.GameObject.Add(new UIButton()),
             closeButton = window.CloseButton().GameObject.Add(new UIButton()),
             weaponReward = new UIWeaponReward(Armoury.Settings, [.. Armoury.Settings.Unlockables.Select(Award)]),
         };
@@ -35,8 +36,8 @@ public static class OlderPopups
         Widget stars = window.Group("Stars").Size(400, 96).At(0, 64);
         for (int star = 0; star < Ranges.Length; star++)
         {
-            stars.Picture("Star", null, 96)
-                .With(new StarHandleScript { m_StarIndex = star, m_GreyStar = Icons.GreyStar, m_GoldStar = Icons.Star });
+            stars.Picture("Star", null, 96).With(
+                new StarHandleScript { m_StarIndex = star, m_GreyStar = Icons.GreyStar, m_GoldStar = Icons.Star });
         }
         stars.Row();
         window.Label("Rule", "星星的数量取决于所选的难度", 22, Palette.Cream).Size(600, 36).At(0, -20);
@@ -48,6 +49,8 @@ public static class OlderPopups
         buttons.Button("Next", "继续", Icons.Play).Size(198, 66).OnClick(panel.NextLevel);
         buttons.Row(gap: 12);
     }
+
+    public static void Publisher(Showroom room) => PublisherSamples.Build(room.Screen).GameObject.SetActive(true);
 
     public static void Transition(Showroom room)
     {

@@ -57,7 +57,7 @@ public static class OlderScreens
             new PowerUpSwapScript { m_Type = type, m_Colour = icon, m_Grey = new(ModelPicture.Greyed(icon.Texture)) });
     }
 
-    /// <summary>Loads the gallery again. The overlay outlives the load, and takes the loading screen away after it.</summary>
+    /// <summary>Loads the gallery again. The overlay outlives the load, and then hides the loading screen.</summary>
     public static void Loading(Showroom room)
     {
         LoadingComponent overlay = LoadingOverlay();

@@ -1,28 +1,28 @@
 namespace Brimlock.Content;
 
-/// <summary>The exhibit of the small components that stand in the world: a row of crates, each with its button.</summary>
+/// <summary>The small components that stand in the world: a row of crates, each with its button.</summary>
 public static class SmallEffects
 {
     private const float Spacing = 1.65f;
 
-    private static readonly (string Title, Func<Showroom, GameObject, Action> Build)[] Stands =
+    private static readonly (string Name, string Title, Func<Showroom, GameObject, Action> Build)[] Stands =
     [
-        ("旋转", Turntable),
-        ("枪口火焰", Flame),
-        ("点火一秒", Fire),
-        ("粒子序列", Sequence),
-        ("触发消息", Tripwire),
-        ("触碰伤害", FallingHarm),
-        ("射线伤害", RayHarm),
+        (nameof(Turntable), "旋转", Turntable),
+        (nameof(Flame), "枪口火焰", Flame),
+        (nameof(Fire), "点火一秒", Fire),
+        (nameof(Sequence), "粒子序列", Sequence),
+        (nameof(Tripwire), "触发消息", Tripwire),
+        (nameof(FallingHarm), "触碰伤害", FallingHarm),
+        (nameof(RayHarm), "射线伤害", RayHarm),
     ];
 
     public static void Show(Showroom room)
     {
         Widget buttons = room.Screen.Group("Buttons").Size(1200, 60).At(0, -215);
-        foreach (var (place, (title, build)) in Stands.Index())
+        foreach (var (place, (name, title, build)) in Stands.Index())
         {
-            GameObject stand = room.Stand(build.Method.Name, Spacing * (place - Stands.Length / 2));
-            buttons.Button(stand.Name, title, color: Palette.Blue).Size(150, 60).OnClick(build(room, stand));
+            GameObject stand = room.Stand(name, Spacing * (place - Stands.Length / 2));
+            buttons.Button(name, title, color: Palette.Blue).Size(150, 60).OnClick(build(room, stand));
         }
         buttons.Row(gap: 6);
         AddWayOut(room);
@@ -58,7 +58,8 @@ public static class SmallEffects
 
     private static Action Fire(Showroom room, GameObject stand)
     {
-        fireParticleFX fire = stand.Effect(ParticleEffect.Fire.Scaled(2), 0, 0.1f, 0).Inactive().Add(new fireParticleFX());
+        var fire = new fireParticleFX();
+        stand.Effect(ParticleEffect.Fire.Scaled(2), 0, 0.1f, 0).Inactive().Add(fire);
         return () =>
         {
             fire.GameObject.SetActive(true);
@@ -69,7 +70,8 @@ public static class SmallEffects
     private static Action Sequence(Showroom room, GameObject stand)
     {
         var sparkle = new Template("Sparkle", static root => root.Add(new ParticleSystem { Effect = Effects.Sparkle }));
-        Transform[] places = [.. Enumerable.Range(1, 3).Select(step => stand.Child("Place").At(0, 0.6f * step, 0).Transform)];
+        Transform[] places =
+            [.. Enumerable.Range(1, 3).Select(step => stand.Child("Place").At(0, 0.6f * step, 0).Transform)];
         return () => stand.Add(new _UIParticleSpawner
         {
             particleList = [sparkle, sparkle, sparkle],

@@ -59,12 +59,14 @@ public static class SmallWidgets
     private static Button Control(this Widget card, string text) =>
         card.Button("Try", text, color: Palette.Blue).Size(180, 54).At(Anchor.Bottom, 0, 3);
 
-    private static Text Readout(this Widget card, string text) => card.Label("Readout", text, 24).Size(264, 72).At(0, 33);
+    private static Text Readout(this Widget card, string text) =>
+        card.Label("Readout", text, 24).Size(264, 72).At(0, 33);
 
     private static void Fader(Widget card)
     {
         Image shown = card.Counter("Fading", Icons.Heart, "再见！").At(0, 33);
-        var fader = new TextOrImageFader { FadeSpeed = 1, m_Texts = [shown.Caption()], m_Images = [shown, shown.Icon()] };
+        var fader =
+            new TextOrImageFader { FadeSpeed = 1, m_Texts = [shown.Caption()], m_Images = [shown, shown.Icon()] };
         shown.With(fader);
         card.Control("淡出").Opens(shown.GameObject).OnClick(fader.FadeOut);
     }

@@ -15,7 +15,7 @@ public static class ClosingClip
     private static readonly Vector3 Aloft = new(0, 3, 0);
 
     public static VideoClip Clip { get; } = new("Closing Clip",
-        new VideoShot(WalkSeconds, new(3, 6, -7), new(0, 4, 3))
+        new VideoShot(WalkSeconds, new(3, 6, -7), new(0, 7.6f, 3))
         {
             To = new(2.2f, 1.7f, -6.5f),
             LookTo = new(-0.4f, 1.5f, 0),
@@ -71,7 +71,7 @@ public static class ClosingClip
         player.CaptionChanged += text => caption.Value = text;
         player.Ended += _ => then?.Invoke();
         canvas.Skip(player.Finish);
-        return projector.With(player, sound, cinematic, new Truce());
+        return projector.With(player, sound, cinematic, new Truce(), new Blackout());
     }
 
     /// <summary>The scene "Cinematic": the clip by itself, and then the menu.</summary>

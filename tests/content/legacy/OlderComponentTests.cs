@@ -54,7 +54,9 @@ public sealed class OlderComponentTests : GalleryScenario
     public void TheSmallWidgetsComeAndGoAtTheirButtons()
     {
         Visit("Widgets");
-        foreach (var (card, text) in new[] { ("TextOrImageFader", "再见！"), ("timedDeactivate", "两秒后消失"), ("TipCtrl", "提示会定时收起") })
+        (string, string)[] passing =
+            [("TextOrImageFader", "再见！"), ("timedDeactivate", "两秒后消失"), ("TipCtrl", "提示会定时收起")];
+        foreach (var (card, text) in passing)
         {
             Run.Click($"{card}/Card/Try");
             Assert.Contains(text, Run.VisibleTexts);
@@ -63,8 +65,8 @@ public sealed class OlderComponentTests : GalleryScenario
 
         foreach (string box in (string[])["Gift", "Box", "Gift", "Box"]) Run.Click($"PlayAnimation/Card/{box}");
         foreach (string card in (string[])["DelegateDispatcher", "SendLog", "PlayAudio"]) Run.Open($"{card}/Card/Try");
-        foreach (string line in (string[])["EnableAnimation", "DisableAnimation", "EnableBox", "DisableBox", "BUTTON WORKS", "URL: "])
-            AssertLogged(line);
+        string[] logged = ["EnableAnimation", "DisableAnimation", "EnableBox", "DisableBox", "BUTTON WORKS", "URL: "];
+        Assert.All(logged, AssertLogged);
 
         Assert.True(Find.OfType<CurrencyScaleAnimation>()!.Require<AnimationPlayer>().IsPlayingAny);
         Assert.Equal(30, Find.OfType<TextScalingScript>()!.m_HealthText!.FontSize);
@@ -78,8 +80,8 @@ public sealed class OlderComponentTests : GalleryScenario
         List<Renderer> panes = Find.OfType<ZbufferFix>()!.GameObject.GetAllInChildren<Renderer>();
         Assert.Same(panes[^1], Assert.Single(panes, pane => pane.Material.Blending == Blending.Opaque));
 
-        foreach (string stand in (string[])["Turntable", "Flame", "Fire", "Sequence", "Tripwire", "FallingHarm", "RayHarm"])
-            Run.Click($"Buttons/{stand}");
+        string[] stands = ["Turntable", "Flame", "Fire", "Sequence", "Tripwire", "FallingHarm", "RayHarm"];
+        foreach (string stand in stands) Run.Click($"Buttons/{stand}");
         Run.Seconds(0.6);
         Assert.Equal((null, null), (Find.OfType<MuzzleFX>(), Find.AllOfType<Rotate>().Find(each => each.Enabled)));
         Assert.NotNull(Find.OfType<fireParticleFX>());

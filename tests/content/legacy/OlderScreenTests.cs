@@ -74,7 +74,7 @@ public sealed class OlderScreenTests : GalleryScenario
     {
         Visit("Loading");
         AssertTheGalleryIsLoadedAgain(() => Run.Click("Load"));
-        Assert.Equal(UILoading.FullBar, UIManager.instance!.loader.loadingBar.Value);
+        Assert.Equal(UILoading.FullBar, UIManager.instance!.m_TipSlider!.Value);
     }
 
     [Theory]
@@ -86,7 +86,7 @@ public sealed class OlderScreenTests : GalleryScenario
         foreach (int range in (int[])[1, 0, 2, 2])
         {
             Run.Click($"Range {range}");
-            UIDifficultyButton[] buttons = UIManager.instance!.DifficultySelection.difficultyButton;
+            UIDifficultyButton[] buttons = UIManager.instance!.DifficultySelection!.difficultyButton;
             Assert.Same(buttons[range], Assert.Single(buttons, each => each.image.Sprite == each.selected));
             Assert.Equal(range, GameData.Data.DifficultySelected());
         }

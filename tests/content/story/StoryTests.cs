@@ -46,7 +46,7 @@ public sealed class StoryTests
 
         Assert.Null(BackButton.TopPopup);
         Assert.False(UIManager.instance!.m_GamePlayCanvas.ActiveSelf);
-        Assert.Contains(ClosingClip.Clip.Shots, shot => run.VisibleTexts.Contains(shot.Caption));
+        Assert.Equal([ClosingClip.Clip.Shots[2].Caption, "跳过 Esc"], run.VisibleTexts);
         Assert.Empty(run.OverflowingTexts);
 
         if (skips) run.Device.Tap(Key.Escape);

@@ -38,6 +38,15 @@ public sealed class Fortress() : Level(Highland, 92, 116, seed: 61)
         Keep();
     }
 
+    protected override void AddManagers()
+    {
+        base.AddManagers();
+
+        // The closing clip is acted in the bailey, with the great stair and the keep behind it.
+        EnemyCounter counter = Group("Level Managers").Require<EnemyCounter>();
+        counter.cinematicCamera = ClosingClip.Projector(new Vector3(45.5f, 0, 63), yaw: 0, counter);
+    }
+
     private void Land()
     {
         Hill(74, 0, radius: 16, height: 2);

@@ -14,7 +14,7 @@ public static class ComicScript
     private static readonly Climate Sunset = Climate.Dusk with
     {
         SunDirection = new Vector3(-0.3f, 0.6f, 0.74f),
-        AmbientColor = new Color(0.84f, 0.7f, 0.74f),
+        AmbientColor = new Color(0.74f, 0.62f, 0.72f),
         FogStart = 40,
         FogEnd = 260,
     };
@@ -27,13 +27,13 @@ public static class ComicScript
     ];
 
     private static Drawing Village => new(
-        new Rect(0, 0, 1200, 288), "群山之间，有一座安静的风车村。", new(1, 11, -19), new(0, 8.6f, 14), stage =>
+        new Rect(0, 0, 1200, 288), "群山之间，有一座安静的风车村。", new(0.3f, 3, -16), new(0, 7, 14), stage =>
         {
             OnPlinth(stage);
             stage.Actor(Miller, -3, -1, 60);
             stage.Actor(Villager, 2, -3, 200, Walk).Arriving(3, PanelSeconds);
         })
-    { FieldOfView = 36 };
+    { FieldOfView = 42 };
 
     private static Drawing Treasures => new(
         new Rect(0, 300, 654, 312), "三块金方块，世世代代守护着村子。", new(1.6f, 1.3f, -2.6f), new(0, 1.65f, 3), stage =>

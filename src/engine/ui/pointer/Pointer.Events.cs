@@ -12,6 +12,8 @@ public sealed partial class Pointer
     private readonly List<IPointerHandler> scrolled = [];
     private Collider? pressedCollider;
 
+    internal bool HoldsControl => pressed.Count > 0;
+
     internal void MoveTo(Vector2 position, GameObject? over)
     {
         Delta = position - Position;

@@ -8,7 +8,7 @@ internal sealed class PointerInput(UiSystem ui)
 
     public Pointer Mouse { get; } = new();
 
-    /// <summary>A pointer that was let go in this frame.</summary>
+    /// <summary>A pointer that was let go in this frame, unless a canvas control had its press.</summary>
     public Pointer? Released { get; private set; }
 
     /// <summary>On a touch screen the mouse stands in for a finger, and must not press everything twice.</summary>
@@ -40,7 +40,7 @@ internal sealed class PointerInput(UiSystem ui)
         pointer.MoveTo(position, ui.ObjectAt(position));
         if (pressed) pointer.Press();
         if (!lifted || !pointer.IsDown) return;
+        if (!pointer.HoldsControl) Released = pointer;
         pointer.Release();
-        Released = pointer;
     }
 }
