@@ -26,7 +26,8 @@ public sealed class DroneTests : Airspace
         UntilHurt(limit: 7);
         Run.Until(() => Drone.attackType == HoveringAttack);
 
-        PutPlayer(Shelter);
+        new GameObject("Roof").At(Player.Transform.Position + Vector3.Up * 2).OnLayer(Layers.WorldLayer)
+            .Add(new BoxCollider { Size = new Vector3(30, 0.2f, 30) });
         Run.Until(() => Drone.controllerStates == SEARCH, limit: 4);
         Vector3 lostAt = Place;
         Run.Until(() => Vector3.Distance(Place, lostAt) > 6);

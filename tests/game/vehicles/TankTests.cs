@@ -42,20 +42,25 @@ public sealed class TankTests : Airspace
             level.Fill((74, 80, 4, 24), 0, 4, Blocks.Concrete);
             level.Tank((62, 92), (92, 92));
         });
-        Run.Until(() => Vector3.Distance(Place, new Vector3(92, 0, 92)) < 6, limit: 25);
+        foreach (int x in (int[])[92, 62, 92])
+        {
+            Run.Until(() => Vector3.Distance(Place, new Vector3(x, 0, 92)) < 6, limit: 25);
+        }
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(0.3f)]
-    public void AFightingTankLeavesPausedOrSlowedTimeAlone(float scale)
+    [Fact]
+    public void AFightingTankNeitherCancelsBulletTimeNorLiftsThePause()
     {
         Play(level => level.Tank((20, 20)));
         UntilHurt(limit: 15);
-        Player.Enabled = false;
-        Clock.TimeScale = scale;
-        Run.Frames(10);
-        Assert.Equal(scale, Clock.TimeScale);
+        var pilot = new Pilot(Run);
+        pilot.Tap(Key.T);
+        Run.Seconds(0.5);
+        Assert.InRange(Clock.FrameTime / TestRun.FrameLength, 0.01, 0.9);
+
+        pilot.Tap(Key.Escape);
+        AssertUnhurtFor(8);
+        Assert.Equal(0, Clock.TimeScale);
     }
 
     [Fact]
@@ -78,6 +83,19 @@ public sealed class TankTests : Airspace
         cannon.playerHeightOffset = 73.3f;
         cannon.FireProjectile(Player.GameObject);
         Assert.InRange(cannon.barrel.LocalEuler.X, 4, 6);
+    }
+
+    [Fact]
+    public void ABarrelBesideATankHurtsIt()
+    {
+        Play(level =>
+        {
+            level.Tank((90, 90));
+            level.At(93, 90).With(Props.Barrel);
+        });
+        float before = Tank.Require<TankDamaged>().health;
+        The<ExplosiveObject>().Damage(1000);
+        Run.Until(() => Tank.Require<TankDamaged>().health < before, limit: 1);
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed class VehicleTests : Airspace
     public void AVehicleIsOnTheRadarButNotInTheCountAndCeasesFireWhenTheLevelIsWon(string name)
     {
         Play(Kinds[name]);
+        Run.Seconds(1.5);
         UntilHurt(limit: 15);
         Assert.NotNull(Find.Named(ObjectNames.RadarBlipPrefix + name));
         Assert.Equal(1, The<EnemyCounter>().enemiesInLevel);
@@ -45,7 +46,7 @@ public sealed class VehicleTests : Airspace
         var vehicle = The<VehicleHealth>();
         float before = vehicle.health;
         BoxCollider plate = vehicle.GetInChildren<BoxCollider>()!;
-        new Pilot(Run).LookAt(() => plate.Bounds.Center + Vector3.Up * (id == WeaponID.GrenadeLauncher ? 1.5f : 0));
+        new Pilot(Run).LookAt(() => plate.Bounds.Center + Vector3.Up * 0.3f);
         Run.Device.Hold(Key.MouseLeft);
         Run.Frames();
         Run.Device.Release(Key.MouseLeft);

@@ -1,6 +1,6 @@
 namespace Brimlock.Content;
 
-/// <summary>The paint of the enemy's vehicles in one climate. It is pale, so that a red hit flash shows on it.</summary>
+/// <summary>The paint of the enemy's vehicles in one climate. It is pale, so that a hit's flash shows.</summary>
 public sealed record Livery(Coat Hull, Coat Patches, Coat Trim)
 {
     public static readonly Livery Field = new(0xA3ABBA, 0x66728F, 0xDA4C36);

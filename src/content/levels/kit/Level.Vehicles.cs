@@ -3,14 +3,14 @@ namespace Brimlock.Content;
 // Tanks, helicopters and drones, and the surfaces that they move on. None of them counts among the level's enemies.
 public abstract partial class Level
 {
-    /// <summary>A helicopter flies round what stands higher than this above the mean ground, and over the rest.</summary>
+    /// <summary>A helicopter flies round what stands higher than this above the mean ground.</summary>
     private const int HighestOverflown = 16;
     private const int RotorClearance = 6, FlightCell = 2;
     private const int TankLane = 7, PadSize = 9;
 
     private readonly List<Sortie> tanks = [], helicopters = [], drones = [];
 
-    /// <summary>A tank that starts on the first point and drives between them all. It needs flat lanes 6 wide.</summary>
+    /// <summary>A tank that starts on the first point and drives between them all, on flat lanes 6 wide.</summary>
     public Sortie Tank(params (int X, int Z)[] patrol)
     {
         foreach (((int X, int Z) from, (int X, int Z) to) in patrol.Zip([.. patrol[1..], patrol[0]]))
@@ -73,7 +73,7 @@ public abstract partial class Level
     {
         SurfaceName = TankTemplate.Surface,
         Layers = LayerMask.Of(Layers.WorldLayer),
-        Settings = new NavBakeSettings { Area = PlaySpace, Radius = TankTemplate.Radius, Height = 3, StepHeight = 0.55f },
+        Settings = new() { Area = PlaySpace, Radius = TankTemplate.Radius, Height = 3, StepHeight = 0.55f },
     });
 
     /// <summary>A level sheet with a hole at everything that reaches the flying height. Returns its height.</summary>
@@ -96,7 +96,7 @@ public abstract partial class Level
         {
             SurfaceName = HelicopterTemplate.Surface,
             Boxes = sheet,
-            Settings = new NavBakeSettings { CellSize = FlightCell, Radius = RotorClearance },
+            Settings = new() { CellSize = FlightCell, Radius = RotorClearance },
         });
         return level;
     }

@@ -14,6 +14,10 @@ public sealed class Airfield() : Level(Landscape.Country, 120, 132, seed: 8)
         Armoury();
         ContainerYard();
         Hangars();
+        Tent(40, 24, Facing.West);
+        Tent(52, 30, Facing.South);
+        Heap(46, 36);
+        Boulder(66, 38);
         Forest((2, 84, 16, 44), 6, TreeKind.Pine);
         Forest((44, 2, 30, 12), 4);
         Meadow(Whole, 0.04f);
@@ -24,12 +28,14 @@ public sealed class Airfield() : Level(Landscape.Country, 120, 132, seed: 8)
         Pave((6, 62, 108, 14), Blocks.Asphalt);
         for (int x = 16; x < 104; x += 10) Pave((x, 68, 5, 1), Blocks.WhiteMetal);
         for (int z = 63; z < 75; z += 2) Pave((8, z, 5, 1), Blocks.WhiteMetal);
-        for (int x = 10; x < 112; x += 20) Fill((x, 61, 1, 1), 0, 1, Blocks.RedLight);
+        for (int x = 20; x < 112; x += 10) Pave((x, 62, 1, 1), Blocks.RedLight);
         Street(6, (14, 14), (14, 61));
         foreach (int x in (int[])[20, 42, 64, 86]) Wall(3, Blocks.Concrete, (x, 48), (x + 7, 48));
         Sandbags((32, 55), (37, 55));
         Sandbags((54, 55), (59, 55));
         At(45, 46).With(Pickups.Health);
+        At(60, 60).With(Props.Barrel);
+        At(84, 60).With(Props.Barrel);
         Tank((70, 69), (100, 69), (40, 69));
     }
 

@@ -3,10 +3,13 @@ namespace Brimlock.Content;
 /// <summary>The drone: quick and frail. It hovers to fire short bursts, then strafes back and forth overhead.</summary>
 public static class DroneTemplate
 {
+    private const float Size = 0.45f;
     private const float Health = 220;
     private const float Notice = 32, AttackShare = 0.62f;
     private const float Height = 6;
     private const float SearchRadius = 11;
+
+    private static readonly Vector3 FanSpin = Vector3.Up * 1700;
 
     /// <summary>The level's player and cubes must exist by the time a copy is made.</summary>
     public static Template For(Sortie sortie) => new("Drone Rig", root =>
@@ -15,7 +18,7 @@ public static class DroneTemplate
         GameObject drone = root.Child(ObjectNames.Drone);
         GameObject sway = drone.Child("Sway").With(new Hover { height = 0.14f, rate = 3 });
         GameObject body = DroneModel.Of(sortie.Livery).Create(sway.Transform);
-        foreach (Transform fan in body.Parts(DroneModel.Fan)) fan.GameObject.Add(new Rotor { speed = Vector3.Up * 1700 });
+        foreach (Transform fan in body.Parts(DroneModel.Fan)) fan.GameObject.Add(new Rotor { speed = FanSpin });
         drone.Child("Shadow").Add(new BlobShadow { Radius = 1.2f, Reach = 25 });
 
         drone.With(
@@ -97,7 +100,6 @@ public static class DroneTemplate
 
     private static void AddArmour(GameObject drone, GameObject body, Sortie sortie)
     {
-        const float Size = 0.45f;
         body.Plate(Vector3.Zero, new Vector3(2.3f, 0.9f, 2.3f));
         drone.With(
             new FlyingObjectDamaged

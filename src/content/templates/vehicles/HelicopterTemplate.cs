@@ -5,6 +5,7 @@ public static class HelicopterTemplate
 {
     public const string Surface = "Flight";
 
+    private const float Size = 1.2f;
     private const float EngineReach = 20;
     private const float SearchRadius = 22;
 
@@ -60,7 +61,8 @@ public static class HelicopterTemplate
     }
 
     private static void AddRotor(GameObject body, Model rotor, Vector3 speed) =>
-        rotor.AddSkinnedTo(body.Child("Rotor")).GameObject.Part(HelicopterModel.Blades).Add(new Rotor { speed = speed });
+        rotor.AddSkinnedTo(body.Child("Rotor")).GameObject.Part(HelicopterModel.Blades)
+            .Add(new Rotor { speed = speed });
 
     private static void AddSounds(GameObject craft) => craft.With(
         AudioSource.PlacedLoop(Sounds.HelicopterLoop, EngineReach),
@@ -96,9 +98,9 @@ public static class HelicopterTemplate
         body.Plate(new Vector3(0, 1.6f, 0.9f), new Vector3(2.4f, 2.4f, 5.8f));
         body.Plate(new Vector3(0, 1.3f, 0), new Vector3(5, 0.8f, 1.3f));
         body.Plate(new Vector3(0, 2, -4.3f), new Vector3(1, 1.4f, 4.8f));
-        Template wreck = VehicleParts.Wreck(
-            size: 1.2f, bodyStays: false, HelicopterModel.Body(paint), HelicopterModel.MainRotor, HelicopterModel.TailRotor);
-        craft.Add(VehicleParts.Armour(body.Child("Engine").At(0, 2.4f, -1), size: 1.2f, wreck));
+        Model[] models = [HelicopterModel.Body(paint), HelicopterModel.MainRotor, HelicopterModel.TailRotor];
+        Template wreck = VehicleParts.Wreck(Size, bodyStays: false, models);
+        craft.Add(VehicleParts.Armour(body.Child("Engine").At(0, 2.4f, -1), Size, wreck));
     }
 
     private static void SetUp(HelicopterStatesController states, Sortie sortie)

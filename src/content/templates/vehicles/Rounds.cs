@@ -10,6 +10,11 @@ internal static class Rounds
     private const float BlastSeconds = 1;
     private const float BlastReach = 24;
 
+    /// <summary>Brief and without smoke, as it goes off in the face of a player who needs to see.</summary>
+    private static readonly ParticleEffect Burst = (Explosion with { Count = 36, Life = (0.2f, 0.4f), Next = null })
+        .And(Flash.Scaled(5))
+        .And(Effects.Bits(0x8A6238, 0x30261C, count: 16, size: 0.22f) with { Speed = (6, 13), Spread = 45 });
+
     public static readonly Template TankShell = new("Tank Shell", root =>
     {
         GameObject body = RoundModels.Shell.Create(root.Transform);
@@ -19,7 +24,7 @@ internal static class Rounds
             new proyectileController
             {
                 sound = Sounds.ArmourHit,
-                explosionPrefab = Blasts.Standalone("Shell Burst", Blasts.Medium, Sounds.GrenadeExplosion),
+                explosionPrefab = Blasts.Standalone("Shell Burst", Burst.Scaled(0.8f), Sounds.GrenadeExplosion),
             },
             new RemoveBody { bodyStayTime = 5 });
     });
@@ -29,8 +34,8 @@ internal static class Rounds
         Fly(root.Inactive(), RoundModels.Bomb.Create(root.Transform), width: 0.5f).Add(new HelicopterBullet
         {
             isBomb = true,
-            damage = 25,
-            areaDamage = 12,
+            damage = 20,
+            areaDamage = 10,
             radiusForAreaDamage = BombRadius,
             speed = 13 * FramesPerSecond,
             secondsForDestroy = 6,
@@ -45,16 +50,16 @@ internal static class Rounds
         });
         Ordnance ordnance = root.Require<Ordnance>();
         ordnance.warningRing = ring.Transform;
-        ordnance.blast = Blast(Blasts.Mine.Scaled(1.7f), Sounds.MineExplosion, soot: 3);
+        ordnance.blast = Blast(Burst.Scaled(1.5f), Sounds.MineExplosion, soot: 3);
     });
 
     public static BulletPooling HelicopterPool() => Pool(
-        Bullet(Color.Hex(0xFFB02E), size: 0.9f, metresPerSecond: 42, damage: 4, sound: null),
-        Explosion.Scaled(0.22f),
+        Bullet(Color.Hex(0xFFB02E), size: 0.7f, metresPerSecond: 40, damage: 3, sound: null),
+        Burst.Scaled(0.25f),
         bombs: 6);
 
     public static BulletPooling DronePool() => Pool(
-        Bullet(Color.Hex(0xFF3A5A), size: 0.7f, metresPerSecond: 24, damage: 4, Sounds.DroneGun),
+        Bullet(Color.Hex(0xFF3A5A), size: 0.55f, metresPerSecond: 24, damage: 3, Sounds.DroneGun),
         Blasts.Magic(Color.Hex(0xFF6A7A), Color.Hex(0xB01E3C)).Scaled(0.35f),
         bombs: 0);
 

@@ -63,19 +63,22 @@ internal static class VehicleParts
         GameObject fire = body.Child("Fire").At(extent.Center with { Y = extent.Max.Y * 0.8f });
         Plume(fire, Smoke.Scaled(2.2f * size) with { Rate = 14 });
         GameObject flames = Plume(fire, Fire.Scaled(4 * size));
-        if (!bodyStays) body.Add(new Ordnance { body = flames, blast = BigBlast(size * 0.8f) });
+        if (!bodyStays) body.Add(new Ordnance { body = flames, blast = BigBlast(size * 0.55f) });
     });
 
+    /// <summary>The push is along the view, so a downward one also carries what falls from overhead clear.</summary>
     private static void Loosen(GameObject piece, Bounds bounds, bool isThrownHigh) => piece.With(
         new BoxCollider { Center = bounds.Center, Size = bounds.Size, Bounciness = 0.2f },
         new Rigidbody { Mass = 1, AngularDrag = 1.5f },
-        new AddForceRBody { thrustback = 40, thrustup = Dice.Range(200f, 350) * (isThrownHigh ? 1.7f : 0.6f) });
+        new AddForceRBody { thrustback = 60, thrustup = Dice.Range(200f, 350) * (isThrownHigh ? 1.7f : -0.8f) });
 
     private static GameObject Plume(GameObject source, ParticleEffect effect) =>
         source.Child("Plume").With(new ParticleSystem { Effect = effect, Upright = true });
 
     private static Template BigBlast(float size) => Rounds.Blast(
-        Explosion.Scaled(2.2f * size).And(Effects.Bits(0x525B6B, 0x1D1F26, count: 24, size: 0.3f).Scaled(2 * size)),
+        (Explosion with { Life = (0.6f, 1.1f) }).Scaled(2.6f * size)
+            .And(Fire.Scaled(9 * size) with { Rate = 0, Count = 14, Life = (0.8f, 1.3f), Gravity = -12 * size })
+            .And(Effects.Bits(0x525B6B, 0x1D1F26, count: 24, size: 0.3f).Scaled(2 * size)),
         size < 1 ? Sounds.BarrelExplosion : Sounds.VehicleExplosion,
         soot: 5 * size);
 }

@@ -67,7 +67,8 @@ public sealed class HelicopterBullet : Component
 
     private void HurtPlayerNearby()
     {
-        if (player.IsPresent() && Vector3.Distance(player.Transform.Position, Transform.Position) <= radiusForAreaDamage)
+        if (player.IsMissing()) return;
+        if (Vector3.Distance(player.Transform.Position, Transform.Position) <= radiusForAreaDamage)
         {
             player.ApplyDamage((int)areaDamage);
         }

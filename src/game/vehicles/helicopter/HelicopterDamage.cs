@@ -1,13 +1,13 @@
 namespace Brimlock.Game;
 
-/// <summary>The helicopter's health. Without any it bursts into one set of cubes for each material of its body.</summary>
+/// <summary>The helicopter's health. Without any it bursts into a set of cubes for each skin of its body.</summary>
 public sealed class HelicopterDamage : VehicleHealth
 {
     public CubePickupManager? cubePickUpManager;
     public SkinnedMeshRenderer? helicopterSkinnedRenderer;
     public SkinnedMeshRenderer? turretSkinnedRenderer;
 
-    /// <summary>A renderer has one material, so the body's are those of its own renderer and the ones below it.</summary>
+    /// <summary>The body's renderer and those below it, with one material each.</summary>
     private List<SkinnedMeshRenderer> bodySkins = [];
 
     protected override Color RestingColour => Color.White;
@@ -36,7 +36,7 @@ public sealed class HelicopterDamage : VehicleHealth
     protected override void OnHealthGone()
     {
         Paint(RestingColour);
-        foreach (SkinnedMeshRenderer skin in bodySkins) cubePickUpManager?.SpawnBlocks(Transform.Position, skin.Material);
+        foreach (Renderer skin in bodySkins) cubePickUpManager?.SpawnBlocks(Transform.Position, skin.Material);
         GameObject.Destroy();
     }
 }

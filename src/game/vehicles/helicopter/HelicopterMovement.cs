@@ -80,7 +80,7 @@ public sealed class HelicopterMovement : Component
     private IEnumerator<Wait> TakeOff()
     {
         Require<HelicopterAnimations>().StartBackTilt();
-        yield return Wait.For(StartRoutine(MoveTo(takeOffDistanceLimit, ClimbPerFrame, nameof(StartTakingOff))));
+        yield return Wait.For(StartRoutine(MoveTo(takeOffDistanceLimit, ClimbPerFrame)));
         Require<HelicopterAnimations>().StopTilts();
         Require<HelicopterSearch>().StartedToFly();
         Require<HelicopterSecondaryAttack>().StartedToFly();
@@ -92,7 +92,7 @@ public sealed class HelicopterMovement : Component
     private IEnumerator<Wait> GoUp() => MoveTo(takeOffDistanceLimit, ClimbPerFrame, nameof(GoUp));
 
     /// <summary>Takes at least two steps, and one beyond the height; then ends all routines of the name.</summary>
-    private IEnumerator<Wait> MoveTo(float height, float step, string name)
+    private IEnumerator<Wait> MoveTo(float height, float step, string? name = null)
     {
         navMeshAgent.BaseOffset += step;
         for (bool isThere = false; !isThere; navMeshAgent.BaseOffset += step)
@@ -100,6 +100,6 @@ public sealed class HelicopterMovement : Component
             yield return Wait.NextFrame;
             isThere = (navMeshAgent.BaseOffset - height) * step >= 0;
         }
-        StopRoutines(name);
+        if (name != null) StopRoutines(name);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class HelicopterStatesController : Component, IStandsDown
 
     public float secondsToChangeAttackType;
 
-    /// <summary>The state whose entry ran last, if it need not run again. The take-off stands in for the first.</summary>
+    /// <summary>Null while an entry has to run again. The take-off stands in for the first entry.</summary>
     private States? enteredState = States.FLYING;
     private bool secondaryAttackActivated;
     private Transform playerTransform = null!;

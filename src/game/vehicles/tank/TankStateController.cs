@@ -35,7 +35,7 @@ public sealed class TankStateController : Component, IStandsDown
     {
         (fireRange, attackRange) = (_attackController.fireRange, _attackController.attackRange);
         player = player.OrNull() ?? Find.Tagged(Tags.Player);
-        if (player != null && !isSearching) ChooseState(Vector3.Distance(Transform.Position, player.Transform.Position));
+        if (player != null && !isSearching) ChooseState((player.Transform.Position - Transform.Position).Length());
         if (health > 0) return;
 
         myAIState = AIStates._Death;

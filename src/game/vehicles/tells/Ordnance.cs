@@ -1,6 +1,6 @@
 namespace Brimlock.Game;
 
-/// <summary>The visible side of a vehicle's round: gone as it strikes, and for a bomb a ring where it will land.</summary>
+/// <summary>What is seen of a round or a falling wreck until it strikes, and where a bomb will land.</summary>
 public sealed class Ordnance : Component, IStandsDown
 {
     private const float LongestFall = 60;
@@ -25,9 +25,12 @@ public sealed class Ordnance : Component, IStandsDown
     protected override void OnAfterFrame()
     {
         if (warningRing == null) return;
-        bool willLand = Physics.Raycast(Transform.Position, Transform.Forward, out RaycastHit hit, LongestFall, Ground);
-        warningRing.GameObject.SetActive(willLand);
-        if (willLand) warningRing.SetPose(hit.Point + Vector3.Up * RingLift, Quaternion.Identity);
+
+        // Seen from below, a ring on a roof would hang in the air.
+        bool isShown = Physics.Raycast(Transform.Position, Transform.Forward, out RaycastHit hit, LongestFall, Ground)
+            && hit.Point.Y < Camera.Main?.Transform.Position.Y;
+        warningRing.GameObject.SetActive(isShown);
+        if (isShown) warningRing.SetPose(hit.Point + Vector3.Up * RingLift, Quaternion.Identity);
     }
 
     protected override void OnContact(Contact contact)
