@@ -7,6 +7,9 @@ public static class DesertModels
 {
     public const string Neck = "Neck", Beam = "Beam", Crank = "Crank";
 
+    /// <summary>In blocks.</summary>
+    public const int DerrickHeight = 22;
+
     private static readonly Coat Fur = new Coat(0xC89452).Mottled;
 
     public static Model Camel => LevelModels.Made(nameof(Camel), camel =>
@@ -63,6 +66,50 @@ public static class DesertModels
             radar.Beam(new Vector3(0, 22, 0), new Vector3(0, 44, 36), 3, 3, Steel);
             radar.Box(0, 45, 36, 7, 7, 7, RedGlow);
         }).TurnAbout(new Vector3(0, 30, 0), pitch: -15);
+    });
+
+    /// <summary>A tapering lattice in red and white, whose feet are 8 blocks apart.</summary>
+    public static Model Derrick => LevelModels.Made(nameof(Derrick), derrick =>
+    {
+        const int Bays = 6, Height = DerrickHeight * LevelModels.PixelsPerBlock;
+        for (int bay = 0; bay < Bays; bay++)
+        {
+            Vector3 low = Corner(bay), high = Corner(bay + 1), across = new(-1, 1, 1);
+            Coat paint = bay % 2 == 0 ? Crimson : Ivory;
+            derrick.Beam(low, high, 7, 7, paint).Ring(4, Vector3.Up);
+            derrick.Beam(high, high * across, 5, 5, paint).Ring(4, Vector3.Up);
+            if (bay > 0) derrick.Beam(low, high * across, 3, 3, Gunmetal).Mirror().Ring(4, Vector3.Up);
+        }
+        derrick.Box(0, Height / 2, 0, 7, Height, 7, Soot);
+        derrick.Box(0, Height, 0, 46, 6, 46, Gunmetal);
+
+        static Vector3 Corner(int level) =>
+            Vector3.Lerp(new Vector3(64, 0, 64), new Vector3(14, Height, 14), (float)level / Bays);
+    });
+
+    /// <summary>The head of a statue, two blocks high, in a striped headdress.</summary>
+    public static Model StoneHead => LevelModels.Made(nameof(StoneHead), head =>
+    {
+        Coat stone = new Coat(0xECCFA4).Mottled;
+        head.Slab(-8, 16, 0, 26, 22, stone);
+        head.Box(0, 11, 17.5f, 5, 8, 3, stone.Shade(0.9f));
+        head.Box(0, 4.5f, 16, 9, 1.5f, 1, Leather);
+        head.Box(6, 17, 16, 6, 3, 1, CyanGlow).Mirror();
+        head.Box(6, 20, 16, 8, 1.5f, 1.4f, Navy).Mirror();
+        head.Box(0, -4, 15.5f, 5, 9, 4, Navy);
+        head.Box(0, 2, 1, 42, 4, 20, Gold).Repeat(3, y: 8);
+        head.Box(0, 6, 1, 40, 4, 20, Navy).Repeat(3, y: 8);
+        head.Slab(-10, 17, 24, 29, 30, Gold);
+        head.Slab(-7, 13, 29, 33, 22, Navy);
+        head.Box(0, 30, 18, 4, 9, 3, Crimson);
+    });
+
+    /// <summary>Four blades about the z axis.</summary>
+    public static Model Propeller => LevelModels.Made(nameof(Propeller), propeller =>
+    {
+        propeller.Box(0, 0, 2, 7, 7, 8, Crimson);
+        propeller.Box(0, 12, 2, 4, 18, 1, Polymer).Ring(4, Vector3.Forward);
+        propeller.Box(0, 23, 2, 4, 4, 1, Gold).Ring(4, Vector3.Forward);
     });
 
     /// <summary>Two sagging cables with their hangers, about the middle of a bridge. Measures are in blocks.</summary>

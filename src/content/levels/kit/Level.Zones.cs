@@ -52,8 +52,12 @@ public abstract partial class Level
     {
         Terrace(area, -depth, Blocks.Lava, Blocks.DarkStone);
         Bed(area, Blocks.Lava, rim: Blocks.DarkBrick);
-        Zone("Chasm", area, -depth, depth / 2f, zone => zone.Add(new Death()));
+        DeadlyDrop(area, -depth, -depth / 2f);
     }
+
+    /// <summary>The air over an area, between two heights, in which a fall ends.</summary>
+    public void DeadlyDrop(Area area, int bottom, float top) =>
+        Zone("Chasm", area, bottom, top - bottom, zone => zone.Add(new Death()));
 
     private static ParticleEffect Over(Area area, ParticleEffect effect, float rate) =>
         effect with { Rate = rate * area.Width * area.Depth, Area = new Vector3(area.Width, 0, area.Depth) * 0.45f };

@@ -1,6 +1,6 @@
 namespace Brimlock.Content;
 
-/// <summary>Desert scenery that moves by itself.</summary>
+/// <summary>Desert scenery that is made of models.</summary>
 public static class DesertScenery
 {
     /// <summary>Enemies' paths take no account of it, so tether it away from the fights.</summary>
@@ -19,6 +19,13 @@ public static class DesertScenery
             .Turn(DesertModels.Crank,
                 (0, 0, 0, 0, Ease.Linear), (1, 90, 0, 0, Ease.Linear), (2, 180, 0, 0, Ease.Linear),
                 (3, 270, 0, 0, Ease.Linear), (4, 360, 0, 0, Ease.Linear)))));
+
+    public static readonly Template Derrick = new("Derrick", root => DesertModels.Derrick.AddTo(root));
+
+    public static readonly Template StoneHead = new("Stone Head", root => DesertModels.StoneHead
+        .AddTo(root.OnLayer(Layers.WorldLayer).Tagged(Tags.Stone)).Add(DesertModels.StoneHead.Box()));
+
+    public static readonly Template Propeller = new("Propeller", root => DesertModels.Propeller.AddTo(root));
 
     public static readonly Template Radar = new("Radar Dish", root =>
         DesertModels.RadarDish.AddTo(root).Add(new Spin { speed = 40 }));

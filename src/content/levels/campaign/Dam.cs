@@ -1,0 +1,250 @@
+namespace Brimlock.Content;
+
+/// <summary>
+/// Level 12. A climb: up the river past the works yard, over the bridge to the switchyard, onto the powerhouse deck
+/// and by the long stairs to the crest. Two lifts on the face of the dam come out behind the crest's defenders.
+/// </summary>
+public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
+{
+    private const int Axis = 48, Deck = 6, Crest = 20, Face = 80, CrestWidth = 9;
+
+    private static readonly Landscape Sunset = Landscape.Desert with
+    {
+        Climate = Climates.DesertEvening with
+        {
+            SunDirection = new Vector3(-0.84f, 0.4f, -0.4f),
+            SunColor = new Color(0.58f, 0.33f, 0.1f),
+            AmbientColor = new Color(0.64f, 0.6f, 0.76f),
+            ZenithColor = new Color(0.26f, 0.24f, 0.6f),
+            HorizonColor = new Color(1, 0.58f, 0.4f),
+            CloudColor = new Color(1, 0.66f, 0.54f),
+            CloudCover = 0.6f,
+        },
+        Road = Blocks.Asphalt,
+        Kerb = Blocks.Concrete,
+        Masonry = Blocks.Concrete,
+    };
+
+    private static readonly ParticleEffect Spray = ParticleEffect.Smoke.Scaled(2) with
+    {
+        Area = new Vector3(2, 0, 0.5f),
+        Color = new Color(1, 1, 1, 0.6f),
+        OtherColor = new Color(0.8f, 0.92f, 1, 0.5f),
+    };
+
+    private static readonly ParticleEffect Torrent = ParticleEffect.Chips with
+    {
+        Count = 0,
+        Rate = 30,
+        Life = (1.7f, 1.9f),
+        Speed = (0, 0.3f),
+        Size = (0.25f, 0.5f),
+        Area = new Vector3(1.8f, 0, 0.1f),
+        Gravity = 10,
+        Color = Color.White,
+        OtherColor = Color.Hex(0x9CD4F8),
+    };
+
+    private static readonly HouseStyle Works =
+        HouseStyle.Factory with { Wall = Blocks.Brick, Trim = Blocks.Concrete, Glass = Blocks.LitWindow };
+
+    private static readonly Army Garrison = Army.Desert.Toughened(1.25f, 1.15f);
+    private static readonly Template Rounds = Pickups.Ammunition(WeaponID.AUG, 90);
+
+    public override Spot Start => At(35, 5).LookingAt(At(Axis - 2, Face));
+
+    protected override void Describe()
+    {
+        Valley();
+        DamWall();
+        Spillway();
+        WorksYard();
+        Switchyard();
+        Powerhouse();
+        WaysUp();
+        CrestRoad();
+        Reservoir();
+    }
+
+    private void Valley()
+    {
+        Ridge(22, 20, (-6, 30), (-6, 70));
+        Ridge(22, 22, (102, 20), (102, 70));
+        Ridge(24, 32, (-6, 76), (-6, 118), (102, 118), (102, 76));
+        Patch(24, Blocks.Grass, (56, 0), (Axis + 2, 24), (Axis, 50));
+        River(11, 2, (58, -14), (55, 8), (Axis + 1, 28), (Axis, 62));
+        Basin((Axis - 9, 60, 19, Face - 60), depth: 2);
+        Terrace((4, 66, 35, Face - 66), Deck);
+        Terrace((58, 66, 35, Face - 66), Deck);
+        Terrace((0, Face, 97, CrestWidth), Crest, Blocks.Asphalt);
+        Basin((0, Face + CrestWidth, 97, 20), depth: 4, surface: Crest - 1);
+        Street(4, (35, 0), (33, 22), (32, 44), (72, 44), (72, 58));
+        Bridge((39, 41, 19, 6), Blocks.Concrete);
+        foreach (int y in (int[])[4, 12, 22]) Stratum(y, y + 2, Blocks.PaleRock);
+        foreach ((int x, int z) in ((int, int)[])[(45, 12), (62, 20), (41, 31), (58, 34), (68, 6)])
+            Tree(x, z, TreeKind.Palm);
+        Meadow((40, 0, 28, 40), 0.06f, Blocks.Reeds, Blocks.Tuft, Blocks.Buttercup);
+    }
+
+    private void DamWall()
+    {
+        Fill((0, Face, 97, 1), Crest - 3, Crest - 2, Blocks.Turquoise);
+        foreach (int x in (int[])[22, 36, 59, 73])
+            for (int step = 0; step < 3; step++)
+                Fill((x, Face - 1 - step, 2, 1), Deck, Crest - 1 - 4 * step, Blocks.Plaster);
+        foreach (int x in (int[])[Axis - 10, Axis + 10]) GateTower(x);
+    }
+
+    private void GateTower(int x)
+    {
+        var tower = new Plot(this, Area.Around(x, Face + CrestWidth / 2, 5, CrestWidth), Facing.West, Crest);
+        tower.Layers(0, 8, Blocks.Plaster).Layers(5, 5, Blocks.Turquoise).Walls(7, 7, Blocks.LitWindow);
+        tower.Corners(0, 8, Blocks.Concrete).Layers(9, 9, Blocks.RedRoof, inset: -1);
+        tower.Layers(10, 10, Blocks.RedRoof, inset: 1).Set(4, 4, 2, Blocks.Lamp);
+        Archway(tower, 2, 5, 4, Blocks.Plaster);
+    }
+
+    private void Spillway()
+    {
+        foreach (int x in (int[])[Axis - 5, Axis, Axis + 5])
+        {
+            Fill((x - 1, Face - 1, 3, 1), Crest - 4, Crest - 2, Blocks.DarkSteel);
+            Fill((x - 1, Face - 1, 3, 1), Crest - 2, Crest - 1, Blocks.Hazard);
+            for (int step = 0; step < 3; step++)
+                Fill((x - 1, Face - 1 - step, 3, 1), -2, Crest - 4 - step * step * 2, Blocks.Foam);
+            Plume(At(x, Crest - 4, Face - 4), Torrent);
+            Plume(At(x, 0, Face - 5), Spray);
+        }
+    }
+
+    private void WorksYard()
+    {
+        At(35, 8).With(Pickups.Weapon(WeaponID.AUG));
+        At(35, 11).With(Rounds);
+        House((20, 12, 8, 8), Facing.East, Works).Inside.With(Pickups.Health);
+        Pave((10, 26, 20, 26), Blocks.Gravel);
+        Container(24, 28, Facing.East, Blocks.BlueMetal, isOpen: true).Inside.With(Pickups.Grenades);
+        Container(13, 36, Facing.South, Blocks.RedMetal);
+        Crane(14, 48, Facing.East);
+        Lorry(26, 54, Facing.South, Blocks.YellowMetal);
+        Heap(36, 24);
+        Sandbags((30, 33), (33, 33));
+        Boulder(12, 14);
+        Tree(14, 6, TreeKind.Cactus);
+        At(35, 35).With(Props.Barrel);
+        At(23, 42).With(Props.Barrel);
+        At(36, 44).With(Rounds);
+
+        At(31, 35).Looking(Facing.South).With(Garrison.Rifleman);
+        At(36, 37).Looking(Facing.South).With(Garrison.Rifleman);
+        At(26, 36).Looking(Facing.South).With(Garrison.Shotgunner);
+        At(21, 44).Looking(Facing.South).With(Garrison.Rifleman.Listening(14));
+        At(28, 46).Looking(Facing.South).With(Garrison.Heavy.Listening(14));
+    }
+
+    private void Switchyard()
+    {
+        Pave((66, 24, 22, 17), Blocks.Gravel);
+        foreach (int x in (int[])[70, 77, 84])
+        {
+            Plot transformer = Plot(x, 30, 3, 4).Layers(0, 0, Blocks.Hazard).Layers(1, 2, Blocks.Vent);
+            transformer.Corners(3, 4, Blocks.Turquoise.Post);
+        }
+        Mast(80, 16, 18, Blocks.Steel);
+        Fill((75, 16, 11, 1), 15, 16, Blocks.Steel.Fence);
+        Nest(66, 49, Facing.West).With(Garrison.Rifleman);
+        Heap(62, 39);
+        At(70, 41).With(Props.Barrel);
+        At(80, 26).With(Pickups.Gold);
+        At(74, 35).With(Pickups.Weapon(WeaponID.HeavyShotgun));
+        At(60, 44).With(Pickups.Health);
+
+        At(69, 43).Looking(Facing.West).With(Garrison.Rifleman);
+        At(73, 38).Looking(Facing.West).With(Garrison.Shotgunner);
+        At(77, 45).Looking(Facing.West).With(Garrison.Archer);
+        At(80, 38).Looking(Facing.West).With(Bots.Crawler);
+    }
+
+    private void Powerhouse()
+    {
+        Stairs(70, 60, Facing.North, Deck, width: 4);
+        Stairs(32, 60, Facing.North, Deck, width: 3);
+        foreach (int x in (int[])[8, 78])
+        {
+            Plot front = Plot((x, 62, 12, 4)).Layers(0, Deck - 1, Blocks.Brick).Layers(0, 0, Blocks.Concrete);
+            front.Layers(Deck - 1, Deck - 1, Blocks.Concrete);
+            for (int bay = 1; bay < front.Right; bay += 4) front.Fill(bay, 2, 0, bay + 1, 3, 0, Blocks.LitWindow);
+        }
+        foreach (int x in (int[])[12, 25, 63, 83])
+        {
+            Drum(x, 70, 2, Deck, Deck + 1, Blocks.DarkSteel);
+            Drum(x, 70, 1, Deck + 1, Deck + 3, Blocks.GreenMetal);
+            Drum(x, 70, 0, Deck + 3, Deck + 4, Blocks.Floodlight);
+        }
+        Platform((39, 66, 19, 4), Deck, hasRails: true);
+        At(72, 57).With(Rounds);
+        At(75, 71).With(Props.Barrel);
+        At(19, 72).With(Props.Barrel);
+        At(Axis, Deck, 67).With(Pickups.Health);
+        At(34, 72).With(Rounds);
+
+        At(72, 72).Looking(Facing.South).With(Garrison.Rifleman.Listening(15));
+        At(77, 73).Looking(Facing.South).With(Garrison.Heavy.Listening(15));
+        At(67, 66).Looking(Facing.South).With(Garrison.Rifleman.Posted().Listening(16));
+        At(30, 72).Looking(Facing.East).With(Garrison.Shotgunner.Listening(15));
+        At(18, 70).Looking(Facing.East).With(Garrison.Rifleman.Listening(15));
+        At(21, 67).Looking(Facing.South).With(Garrison.Archer.Listening(15));
+    }
+
+    private void WaysUp()
+    {
+        const int Rise = Crest - Deck;
+        Stairs(20, Face - 3, Facing.West, Rise, width: 3, Blocks.TreadPlate);
+        Fill((4, Face - 3, 3, 3), Deck, Crest, Blocks.Concrete);
+        foreach (int x in (int[])[29, 67, 88])
+        {
+            Lift(x, Face - 2, Crest, speed: 3);
+            Fill((x - 1, Face, 3, 1), Deck, Crest, Blocks.Hazard);
+        }
+    }
+
+    private void CrestRoad()
+    {
+        Markings((0, Face, 97, CrestWidth));
+        foreach ((int from, int to) in ((int, int)[])[(8, 27), (31, 35), (41, 55), (61, 65), (69, 86), (90, 96)])
+            Wall(1, Blocks.Plaster, (from, Face), (to, Face));
+        foreach (int x in (int[])[12, 26, 70, 84]) Lamp(x, Face + CrestWidth - 1, Blocks.Floodlight);
+        Sandbags((22, 82), (22, 84));
+        Heap(14, 86);
+        Heap(46, 86, Blocks.GreenMetal);
+        Sandbags((76, 84), (76, 87));
+        At(5, 84).With(Pickups.Health);
+        At(8, 84).With(Rounds);
+        At(27, 85).With(Props.Barrel);
+        At(52, 85).With(Props.Barrel);
+        At(80, 82).With(Props.Barrel);
+        At(38, Crest, 84).With(Pickups.Health);
+        At(58, Crest, 84).With(Rounds);
+
+        At(25, 83).Looking(Facing.West).With(Garrison.Rifleman.Listening(14));
+        At(29, 86).Looking(Facing.West).With(Garrison.Shotgunner.Listening(14));
+        At(33, 83).Looking(Facing.West).With(Garrison.Rifleman.Listening(14));
+        At(51, 81).Looking(Facing.South).With(Garrison.Sniper.Listening(24));
+        At(53, 87).Looking(Facing.West).With(Garrison.Rifleman.Listening(14));
+        At(50, 84).Looking(Facing.West).With(Garrison.Shotgunner.Listening(14));
+        At(79, 86).Looking(Facing.West).With(Garrison.Rifleman.Listening(14));
+        At(78, 83).Looking(Facing.West).With(Garrison.Heavy.Listening(14));
+        At(83, 84).Looking(Facing.West).With(Garrison.Heavy.Listening(14));
+        At(86, 86).Looking(Facing.West).With(Garrison.Archer.Listening(16));
+    }
+
+    private void Reservoir()
+    {
+        Pier((Axis - 1, Face + CrestWidth, 3, 8), Facing.South);
+        Drum(Axis, 100, 3, Crest - 5, Crest, Blocks.Concrete);
+        new Plot(this, Area.Around(Axis, 100, 5, 5), Facing.South, Crest).Corners(0, 3, Blocks.Plaster);
+        Cupola(Axis, Crest + 4, 100, 3, Blocks.Glaze);
+        At(Axis, Crest, 100).With(Pickups.Gold);
+        Boat(72, 98, Facing.West);
+    }
+}
