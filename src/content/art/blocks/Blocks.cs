@@ -29,7 +29,7 @@ public static class Blocks
     public static readonly Block PaleRock = Cube(Mineral, Strata(0xeccfa4));
     public static readonly Block RustRock = Cube(Mineral, Strata(0x9c4a34));
     public static readonly Block RedSand = Cube(Earth, Powder(0xdc9c62, 0xeab47a));
-    public static readonly Block Foam = Cube(Tags.Water, Ribbed(0xb4e0fa, 4, 0.12f).Flecks(14, 0xffffff, 1, 5));
+    public static readonly Block Foam = Lit(Mineral, Ribbed(0x84c4f0, 4, 0.1f).Flecks(14, 0xf0f8ff, 1, 5), 0, 0);
     public static readonly Block Ice = Cube(Glazed, Ripples(0x9ccdf0, 0xd8f0ff));
     public static readonly Block Water = Cube(Tags.Water, Ripples(0x2f8fdc, 0x74c2f2)).As(BlockShape.Water);
     public static readonly Block Oil = Cube(Earth, Ripples(0x221f2a, 0x4a4262));

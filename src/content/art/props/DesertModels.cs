@@ -90,7 +90,7 @@ public static class DesertModels
     /// <summary>The head of a statue, two blocks high, in a striped headdress.</summary>
     public static Model StoneHead => LevelModels.Made(nameof(StoneHead), head =>
     {
-        Coat stone = new Coat(0xECCFA4).Mottled;
+        Coat stone = new Coat(0xE8B468);
         head.Slab(-8, 16, 0, 26, 22, stone);
         head.Box(0, 11, 17.5f, 5, 8, 3, stone.Shade(0.9f));
         head.Box(0, 4.5f, 16, 9, 1.5f, 1, Leather);

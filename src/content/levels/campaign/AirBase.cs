@@ -24,13 +24,14 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         Kerb = Blocks.Concrete,
         Masonry = Blocks.Concrete,
         Trees = [TreeKind.Cactus],
+        SkylineScale = 0.35f,
     };
 
     private static readonly HouseStyle Quarters = HouseStyle.Bunker with { Wall = Blocks.Ochre };
     private static readonly Army Garrison = Army.Desert.Toughened(1.2f, 1.1f);
     private static readonly Template Rounds = Pickups.Ammunition(WeaponID.SwatRifle, 108);
 
-    public override Spot Start => At(130, 36).Looking(Facing.West);
+    public override Spot Start => At(124, 36).Looking(Facing.West);
 
     protected override void Describe()
     {
@@ -52,24 +53,26 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
             foreach (int x in (int[])[4, 115]) Pave((x, z, 7, 1), Blocks.RoadLine);
         for (int x = 8; x < runway.MaxX; x += 18)
             Fill((x, 3, 1, 1), 0, 1, Blocks.RedLight.As(BlockShape.Lantern));
-        Pave((8, 21, 100, 31), Blocks.Concrete);
-        foreach (int x in (int[])[20, 94]) Pave((x, 17, 9, 4), Blocks.Asphalt);
+        Pave((8, 19, 103, 33), Blocks.Concrete);
+        foreach (int x in (int[])[20, 94]) Pave((x, 17, 9, 2), Blocks.Asphalt);
         Street(6, (135, 36), (30, 36));
         Markings((32, 34, 102, 5));
         Street(4, (118, 38), (118, 77), (36, 77), (36, 52));
+        Pave((30, 47, 76, 1), Blocks.Gilt);
+        foreach (int x in (int[])[60, 88]) Pave((x, 47, 1, 5), Blocks.Gilt);
         At(6, 10).With(Pickups.Gold);
     }
 
     private void Checkpoint()
     {
-        At(127, 36).With(Pickups.Weapon(WeaponID.SwatRifle));
-        At(124, 36).With(Rounds);
+        At(121, 36).With(Pickups.Weapon(WeaponID.SwatRifle));
+        At(117, 35).With(Rounds);
         Gate(135, 36, Facing.West, depth: 1, isShut: true);
-        Wall(2, Blocks.Bars, (112, 20), (112, 31));
+        Wall(1, Blocks.Hazard.Fence, (112, 20), (112, 31));
         Wall(2, Blocks.Bars, (112, 41), (112, 70));
         foreach (int z in (int[])[32, 40]) Plot(112, z, 1, 1).Layers(0, 1, Blocks.Hazard).Set(0, 2, 0, Blocks.RedLight);
-        House((123, 44, 7, 7), Facing.South, Quarters).Inside.With(Pickups.Health);
-        Lorry(122, 26, Facing.West);
+        House((125, 44, 7, 7), Facing.South, Quarters).Inside.With(Pickups.Health);
+        Lorry(128, 27, Facing.West);
         Watchtower(127, 62, Facing.South, frame: Blocks.Steel).Top.With(Pickups.Weapon(WeaponID.ArmySniper));
         Forest((124, 2, 12, 18), 2);
         Sandbags((107, 38), (107, 41));
@@ -82,18 +85,19 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
 
     private void FlightLine()
     {
-        Fighter(96, 26, Facing.North, Blocks.RedMetal);
-        Fighter(80, 26, Facing.North, Blocks.BlueMetal);
+        Fighter(102, 24, Facing.East, Blocks.RedMetal);
+        Fighter(82, 25, Facing.East, Blocks.BlueMetal);
         Heap(93, 42, Blocks.GreenMetal);
         Heap(86, 38);
         Lamp(100, 50, Blocks.Floodlight);
-        At(88, 28).With(Props.CrateOf(Pickups.Grenades));
+        At(92, 29).With(Props.CrateOf(Pickups.Grenades));
         At(78, 40).With(Props.Barrel);
         At(97, 36).With(Rounds);
         At(88, 46).With(Pickups.Health);
 
         At(79, 37).Looking(Facing.East).With(Garrison.Rifleman);
         At(77, 43).Looking(Facing.East).With(Garrison.Rifleman);
+        At(74, 29).Looking(Facing.East).With(Garrison.Shotgunner);
         At(73, 34).Looking(Facing.East).With(Garrison.Heavy);
     }
 
@@ -131,6 +135,7 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         Heap(65, 67, Blocks.GreenMetal);
         At(61, 62).With(Props.Barrel);
         At(61, 69).With(Rounds);
+        At(72, 50).With(Pickups.Health);
         At(60, 59).Looking(Facing.South).With(Garrison.Rifleman.Listening(15));
         At(63, 64).Looking(Facing.South).With(Garrison.Heavy.Listening(15));
         At(59, 66).Looking(Facing.South).With(Bots.Crawler);
@@ -197,7 +202,7 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         Lorry(28, 72, Facing.South, Blocks.YellowMetal);
         Sandbags((22, 60), (27, 60));
         foreach ((int x, int z) in ((int, int)[])[(16, 66), (19, 65), (22, 66)]) At(x, z).With(Props.Barrel);
-        At(8, 64).With(Pickups.Health);
+        At(20, 52).With(Pickups.Health);
         At(34, 56).With(Rounds);
 
         At(24, 63).Looking(Facing.East).With(Garrison.Rifleman);
@@ -218,6 +223,10 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         cab.Spot(7, 6, 7).With(DesertScenery.Radar);
         House((3, 44, 8, 8), Facing.East, Quarters).Inside.With(Rounds);
         Nest(28, 42, Facing.East).With(Garrison.Heavy, Garrison.Rifleman);
+        Container(44, 54, Facing.East, Blocks.BlueMetal);
+        Sandbags((40, 41), (40, 44));
+        Heap(35, 30, Blocks.GreenMetal);
+        Lamp(30, 50, Blocks.Floodlight);
         Flag(24, 30, Blocks.RedAwning);
         At(27, 33).With(Props.Barrel);
         At(38, 36).With(Pickups.Health);
@@ -225,6 +234,7 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         At(26, 35).Looking(Facing.East).With(Garrison.Rifleman);
         tower.Inside.With(Garrison.Shotgunner.Listening(9));
         tower.Top.With(Garrison.Heavy.Listening(8));
+        cab.Spot(6, 0, 1.6f).With(Garrison.Sniper.Listening(34));
         cab.Spot(6, 0, 8).With(Pickups.Gold);
     }
 }

@@ -24,6 +24,7 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
         Trail = Blocks.DuneSand,
         Trees = [TreeKind.Cactus],
         Growth = 0.025f,
+        SkylineScale = 0.7f,
     };
 
     private static readonly HouseStyle Dwelling = HouseStyle.Adobe with
@@ -37,7 +38,7 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
     private static readonly Army Garrison = Army.Desert.Toughened(1.05f);
     private static readonly Template Rounds = Pickups.Ammunition(WeaponID.M15, 72);
 
-    public override Spot Start => At(8, 28).Looking(Facing.East);
+    public override Spot Start => At(5, 37).LookingAt(At(101, 26));
 
     protected override void Describe()
     {
@@ -55,7 +56,7 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
     private void Gorge()
     {
         Terrace(Whole, Floor, Blocks.RedSand, Blocks.RedRock);
-        Mesa(20, Rim, (-2, 26), (9, 28));
+        Mesa(20, Rim, (-2, 26), (9, 28), (8, 34));
         Mesa(24, Rim, (45, 26), (46, 30));
         Mesa(22, Rim, (40, 69), (52, 68));
         Mesa(20, Rim, (84, 66), (85, 68));
@@ -77,7 +78,7 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
 
     private void Crossings()
     {
-        Path((4, 28), (45, 28), (45, 68), (84, 68), (84, 28), (116, 28));
+        Path((14, 36), (14, 28), (45, 28), (45, 68), (84, 68), (84, 28), (116, 28));
         RopeBridge((17, 26, 19, 5), Rim);
         RopeBridge((43, 39, 5, 22), Rim);
         RopeBridge((60, 66, 18, 5), Rim);
@@ -103,11 +104,14 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
 
     private void Trailhead()
     {
-        At(11, 28).With(Pickups.Weapon(WeaponID.M15));
-        At(14, 28).With(Rounds);
-        Tree(13, 22, TreeKind.Cactus);
-        Boulder(12, 34, Blocks.PaleRock);
-        At(5, 33).Looking(Facing.South).With(DesertScenery.Camel);
+        Terrace((0, 33, 10, 8), Rim + 3, Blocks.RedSand, Blocks.RedRock);
+        Stairs(12, 34, Facing.West, 3, width: 5, Blocks.Planks);
+        Fence((16, 32), (16, 38));
+        At(8, 36).With(Pickups.Weapon(WeaponID.M15));
+        At(14, 30).With(Rounds);
+        Tree(12, 21, TreeKind.Cactus);
+        Boulder(4, 22, Blocks.PaleRock);
+        At(7, 25).Looking(Facing.East).With(DesertScenery.Camel);
     }
 
     private void TollPost()
@@ -128,12 +132,12 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
 
     private void Mine()
     {
-        Ridge(10, 17, (32, 76), (50, 80));
-        Plot adit = Plot((42, 74, 6, 5)).Layers(0, 4, Blocks.RedRock).Fill(0, 0, 0, 5, 3, 0, Blocks.OakLog);
+        Ridge(10, 19, (32, 80), (54, 82));
+        Plot adit = new Plot(this, (42, 75, 6, 6), Facing.South, Rim).Layers(0, 4, Blocks.RedRock).Fill(0, 0, 0, 5, 3, 0, Blocks.OakLog);
         adit.Fill(1, 0, 0, 4, 2, 3, Blocks.Air).Set(2, 1, 4, Blocks.Crystal).Set(4, 0, 4, Blocks.Gilt);
         adit.Spot(3, 0, 3).With(Pickups.Gold);
-        Railway((43, 68, 4, 6));
-        Crane(34, 66, Facing.South, height: 11, reach: 9);
+        Railway((43, 69, 4, 5));
+        Crane(34, 68, Facing.South, height: 11, reach: 9);
         Heap(39, 63, Blocks.Gilt);
         Heap(50, 64);
         Lamp(49, 73);

@@ -12,11 +12,11 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
     {
         Climate = Climates.DesertEvening with
         {
-            SunDirection = new Vector3(-0.84f, 0.4f, -0.4f),
-            SunColor = new Color(0.58f, 0.33f, 0.1f),
-            AmbientColor = new Color(0.64f, 0.6f, 0.76f),
-            ZenithColor = new Color(0.26f, 0.24f, 0.6f),
-            HorizonColor = new Color(1, 0.58f, 0.4f),
+            SunDirection = new Vector3(-0.42f, 0.42f, -0.8f),
+            SunColor = new Color(0.52f, 0.35f, 0.1f),
+            AmbientColor = new Color(0.62f, 0.6f, 0.72f),
+            ZenithColor = new Color(0.14f, 0.34f, 0.62f),
+            HorizonColor = new Color(1, 0.64f, 0.36f),
             CloudColor = new Color(1, 0.66f, 0.54f),
             CloudCover = 0.6f,
         },
@@ -51,7 +51,7 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
     private static readonly Army Garrison = Army.Desert.Toughened(1.25f, 1.15f);
     private static readonly Template Rounds = Pickups.Ammunition(WeaponID.AUG, 90);
 
-    public override Spot Start => At(35, 5).LookingAt(At(Axis - 2, Face));
+    public override Spot Start => At(40, 9).LookingAt(At(Axis - 2, Face));
 
     protected override void Describe()
     {
@@ -74,14 +74,14 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
         Patch(24, Blocks.Grass, (56, 0), (Axis + 2, 24), (Axis, 50));
         River(11, 2, (58, -14), (55, 8), (Axis + 1, 28), (Axis, 62));
         Basin((Axis - 9, 60, 19, Face - 60), depth: 2);
-        Terrace((4, 66, 35, Face - 66), Deck);
-        Terrace((58, 66, 35, Face - 66), Deck);
-        Terrace((0, Face, 97, CrestWidth), Crest, Blocks.Asphalt);
+        Terrace((0, 66, 39, Face - 66), Deck, Blocks.Paving, Blocks.Brick);
+        Terrace((58, 66, 39, Face - 66), Deck, Blocks.Paving, Blocks.Brick);
+        Terrace((0, Face, 97, CrestWidth), Crest, Blocks.Asphalt, Blocks.Plaster);
         Basin((0, Face + CrestWidth, 97, 20), depth: 4, surface: Crest - 1);
         Street(4, (35, 0), (33, 22), (32, 44), (72, 44), (72, 58));
         Bridge((39, 41, 19, 6), Blocks.Concrete);
         foreach (int y in (int[])[4, 12, 22]) Stratum(y, y + 2, Blocks.PaleRock);
-        foreach ((int x, int z) in ((int, int)[])[(45, 12), (62, 20), (41, 31), (58, 34), (68, 6)])
+        foreach ((int x, int z) in ((int, int)[])[(48, 6), (62, 20), (60, 33), (68, 6), (59, 54)])
             Tree(x, z, TreeKind.Palm);
         Meadow((40, 0, 28, 40), 0.06f, Blocks.Reeds, Blocks.Tuft, Blocks.Buttercup);
     }
@@ -91,7 +91,7 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
         Fill((0, Face, 97, 1), Crest - 3, Crest - 2, Blocks.Turquoise);
         foreach (int x in (int[])[22, 36, 59, 73])
             for (int step = 0; step < 3; step++)
-                Fill((x, Face - 1 - step, 2, 1), Deck, Crest - 1 - 4 * step, Blocks.Plaster);
+                Fill((x, Face - 1 - step, 2, 1), Deck, Crest - 1 - 4 * step, Blocks.Concrete);
         foreach (int x in (int[])[Axis - 10, Axis + 10]) GateTower(x);
     }
 
@@ -119,15 +119,15 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
 
     private void WorksYard()
     {
-        At(35, 8).With(Pickups.Weapon(WeaponID.AUG));
-        At(35, 11).With(Rounds);
+        At(40, 12).With(Pickups.Weapon(WeaponID.AUG));
+        At(37, 17).With(Rounds);
         House((20, 12, 8, 8), Facing.East, Works).Inside.With(Pickups.Health);
         Pave((10, 26, 20, 26), Blocks.Gravel);
         Container(24, 28, Facing.East, Blocks.BlueMetal, isOpen: true).Inside.With(Pickups.Grenades);
         Container(13, 36, Facing.South, Blocks.RedMetal);
         Crane(14, 48, Facing.East);
         Lorry(26, 54, Facing.South, Blocks.YellowMetal);
-        Heap(36, 24);
+        Heap(29, 23);
         Sandbags((30, 33), (33, 33));
         Boulder(12, 14);
         Tree(14, 6, TreeKind.Cactus);
@@ -169,11 +169,10 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
     {
         Stairs(70, 60, Facing.North, Deck, width: 4);
         Stairs(32, 60, Facing.North, Deck, width: 3);
-        foreach (int x in (int[])[8, 78])
+        foreach (int x in (int[])[10, 15, 20, 25, 60, 65, 77, 82, 87])
         {
-            Plot front = Plot((x, 62, 12, 4)).Layers(0, Deck - 1, Blocks.Brick).Layers(0, 0, Blocks.Concrete);
-            front.Layers(Deck - 1, Deck - 1, Blocks.Concrete);
-            for (int bay = 1; bay < front.Right; bay += 4) front.Fill(bay, 2, 0, bay + 1, 3, 0, Blocks.LitWindow);
+            Fill((x, 66, 2, 1), 2, Deck - 1, Blocks.LitWindow);
+            Fill((x + 3, 65, 1, 1), 0, Deck, Blocks.Plaster);
         }
         foreach (int x in (int[])[12, 25, 63, 83])
         {
@@ -200,7 +199,7 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
     {
         const int Rise = Crest - Deck;
         Stairs(20, Face - 3, Facing.West, Rise, width: 3, Blocks.TreadPlate);
-        Fill((4, Face - 3, 3, 3), Deck, Crest, Blocks.Concrete);
+        Fill((0, Face - 3, 7, 3), Deck, Crest, Blocks.Concrete);
         foreach (int x in (int[])[29, 67, 88])
         {
             Lift(x, Face - 2, Crest, speed: 3);

@@ -21,6 +21,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
             CloudCover = 0.3f,
         },
         Trail = Blocks.RedSand,
+        SkylineScale = 0.4f,
     };
 
     private static readonly HouseStyle Yellow = HouseStyle.Adobe with { Wall = Blocks.Ochre, Trim = Blocks.Adobe };
@@ -28,7 +29,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
     private static readonly Army Garrison = Army.Desert;
     private static readonly Template Rounds = Pickups.Ammunition(WeaponID.AK47, 60);
 
-    public override Spot Start => At(60, 11);
+    public override Spot Start => At(61, 13);
 
     protected override void Describe()
     {
@@ -46,12 +47,12 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
 
     private void Land()
     {
-        Hill(60, 4, radius: 16, height: 2);
+        Hill(60, 3, radius: 19, height: 1);
         Hill(94, 4, radius: 18, height: 4);
         Patch(36, Blocks.Grass, (56, 40), (66, 41), (80, 44));
         River(24, 3, (55, 39), (66, 41));
         Terrace((42, 62, 41, 38), Court, Blocks.SandBrick, Blocks.Terracotta);
-        Path((60, 12), (56, 18), (40, 17), (24, 18), (20, 24));
+        Path((61, 4), (61, 17), (56, 18), (40, 17), (24, 18), (20, 24));
         Path((62, 18), (78, 22), (88, 32), (89, 67));
         Street(6, (20, 26), (20, 70));
         Street(4, (30, 74), (37, 74));
@@ -60,12 +61,12 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
 
     private void Shore()
     {
-        At(60, 14).With(Pickups.Weapon(WeaponID.AK47));
-        At(58, 17).With(Rounds);
+        At(61, 16).With(Pickups.Weapon(WeaponID.AK47));
+        At(57, 18).With(Rounds);
         foreach ((int x, int z) in ((int, int)[])[(50, 23), (72, 25), (41, 31), (39, 47), (47, 56), (77, 57)])
             Tree(x, z, TreeKind.Palm);
         At(67, 22).Looking(Facing.West).With(DesertScenery.Camel);
-        Boat(52, 38, Facing.West, Blocks.RedAwning);
+        Boat(50, 40, Facing.West, Blocks.RedAwning);
 
         Drum(70, 41, 3, -3, 0, Blocks.SandBrick);
         Area pavilion = Area.Around(70, 41, 5, 5);
@@ -77,8 +78,8 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
 
     private void CaravanCamp()
     {
-        Tent(34, 8, Facing.North, Blocks.RedAwning).Inside.With(Pickups.Health);
-        Tent(22, 7, Facing.North, Blocks.BlueAwning).Inside.With(Pickups.Food);
+        Tent(34, 8, Facing.North, Blocks.RedCloth).Inside.With(Pickups.Health);
+        Tent(22, 7, Facing.North, Blocks.WhiteCloth).Inside.With(Pickups.Food);
         Campfire(28, 14);
         Plume(At(28, 14), ParticleEffect.Fire);
         Fence((3, 6, 10, 12), Facing.East);
@@ -100,7 +101,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
         Rampart((0, 28, 16, 4), Facing.South).With(Garrison.Archer.Posted().Listening(16));
         Rampart((24, 28, 12, 4), Facing.South, stairs: false);
         Gate(20, 30, Facing.South, depth: 4);
-        foreach (int x in (int[])[15, 24])
+        foreach (int x in (int[])[15, 24, 35])
         {
             Drum(x, 27, 1, 0, 8, Blocks.Terracotta);
             Drum(x, 27, 1, 8, 9, Blocks.Lapis);
@@ -152,7 +153,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
         Drum(20, 80, 3, 0, 1, Blocks.Turquoise);
         Drum(20, 80, 2, 0, 1, Blocks.Water);
         Drum(20, 80, 0, 0, 3, Blocks.Carved);
-        Plume(At(20, 3, 80), ParticleEffect.Splash with { Count = 0, Rate = 30 });
+        Plume(At(20, 3, 80), ParticleEffect.Splash.Scaled(1.8f) with { Count = 0, Rate = 50 });
         Building((3, 90, 11, 8), floors: 2, Yellow);
         Cupola(8, 8, 94, 3, Blocks.Adobe);
         Building((16, 91, 9, 8), floors: 3);
@@ -170,6 +171,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
 
         At(14, 84).Looking(Facing.South).With(Garrison.Rifleman);
         At(26, 85).Looking(Facing.South).With(Garrison.Rifleman);
+        At(10, 86).Looking(Facing.South).With(Garrison.Archer);
         At(20, 86).Looking(Facing.South).With(Garrison.Heavy);
     }
 

@@ -12,9 +12,9 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
     {
         Climate = Climates.DesertEvening with
         {
-            SunDirection = new Vector3(-0.3f, 0.42f, -0.85f),
+            SunDirection = new Vector3(0.25f, 0.5f, -0.85f),
             SunColor = new Color(0.52f, 0.34f, 0.1f),
-            AmbientColor = new Color(0.62f, 0.57f, 0.64f),
+            AmbientColor = new Color(0.68f, 0.62f, 0.66f),
             ZenithColor = new Color(0.3f, 0.22f, 0.36f),
             HorizonColor = new Color(1, 0.62f, 0.3f),
             CloudColor = new Color(0.5f, 0.34f, 0.34f),
@@ -27,6 +27,7 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
         Masonry = Blocks.Concrete,
         Rock = Blocks.RustRock,
         Trees = [TreeKind.Cactus],
+        SkylineScale = 0.55f,
     };
 
     private static readonly ParticleEffect Blaze = ParticleEffect.Fire.Scaled(7) with { Rate = 40 };
@@ -186,6 +187,7 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
         HealingPad(38, 95);
         At(30, 66).With(Pickups.Health);
         At(44, 70).With(Rounds);
+        At(52, 73).With(Pickups.Health);
         At(36, 79).With(Props.Barrel);
         At(43, 82).With(Props.Barrel);
 
@@ -199,11 +201,15 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
 
     private void CrewCamp()
     {
+        Patch(20, Blocks.Gravel, (84, 72), (84, 88));
+        Campfire(82, 74);
+        Plume(At(82, 74), ParticleEffect.Fire);
+        Lamp(76, 90, Blocks.Floodlight);
         House((90, 64, 9, 8), Facing.West, Cabin with { Wall = Blocks.GreenMetal }).Inside.With(Rounds);
         House((90, 78, 9, 8), Facing.West, Cabin with { Wall = Blocks.YellowMetal }).With(Garrison.Archer.Posted());
         Tent(84, 96, Facing.South, Blocks.WhiteCloth);
         HealingPad(84, 91);
-        Lorry(78, 66, Facing.South, Blocks.RedMetal);
+        Lorry(82, 63, Facing.West, Blocks.RedMetal);
         Mast(97, 96, 16);
         Heap(77, 80);
         At(84, 95).With(Pickups.Health);

@@ -13,23 +13,25 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
     {
         Climate = Climates.DesertEvening with
         {
-            SunDirection = new Vector3(0.7f, 0.42f, -0.58f),
-            SunColor = new Color(0.46f, 0.29f, 0.16f),
-            AmbientColor = new Color(0.56f, 0.54f, 0.76f),
+            SunDirection = new Vector3(0.72f, 0.56f, -0.42f),
+            SunColor = new Color(0.48f, 0.36f, 0.14f),
+            AmbientColor = new Color(0.6f, 0.58f, 0.76f),
             ZenithColor = new Color(0.16f, 0.14f, 0.46f),
             HorizonColor = new Color(0.94f, 0.58f, 0.7f),
             CloudColor = new Color(0.96f, 0.66f, 0.8f),
             CloudCover = 0.3f,
+            FogStart = 90,
         },
         Road = Blocks.SandBrick,
         Kerb = Blocks.Terracotta,
         Growth = 0.02f,
+        SkylineScale = 0.35f,
     };
 
     private static readonly Army Garrison = Army.Desert.Toughened(1.15f, 1.05f);
     private static readonly Template Rounds = Pickups.Ammunition(WeaponID.M4, 90);
 
-    public override Spot Start => At(Axis, 5);
+    public override Spot Start => At(Axis, 7);
 
     protected override void Describe()
     {
@@ -61,10 +63,10 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
 
     private void AvenueOfLions()
     {
-        At(Axis, 8).With(Pickups.Weapon(WeaponID.M4));
+        At(Axis, 10).With(Pickups.Weapon(WeaponID.M4));
         At(Axis, 17).With(Rounds);
-        Brazier(Axis - 4, 10);
-        Brazier(Axis + 4, 10);
+        Brazier(Axis - 4, 17);
+        Brazier(Axis + 4, 17);
         foreach (int z in (int[])[22, 32])
         {
             Lion(Axis - 9, z, Facing.East);
@@ -74,12 +76,13 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         Ruin((62, 24, 9, 8)).Inside.With(Pickups.Health);
         Tree(25, 36, TreeKind.Palm);
         Tree(60, 19, TreeKind.Palm);
-        Boulder(39, 29, Blocks.SandBrick);
+        Boulder(37, 27, Blocks.SandBrick);
         At(45, 40).With(Props.Barrel);
 
         At(30, 40).With(Garrison.Veteran.Patrolling(At(30, 38), At(54, 38)));
         At(40, 41).Looking(Facing.South).With(Garrison.Rifleman);
         At(46, 42).Looking(Facing.South).With(Garrison.Rifleman);
+        At(36, 45).Looking(Facing.South).With(Garrison.Archer);
         At(42, 46).Looking(Facing.South).With(Garrison.Shotgunner);
     }
 
@@ -87,8 +90,14 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
     private void Lion(int x, int z, Facing front)
     {
         Plot lion = Plot(x, z, 3, 8, front).Layers(0, 0, Blocks.Terracotta);
-        lion.Fill(0, 1, 2, 2, 2, 7, Blocks.PaleRock).Fill(0, 2, 7, 2, 2, 7, Blocks.PaleRock.Stairs(Facing.South));
-        lion.Fill(0, 1, 0, 0, 1, 1, Blocks.PaleRock.Slab).Fill(2, 1, 0, 2, 1, 1, Blocks.PaleRock.Slab);
+        Block hide = Blocks.Ochre;
+        lion.Fill(1, 1, 2, 1, 2, 6, hide).Fill(0, 1, 2, 2, 2, 3, hide).Set(1, 2, 7, hide.Stairs(Facing.South));
+        foreach (int flank in (int[])[0, 2])
+        {
+            lion.Fill(flank, 1, 0, flank, 1, 5, hide.Slab).Fill(flank, 1, 2, flank, 1, 3, hide);
+            lion.Fill(flank, 1, 6, flank, 1, 7, hide).Set(flank, 2, 6, hide.Stairs(Facing.North));
+        }
+        lion.Set(1, 1, 7, hide);
         lion.Spot(1.5f, 3, 2.9f).With(DesertScenery.StoneHead);
     }
 
@@ -96,7 +105,7 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
     {
         foreach (int side in (int[])[-1, 1])
         {
-            Plot pylon = Plot(Axis + 13 * side, 51, 17, 6).Layers(0, 5, Blocks.SandBrick).Layers(0, 0, Blocks.RedRock);
+            Plot pylon = Plot(Axis + 14 * side, 51, 17, 6).Layers(0, 5, Blocks.SandBrick).Layers(0, 0, Blocks.RedRock);
             pylon.Layers(4, 4, Blocks.Carved).Layers(6, 10, Blocks.SandBrick, inset: 1);
             pylon.Layers(9, 9, Blocks.Lapis, inset: 1).Layers(11, 11, Blocks.Terracotta.Slab);
             pylon.Fill(3, 2, -1, 4, 5, -1, Blocks.RedCloth.As(BlockShape.Pane));
@@ -107,9 +116,9 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
 
         // The eastern tower has lost a corner, which lies at its foot.
         for (int step = 0; step < 4; step++) Fill((57 + 2 * step, 48, 2, 6), 10 - step, 12, Blocks.Air);
-        Boulder(66, 47, Blocks.SandBrick);
+        Boulder(67, 47, Blocks.SandBrick);
         Boulder(61, 44, Blocks.Carved);
-        Ladder(20, 50, Facing.East).With(Pickups.Gold);
+        Ladder(19, 50, Facing.East).With(Pickups.Gold);
         At(Axis, 52).With(Pickups.Health);
     }
 
@@ -141,6 +150,7 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         At(39, 73).Looking(Facing.South).With(Garrison.Rifleman);
         At(52, 71).Looking(Facing.South).With(Garrison.Rifleman);
         At(33, 68).Looking(Facing.South).With(Garrison.Shotgunner);
+        At(51, 77).Looking(Facing.South).With(Bots.Jumper);
         At(44, 75).Looking(Facing.South).With(Garrison.Archer);
     }
 
@@ -150,7 +160,7 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         Stairs(7, 65, Facing.East, 2);
         Fill((2, 62, 2, 4), -2, -1, Blocks.Gilt);
         At(4, 69).With(Pickups.Weapon(WeaponID.Crossbow));
-        Tent(18, 66, Facing.West, Blocks.WhiteCloth).Inside.With(Pickups.Health);
+        Tent(18, 66, Facing.West, Blocks.Canvas).Inside.With(Pickups.Health);
         Lorry(5, 80, Facing.South, Blocks.YellowMetal);
         Heap(16, 58);
         Lamp(10, 59);
@@ -188,6 +198,8 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         Forest((66, 106, 18, 24), 3);
         At(46, 93).With(Props.Barrel);
         At(Axis, 83).With(Pickups.Health);
+        HealingPad(33, 91);
+        HealingPad(52, 91);
 
         At(24, 88).With(Garrison.Veteran.Patrolling(At(24, 88), At(60, 88)));
         At(62, 96).With(Garrison.Veteran.Patrolling(At(63, 96), At(63, 126)));
@@ -206,7 +218,7 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
             pyramid.Layers(2 * tier, 2 * tier, Blocks.Terracotta, inset: 2 * tier);
             pyramid.Layers(2 * tier + 1, 2 * tier + 1, Blocks.SandBrick, inset: 2 * tier);
         }
-        pyramid.Flight(15, 0, -2, Facing.North, Summit, Blocks.PaleRock, width: 5);
+        pyramid.Flight(15, 0, -2, Facing.North, Summit, Blocks.Ochre, width: 5);
         foreach (int tier in (int[])[1, 4])
         {
             Brazier(Axis - 4, 97 + 2 * tier);

@@ -73,6 +73,10 @@ public sealed record Landscape
 
     public HouseStyle Houses { get; init; } = HouseStyle.Cottage;
     public Horizon Horizon { get; init; } = Horizon.Mountains;
+
+    /// <summary>Multiplies the height of the skyline. A low one lets a landmark stand against the sky.</summary>
+    public float SkylineScale { get; init; } = 1;
+
     public TreeKind[] Trees { get; init; } = [TreeKind.Oak, TreeKind.Oak, TreeKind.Birch, TreeKind.Pine];
 
     public Block[] Plants { get; init; } =

@@ -41,6 +41,14 @@ public abstract partial class Level
         }
         KeepClear(area.Grown(3));
         plot.Spot(plot.Width / 2f, 0, plot.Depth / 2f).With(new Template("Cables", root =>
-            DesertModels.Cables(plot.Width - 1, plot.Depth - 1, Pylon - 0.5f).Create(root.Transform)));
+        {
+            DesertModels.Cables(plot.Width - 1, plot.Depth - 1, Pylon - 0.5f).Create(root.Transform);
+
+            // The rail alone is low enough to be stepped over by a player who dodges. Shots pass through these.
+            var guard = new Vector3(0.5f, 3, plot.Depth);
+            foreach (int side in (int[])[-1, 1])
+                root.Child("Guard").At(side * plot.Right / 2f, 0, 0).OnLayer(Layers.IgnoreRaycastLayer)
+                    .Add(new BoxCollider { Size = guard });
+        }));
     }
 }

@@ -63,7 +63,8 @@ internal sealed class Skyline(Landscape landscape, Area land, IReadOnlySet<Facin
                 _ => (ring.X, ring.Z + along),
             };
             (x, z) = (x + Roll(-6, 6), z + Roll(-6, 6));
-            int height = Roll(lowest, highest), width = Math.Min(2 * (distance - 8), Roll(24, 40) + height);
+            int height = (int)(Roll(lowest, highest) * landscape.SkylineScale);
+            int width = Math.Min(2 * (distance - 8), Roll(24, 40) + height);
             if (landscape.Horizon == Horizon.Towers) Tower(x, z, height + 12);
             else if (landscape.Horizon == Horizon.Mesas) Mesa(x, z, width, height * 3 / 4 + 4);
             else Mountain(x, z, width, height);
