@@ -42,6 +42,15 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         Transport();
         FuelDump();
         ControlTower();
+        Drones();
+    }
+
+    private void Drones()
+    {
+        Drone((84, 10), (60, 10), (74, 22)).Noticing(26);
+        Drone((44, 10), (16, 12), (32, 24)).Noticing(26);
+        Drone((48, 48), (74, 47), (40, 36)).Noticing(24);
+        Drone((34, 72), (12, 56)).Noticing(24);
     }
 
     private void Runway()

@@ -85,21 +85,22 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
         RopeBridge((82, 36, 5, 23), Rim);
         RopeBridge((92, 26, 18, 5), Rim);
 
-        Landing((35, 35, 5, 4));
-        Landing((22, 49, 4, 4));
-        Ferry(35, Rim, 39, columns: 10, speed: 3);
+        FerryLine(37, 37, columns: 13);
         At(21, 53).With(Pickups.Weapon(WeaponID.Sniper));
         At(20, 51).With(Pickups.Gold);
-
-        Landing((76, 31, 4, 4));
-        Landing((52, 56, 4, 5));
-        Ferry(76, Rim, 35, columns: 21, speed: 4);
+        FerryLine(78, 33, columns: 25);
     }
 
-    private void Landing(Area area)
+    /// <summary>The ferry slides right over each landing, so that a player only has to wait on the stripes.</summary>
+    private void FerryLine(int x, int z, int columns)
     {
-        Fill(area, Rim - 1, Rim, Blocks.DarkPlanks);
-        Fill(Area.Around(area.MiddleX, area.MiddleZ, 1, 1), Floor, Rim - 1, Blocks.OakLog);
+        foreach (Area stop in (Area[])[new(x, z, 1, 1), new(x - columns, z + columns, 1, 1)])
+        {
+            Fill(stop.Grown(1), Rim - 3, Rim - 1, Blocks.OakLog);
+            Fill(stop.Grown(2), Rim - 1, Rim, Blocks.DarkPlanks);
+            Fill(stop.Grown(1), Rim - 1, Rim, Blocks.Hazard);
+        }
+        Ferry(x, Rim, z, columns, speed: 4);
     }
 
     private void Trailhead()

@@ -2,7 +2,8 @@ namespace Brimlock.Content;
 
 /// <summary>
 /// Level 12. A climb: up the river past the works yard, over the bridge to the switchyard, onto the powerhouse deck
-/// and by the long stairs to the crest. Two lifts on the face of the dam come out behind the crest's defenders.
+/// and by the long stairs to the crest. Three lifts up the face of the dam come out among the crest's defenders.
+/// A helicopter circles the lake.
 /// </summary>
 public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
 {
@@ -64,6 +65,7 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
         WaysUp();
         CrestRoad();
         Reservoir();
+        Helicopter(Helipad(83, 54), (74, 92), (22, 92), (Axis, 72)).Noticing(36);
     }
 
     private void Valley()
@@ -239,6 +241,8 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
 
     private void Reservoir()
     {
+        // A swimmer can haul out onto this step, though not onto the road above it.
+        Fill((0, Face + CrestWidth, 97, 1), Crest - 5, Crest - 1, Blocks.Concrete);
         Pier((Axis - 1, Face + CrestWidth, 3, 8), Facing.South);
         Drum(Axis, 100, 3, Crest - 5, Crest, Blocks.Concrete);
         new Plot(this, Area.Around(Axis, 100, 5, 5), Facing.South, Crest).Corners(0, 3, Blocks.Plaster);

@@ -3,6 +3,7 @@ namespace Brimlock.Content;
 /// <summary>
 /// Level 9. A well burns in the middle of the field, and four quarters lie around it: the nodding pumps, the tank
 /// farm with its catwalks, the refinery and the crew's camp. Burning spills hurt; the first-aid pads heal.
+/// A tank keeps the north road.
 /// </summary>
 public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
 {
@@ -54,6 +55,7 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
         TankFarm();
         Refinery();
         CrewCamp();
+        Tank((70, 94), (70, 68), (44, 68)).Noticing(30);
     }
 
     private void Land()
@@ -135,10 +137,10 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
     private void TankFarm()
     {
         Pave((5, 8, 33, 42), Blocks.Concrete);
-        Tank(29, 19, Blocks.WhiteMetal, Blocks.RedMetal);
-        Tank(12, 19, Blocks.Rust, Blocks.DarkSteel);
-        Tank(12, 39, Blocks.WhiteMetal, Blocks.BlueMetal);
-        Tank(29, 42, Blocks.WhiteMetal, Blocks.RedMetal);
+        OilTank(29, 19, Blocks.WhiteMetal, Blocks.RedMetal);
+        OilTank(12, 19, Blocks.Rust, Blocks.DarkSteel);
+        OilTank(12, 39, Blocks.WhiteMetal, Blocks.BlueMetal);
+        OilTank(29, 42, Blocks.WhiteMetal, Blocks.RedMetal);
         Platform((18, 17, 6, 4), TankTop, hasRails: true);
         Platform((10, 25, 4, 9), TankTop, hasRails: true);
         Platform((18, 39, 6, 4), TankTop, hasRails: true);
@@ -161,7 +163,7 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
         OnTop(31, 22).Looking(Facing.East).With(Garrison.Sniper.Listening(20));
     }
 
-    private void Tank(int x, int z, Block plate, Block band)
+    private void OilTank(int x, int z, Block plate, Block band)
     {
         Drum(x, z, 5, 0, TankTop - 1, plate);
         Drum(x, z, 5, 3, 4, band);

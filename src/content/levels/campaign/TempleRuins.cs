@@ -118,7 +118,10 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         for (int step = 0; step < 4; step++) Fill((57 + 2 * step, 48, 2, 6), 10 - step, 12, Blocks.Air);
         Boulder(67, 47, Blocks.SandBrick);
         Boulder(61, 44, Blocks.Carved);
-        Ladder(19, 50, Facing.East).With(Pickups.Gold);
+        Fill((20, 49, 1, 3), 6, 11, Blocks.Carved);
+        Ladder(19, 50, Facing.East);
+        OnTop(24, 50).With(Pickups.Gold);
+        OnTop(33, 51).With(Pickups.Weapon(WeaponID.Sniper));
         At(Axis, 52).With(Pickups.Health);
     }
 

@@ -119,7 +119,6 @@ public sealed partial class AIPlayer : Component
     private void TakeOverControls()
     {
         playerCamera.Get<SmoothMouseLook>()?.Enabled = false;
-        playerCamera.Transform.Forward = Transform.Forward;
         if (Get<Rigidbody>() is { IsKinematic: false } body)
         {
             body.Frozen = FrozenAxes.RotationX;
