@@ -7,11 +7,11 @@ public static class LevelTable
     [
         // Green country, by day.
         new("宁静村庄", Minutes: 4, Seconds: 40, Enemies: 8),
-        new("丰收农场", Minutes: 3, Seconds: 30, Enemies: 11),
-        new("海风港口", Minutes: 3, Seconds: 40, Enemies: 13),
-        new("密林营地", Minutes: 3, Seconds: 50, Enemies: 15),
-        new("铁路货场", Minutes: 4, Seconds: 00, Enemies: 15),
-        new("山地要塞", Minutes: 4, Seconds: 20, Enemies: 17),
+        new("丰收农场", Minutes: 2, Seconds: 30, Enemies: 11),
+        new("海风港口", Minutes: 3, Seconds: 20, Enemies: 13),
+        new("密林营地", Minutes: 2, Seconds: 50, Enemies: 15),
+        new("铁路货场", Minutes: 3, Seconds: 20, Enemies: 15),
+        new("山地要塞", Minutes: 3, Seconds: 50, Enemies: 17),
 
         // The desert, in the evening.
         new("绿洲小镇", Minutes: 3, Seconds: 50, Enemies: 18),

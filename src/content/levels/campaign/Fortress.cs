@@ -135,7 +135,8 @@ public sealed class Fortress() : Level(Highland, 92, 116, seed: 61)
         Heap(31, 69, Blocks.Hay);
         Tree(30, 62, TreeKind.Cherry);
         At(60, 72).Looking(Facing.South).With(Decor.FruitCart);
-        At(51, 57).With(Pickups.Health);
+        At(46, 57).With(Pickups.Health);
+        At(63, Ward, 50).With(Pickups.Health);
         At(54, 71).With(Props.Barrel);
         At(37, 72).With(Props.Barrel);
 
@@ -177,11 +178,7 @@ public sealed class Fortress() : Level(Highland, 92, 116, seed: 61)
         At(46, 80).With(Pickups.Health);
         At(38, 81).With(Pickups.Ammunition(WeaponID.AK47, 90));
 
-        Pave((63, 87, 13, 13), Blocks.Hazard);
-        Pave((64, 88, 11, 11), Blocks.Asphalt);
-        Pave((67, 90, 1, 7), Blocks.RoadLine);
-        Pave((71, 90, 1, 7), Blocks.RoadLine);
-        Pave((67, 93, 5, 1), Blocks.RoadLine);
+        Helicopter(Helipad(70, 93), (68, 66), (24, 66), (22, 92), (70, 94)).Noticing(40);
         At(60, 92).With(Props.Barrel);
         At(40, 92).With(Props.Barrel);
 

@@ -1,9 +1,9 @@
 namespace Brimlock.Content;
 
 /// <summary>
-/// Level 5. From the platform of a country station the tracks lead west, past a goods train and the coal stage, to the
-/// loading yard under the viaduct, where a tank patrols. The footbridge by the station and the wagons' roofs are the
-/// high way; the launcher that is meant for the tank lies in the engine shed.
+/// Level 5. From the platform of a country station the tracks lead west, past a goods train and the coal stage and
+/// through the engine shed, where a launcher lies, to the walled yard under the viaduct, where a tank patrols. The
+/// footbridge and the wagons' roofs are the high way, and a ladder leads over the yard's wall.
 /// </summary>
 public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
 {
@@ -40,6 +40,7 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
         GoodsTrain();
         CoalStage();
         EngineShed();
+        YardWall();
         LoadingYard();
         Viaduct();
     }
@@ -55,8 +56,8 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
         Markings((17, 28, 1, 28));
         Markings((38, 28, 1, 28));
         Railway((0, MainLine, 128, 4));
-        Railway((48, GoodsLine, 80, 4));
-        Railway((48, ShedLine, 62, 4));
+        Railway((50, GoodsLine, 78, 4));
+        Railway((42, ShedLine, 68, 4));
         foreach (int line in (int[])[MainLine, GoodsLine]) Gate(127, line + 2, Facing.West, isShut: true);
         Gate(0, MainLine + 2, Facing.East, isShut: true);
         Forest((104, 40, 24, 28), 5);
@@ -75,8 +76,8 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
         At(107, 0, MainLine + 2).Moved(0, -0.5f).Looking(Facing.East).With(Decor.Locomotive);
         Vapour(At(111, 6, MainLine + 2).Moved(0.4f, -0.5f).Raised(0.6f), size: 2);
         Lamp(113, 13);
-        At(119, 16).With(Pickups.Weapon(WeaponID.M4));
-        At(115, 16).With(Pickups.Ammunition(WeaponID.M4, 90));
+        At(120, 16).With(Pickups.Weapon(WeaponID.M4));
+        At(117, 16).With(Pickups.Ammunition(WeaponID.M4, 90));
         Heap(105, 14);
         At(90, 16).With(Props.Barrel);
 
@@ -129,9 +130,9 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
         At(61, 18).With(Props.Barrel);
 
         At(66, 27).Looking(Facing.East).With(Guards.Rifleman);
-        At(62, 16).Looking(Facing.East).With(Guards.Rifleman.Roaming());
+        At(65, 16).Looking(Facing.East).With(Guards.Rifleman.Roaming());
         At(60, 26).Looking(Facing.East).With(Guards.Heavy);
-        Watchtower(54, 12, Facing.East, frame: Blocks.DarkPlanks, roof: Blocks.SlateRoof)
+        Watchtower(58, 11, Facing.East, frame: Blocks.DarkPlanks, roof: Blocks.SlateRoof)
             .With(Guards.Sniper.Listening(28));
     }
 
@@ -146,7 +147,7 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
             .Layers(2, 2, Blocks.DarkStone, inset: 2);
         At(86, 57).Looking(Facing.East).With(Decor.LogPile);
         At(93, 58).Looking(Facing.East).With(Decor.LogPile);
-        At(68, 12).Looking(Facing.East).With(Decor.LogPile);
+        At(69, 10).Looking(Facing.East).With(Decor.LogPile);
         Wagon(102, ShedLine + 2, Facing.West, Blocks.GreenMetal).Inside.With(Pickups.Gold);
     }
 
@@ -159,15 +160,27 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
         At(57, 46).With(Pickups.Health);
         At(57, 53).With(Pickups.Ammunition(WeaponID.M4, 90));
         At(72, 46).With(Props.Crate);
+        Heap(68, 53);
+        Heap(62, 46);
 
         At(70, 52).Looking(Facing.East).With(Guards.Shotgunner.Listening(14));
         At(61, 50).Looking(Facing.East).With(Guards.Rifleman.Listening(14));
         At(52, 41).Looking(Facing.East).With(Bots.Crawler);
     }
 
+    private void YardWall()
+    {
+        Wall(4, (47, 0), (47, ShedLine - 2));
+        Wall(4, (47, ShedLine + 5), (47, 67));
+        Gate(47, MainLine + 2, Facing.East, isShut: true);
+        foreach (int z in (int[])[6, 13, 29, 41, ShedLine - 2, ShedLine + 5, 60])
+            Fill((47, z, 2, 1), 0, 5, Blocks.DarkBrick);
+        Ladder(48, 37, Facing.West);
+    }
+
     private void LoadingYard()
     {
-        Container(45, 37, Facing.North, Blocks.RedMetal, isOpen: true).Inside.With(Pickups.Health);
+        Container(45, 36, Facing.North, Blocks.RedMetal, isOpen: true).Inside.With(Pickups.Health);
         Container(27, 40, Facing.North, Blocks.BlueMetal);
         Container(27, 40, Facing.North, Blocks.YellowMetal);
         Container(42, 62, Facing.West, Blocks.GreenMetal);
@@ -180,8 +193,10 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
         Lamp(12, 57, Blocks.Floodlight);
         Crane(30, 10, Facing.North, height: 16, reach: 11);
         Lorry(40, 10, Facing.North);
-        Sandbags((46, 25), (46, 28));
-        At(49, 27).With(Pickups.Ammunition(WeaponID.M4, 90));
+        Sandbags((44, 52), (44, 55));
+        At(50, 50).With(Pickups.Ammunition(WeaponID.GrenadeLauncher, 6));
+        At(43, 16).With(Pickups.Ammunition(WeaponID.M4, 90));
+        At(10, 27).With(Pickups.Health);
         At(32, 41).With(Props.Barrel);
         At(31, 46).With(Props.Barrel);
         At(22, 14).With(Props.Barrel);
@@ -191,6 +206,7 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
         At(11, 34).Looking(Facing.East).With(Guards.Heavy);
         At(11, 47).Looking(Facing.East).With(Guards.Rifleman);
         At(19, 61).Looking(Facing.East).With(Guards.Rifleman);
+        Tank((17, 52), (17, 30), (37, 30), (37, 53)).Noticing(36);
     }
 
     private void Viaduct()
