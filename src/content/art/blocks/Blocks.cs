@@ -131,9 +131,9 @@ public static class Blocks
 
     // Winter and the works of the last chapter
     public static readonly Block TroddenSnow = Cube(Earth, Soil(0xc6cedc, 0xe4eaf4));
-    public static readonly Block GlacierIce = Cube(Glazed, Plain(0x84c8f0).Grain(0.04f, 2, 16).Grain(0.015f));
+    public static readonly Block GlacierIce = Cube(Glazed, Cobbles(0x86c8f0, 2, joint: -0.16f));
     public static readonly Block Ore = Cube(Mineral, Rock(0x6c7080).Flecks(3, 0x70e4ff, 2, 2, 0.25f));
-    public static readonly Block Firewood = Cube(Wood, Cobbles(0xc89a5c, 2, 0.6f), SnowTile());
+    public static readonly Block Firewood = Cube(Wood, LogEnds(0xd2a666, 0x74522f), SnowTile());
     public static readonly Block Belt = Cube(Metal, Plate(0x4c5462), Ribbed(0x34363e, 4, 0.5f));
     public static readonly Block Amethyst = Lit(Glazed, Cobbles(0xc884ff, 2, 0.2f), 0xe0b0ff, 8);
     public static readonly Block Readout = Lit(Glazed, Plain(0x10382c).Frame(0, 0x4c5462).Draw(2, 3,

@@ -69,6 +69,15 @@ internal static partial class Tiles
     public static Tile Rings(int wood, int bark) =>
         Plain(wood).Frame(0, bark).Bevel(3, 3, 10, 10, -0.14f).Bevel(6, 6, 4, 4, -0.14f).Grain(0.03f);
 
+    /// <summary>Four stacked logs, seen from their ends.</summary>
+    public static Tile LogEnds(int wood, int bark)
+    {
+        const string Log = "..1111.. .100001. 10022001 10200201 10200201 10022001 .100001. ..1111..";
+        Tile tile = Plain(0x34261a);
+        for (int log = 0; log < 4; log++) tile.Draw(log % 2 * 8, log / 2 * 8, Log, wood, bark, 0xb08448);
+        return tile.Grain(0.03f);
+    }
+
     public static Tile Foliage(int rgb, int light, int dark)
     {
         Tile tile = Plain(rgb).Grain(0.07f, 2, 2).Flecks(12, dark, 2, 1, 0);

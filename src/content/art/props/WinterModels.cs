@@ -23,7 +23,8 @@ public static class WinterModels
     /// <summary>Two metres across, about its middle.</summary>
     public static Model ClockDial => LevelModels.Made(nameof(ClockDial), dial =>
     {
-        dial.Box(0, 0, 0, 32, 13.2f, 1.5f, new Coat(0xFFEEB0).Glow).Ring(8, Vector3.Forward);
+        for (int leaf = 0; leaf < 4; leaf++)
+            dial.Box(0, 0, -0.15f * leaf, 31, 13.2f, 1.5f, WhiteGlow).Turn(0, roll: 45 * leaf);
         dial.Box(0, 16.5f, 0, 9.4f, 2, 3, Brass).Ring(12, Vector3.Forward);
         dial.Box(0, 13, 1, 1.4f, 3, 0.6f, Soot).Ring(12, Vector3.Forward);
         dial.Box(0, 4, 1.2f, 1.4f, 13, 0.6f, Soot).TurnAbout(Vector3.Zero, 0, roll: 60);
@@ -72,9 +73,9 @@ public static class WinterModels
     private static Boxes Prism(BoxModel model, float width, float height, Coat coat) => model.Group(() =>
     {
         float shaft = height - width;
-        model.Box(0, shaft / 2, 0, width, shaft, width, coat.Darker);
+        model.Box(0, shaft / 2, 0, width, shaft, width, coat.Shade(0.8f));
         model.Box(0, shaft / 2 + 1, 0, width * 0.88f, shaft + 2, width * 0.88f, coat).Turn(0, yaw: 45);
         model.Box(0, shaft + width / 4, 0, width * 0.62f, width / 2, width * 0.62f, coat.Lighter);
-        model.Box(0, height - width / 4, 0, width * 0.3f, width / 2, width * 0.3f, WhiteGlow).Turn(0, yaw: 45);
+        model.Box(0, height - width / 4, 0, width * 0.3f, width / 2, width * 0.3f, coat.Shade(1.8f)).Turn(0, yaw: 45);
     });
 }

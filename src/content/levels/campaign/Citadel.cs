@@ -11,13 +11,13 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
 {
     private const int Axis = 44, WallHeight = 6, UpperWard = 5, Summit = 10;
 
-    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.5f, damage: 1.1f);
+    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.5f, damage: 1.3f);
 
     private static readonly HouseStyle Barracks =
         new(DarkBrick, StoneBrick, DarkStone, DarkPlanks, DeepSnow, LateWindow);
 
     private static readonly Template Warlord = Army.Snow.Heavy.Toughened(health: 5, damage: 1.5f).Listening(16)
-        .Variant("BlockNPC-Warlord", root => root.Scaled(1.6f));
+        .Variant("BlockNPC-Warlord", root => root.Scaled(1.8f));
 
     public override Spot Start => At(Axis, 5);
 
@@ -78,8 +78,12 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
         At(Axis, 11).With(Pickups.Ammunition(WeaponID.LaserCannon, 240));
         Tent(32, 7, Facing.East).Inside.With(Pickups.Grenades);
         Tent(56, 7, Facing.West).Inside.With(Pickups.Health);
-        Sandbags((36, 14), (40, 14));
-        Sandbags((48, 14), (52, 14));
+        Sandbags((33, 17), (36, 17));
+        Sandbags((52, 17), (55, 17));
+        foreach ((int x, int z) in ((int, int)[])[(38, 21), (58, 22), (20, 20), (10, 29), (78, 18)]) Crater(x, z);
+        Lorry(28, 30, Facing.East, Rust);
+        At(64, 31).With(Army.Snow.Veteran.Listening(14).Patrolling(At(64, 31), At(64, 20)));
+        Strew(Bots.WalkingMine, (14, 24), (82, 28));
         Boulder(27, 14);
         Boulder(62, 14);
         Nest(36, 29, Facing.South).With(Garrison.Rifleman, Garrison.Rifleman);
@@ -95,17 +99,17 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
     {
         Bridge((Axis - 3, 34, 7, 12), StoneBrick);
         At(Axis, 35).With(Pickups.Health);
-        for (int x = 8; x < Whole.Width; x += 12)
-            Plume(At(x + 2, -3, 40), ParticleEffect.Fire with { Rate = 14, Area = new Vector3(5, 0, 3), Life = (1, 2.2f) });
+        ParticleEffect cinders = ParticleEffect.Fire with { Rate = 14, Area = new Vector3(5, 0, 3), Life = (1, 2.2f) };
+        for (int x = 10; x < Whole.Width; x += 12) Plume(At(x, -3, 40), cinders);
     }
 
     private void CurtainWall()
     {
         Rampart((0, 47, 38, 4), Facing.South, WallHeight, stairs: false);
         Rampart((51, 47, 38, 4), Facing.South, WallHeight, stairs: false);
-        Plot gatehouse = Plot((38, 46, 13, 5)).Layers(0, 9, StoneBrick).Layers(10, 10, Snow.Slab);
+        Plot gatehouse = Plot((38, 46, 13, 5)).Layers(0, 7, StoneBrick);
         Archway(gatehouse, 4, 5, 6, StoneBrick);
-        gatehouse.Picture(4, 6, 0, 0, "00.00 .0.0. .....", NeonRed).Fill(4, 4, 0, 8, 5, 0, Bars)
+        gatehouse.Picture(0, 8, 0, 0, "000.0...0.000", StoneBrick.Slab).Fill(4, 4, 0, 8, 5, 0, Bars)
             .Set(3, 3, -1, Lantern).Set(9, 3, -1, Lantern).Set(6, 6, 2, Blocks.Lamp);
         foreach (int x in (int[])[35, 53]) Turret(x, 47, foot: 0, height: 13);
         foreach (int x in (int[])[5, 83]) Turret(x, 47, foot: 0, height: 11);
@@ -120,21 +124,22 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
 
     private void LowerWard()
     {
-        House((10, 69, 16, 9), Facing.South, Barracks).Inside.With(Pickups.Health);
-        House((63, 69, 16, 9), Facing.South, Barracks).Inside.With(Pickups.Ammunition(WeaponID.LaserCannon, 240));
-        Lorry(76, 58, Facing.West, DarkSteel);
-        Heap(38, 59);
-        Heap(51, 60);
-        Heap(33, 70);
-        Heap(56, 70);
+        House((10, 71, 16, 9), Facing.South, Barracks).Inside.With(Pickups.Health);
+        House((63, 71, 16, 9), Facing.South, Barracks).Inside.With(Pickups.Ammunition(WeaponID.LaserCannon, 240));
+        Lorry(76, 56, Facing.West, DarkSteel);
+        Heap(37, 58);
+        Heap(52, 58);
+        Heap(33, 71);
+        Heap(56, 71);
         HealingPad(49, 53);
-        Lamps(null, (40, 62), (48, 68), (28, 62), (60, 62));
-        Strew(Props.Barrel, (41, 69), (47, 71), (27, 68), (62, 67));
+        Lamps(null, (40, 56), (38, 76), (50, 76));
+        Tank((11, 64), (77, 64)).Noticing(26).Toughened(1.25f);
+        Strew(Props.Barrel, (41, 70), (47, 71), (28, 70), (60, 70));
         At(Axis, 52).With(Pickups.Health);
-        Squad(Facing.South, (Garrison.Heavy, Axis, 70), (Garrison.Rifleman, 38, 68), (Garrison.Rifleman, 51, 68),
-            (Bots.Crawler, 42, 73), (Bots.Jumper, Axis, 63));
-        Squad(Facing.East, (Garrison.Shotgunner, 23, 65), (Garrison.Rifleman, 25, 67), (Garrison.Archer, 20, 62));
-        Squad(Facing.West, (Garrison.Shotgunner, 66, 65), (Garrison.Rifleman, 64, 67), (Bots.Crawler, 68, 62));
+        Squad(Facing.South, (Garrison.Heavy, Axis, 70), (Garrison.Rifleman, 38, 69), (Garrison.Rifleman, 51, 69),
+            (Bots.Crawler, 42, 73), (Bots.Crawler, 46, 74), (Bots.Jumper, Axis, 68));
+        Squad(Facing.East, (Garrison.Shotgunner, 21, 69), (Garrison.Rifleman, 26, 69), (Garrison.Archer, 20, 59));
+        Squad(Facing.West, (Garrison.Shotgunner, 67, 69), (Garrison.Rifleman, 62, 69), (Bots.Crawler, 68, 59));
         Stairs(Axis - 4, 77, Facing.North, UpperWard, width: 9, StoneBrick);
         foreach (int x in (int[])[30, 36, 50, 56]) Banner(x, UpperWard - 1, 81);
         At(Axis, 75).With(Pickups.Health);
@@ -142,7 +147,7 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
 
     private void Postern()
     {
-        Path((38, 11), (26, 24), (22, 32));
+        Path((38, 11), (25, 22), (22, 32));
         Ferry(22, 0, 37, columns: 5);
         Fill((16, 47, 2, 4), 0, DoorHeight, Air);
         Grid[18, 2, 46] = Lantern;
@@ -171,6 +176,8 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
         Stairs(Axis - 3, 101, Facing.North, Summit - UpperWard, width: 7, StoneBrick);
         foreach (int x in (int[])[28, 34, 52, 58]) Banner(x, Summit - 1, 105);
         HealingPad(38, 103);
+        Helicopter(Helipad(78, 98), (78, 98), (Axis, 96), (12, 98), (Axis, 96)).Noticing(34);
+        House((4, 94, 10, 8), Facing.East, Barracks).Inside.With(Pickups.Weapon(WeaponID.RailGun));
         At(Axis, 99).With(Pickups.Health);
     }
 
@@ -197,12 +204,20 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
         Plot keep = Plot((29, 125, 31, 12)).Layers(0, 11, DarkBrick).Layers(11, 11, StoneBrick);
         keep.Picture(2, 4, 0, 0, string.Join(' ', Enumerable.Repeat("0..0..0.............0..0..0", 5)), NeonRed);
         keep.Fill(9, 12, 0, 21, 20, 11, DarkBrick).Fill(8, 21, -1, 22, 21, 11, StoneBrick);
-        keep.Picture(10, 12, 0, 0,
-            "...00000... .000111000. 00011.11000 00011.11000 .000111000. ...00000...", NeonRed, NeonYellow);
+        keep.Picture(11, 12, 0, 0,
+            "..00000.. .0000000. 000000000 011000110 011000110 0000.0000 .0000000. .0.0.0.0.", NeonYellow, NeonRed);
         foreach (int x in (int[])[9, 21]) keep.Fill(x, 22, 0, x, 25, 0, DarkSteel);
         Cone(Axis, Back, 4, Summit + 22, Ceiling, DarkSteel);
         foreach (int x in (int[])[26, 62]) Turret(x, 126, Summit, height: 17);
-        At(Axis, Ceiling + 6, Back).With(WinterScenery.Core);
+        At(Axis, Ceiling + 7, Back).With(WinterScenery.Core, core => core.Scaled(1.5f));
+        Drone((14, 114), (20, 122)).Noticing(22);
+    }
+
+    private void Crater(int x, int z)
+    {
+        Patch(5, DarkStone, (x, z));
+        Pave((x, z, 1, 1), Embers);
+        Plume(At(x, z), ParticleEffect.Fire.And(ParticleEffect.Smoke with { Rate = 3 }));
     }
 
     /// <summary>A round tower with a lit gallery and a pointed roof.</summary>

@@ -11,7 +11,7 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
 {
     private const int Low = 9, Middle = 13, High = 17;
 
-    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.3f);
+    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.35f, damage: 1.2f);
 
     public override Spot Start => At(14, 11).LookingAt(new Vector3(50, 0, 32));
 
@@ -51,6 +51,7 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
         foreach (int line in (int[])[26, 54]) Road((0, line + 1, Whole.Width, 6));
         Pave((39, 35, 22, 18), Cobble);
         At(50, 44).With(WinterScenery.FerrisWheel);
+        CloseSky((34, 41, 33, 7));
         Stall(49, 37, Facing.South, RedAwning).Inside.With(Pickups.Gold);
         Stall(50, 51, Facing.North, BlueAwning).Inside.With(Pickups.Health);
         Lamps(null, (39, 35), (60, 35), (39, 52), (60, 52));
@@ -70,8 +71,11 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
     {
         Tenement((6, 6, 24, 20), Middle, Brick, Gravel);
         StairHead(10, 21, Facing.East, Brick);
-        Cooler(24, 9);
-        Skylight(19, 21);
+        Pave((13, 14, 16, 3), Planks);
+        Drift(25, 22);
+        Drift(9, 9);
+        Cooler(25, 9);
+        Skylight(18, 21);
         At(17, 13).With(Pickups.Weapon(WeaponID.SwatRifle));
         At(20, 14).With(Pickups.Ammunition(WeaponID.SwatRifle, 108));
         Ladder(30, 22, Facing.West);
@@ -79,7 +83,11 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
 
     private void Laundry()
     {
-        Tenement((38, 6, 24, 20), Middle, Ochre, Concrete);
+        Tenement((38, 6, 24, 20), Middle, Ochre, Brick);
+        Pave((39, 14, 22, 3), Planks);
+        Drift(42, 9);
+        Drift(58, 9);
+        Lamps(null, (50, 12), (42, 22));
         WashingLine(47, 8, WhiteCloth, RedCloth);
         WashingLine(52, 18, BlueAwning, WhiteCloth);
         StairHead(57, 22, Facing.West, Ochre);
@@ -97,9 +105,10 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
         Tenement((70, 6, 24, 20), Low, Plaster, Grass);
         Pave((74, 14, 9, 3), Planks);
         Pave((80, 14, 4, 11), Planks);
-        Tree(76, 9, TreeKind.Cherry);
+        Tree(79, 8, TreeKind.Cherry);
         Tree(90, 22, TreeKind.Cherry);
-        Plot(88, 10, 7, 5, Facing.North).Corners(0, 2, RedPlanks.Post).Gable(3, Glaze, RedPlanks, RedPlanks)
+        Plot(88, 10, 7, 5, Facing.North).Corners(0, 2, RedPlanks.Post).Layers(3, 3, Glaze.Slab, inset: -1)
+            .Layers(3, 4, RedPlanks, inset: 1).Layers(5, 5, Glaze.Slab).Layers(5, 5, Glaze, inset: 2)
             .Picture(1, 2, 0, 0, "0...0", RedLight.As(BlockShape.Lantern));
         Bush(77, 20);
         Bush(84, 12);
@@ -156,6 +165,8 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
     private void WaterTowers()
     {
         Tenement((38, 62, 24, 20), Middle, Brick, Gravel);
+        Pave((43, 70, 18, 3), Planks);
+        Drift(58, 78);
         WaterTower(54, 77);
         WaterTower(46, 66);
         Cooler(54, 67);
@@ -177,7 +188,9 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
         Drum(17, 72, 5, High - 1, High, GreenMetal);
         foreach (Area stroke in (Area[])[(15, 70, 5, 1), (15, 74, 5, 1), (17, 70, 1, 5)])
             Fill(stroke, High - 1, High, NeonYellow);
+        At(27, 72).With(Pickups.Health);
         Mast(9, 78, 16);
+        Helicopter(At(19, 72), (34, 72), (66, 72), (82, 58), (66, 72)).Noticing(34);
         Cooler(24, 77);
         Cooler(24, 66);
         Heap(11, 65);
@@ -256,9 +269,14 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
         var bridge = new Plot(this, area, area.Lengthwise, height);
         bridge.Layers(0, 1, Air).Layers(-1, -1, TreadPlate);
         foreach (int side in (int[])[0, bridge.Right])
-            bridge.Fill(side, -1, 0, side, -1, bridge.Back, RedMetal).Fill(side, 0, 0, side, 0, bridge.Back, RedMetal.Fence);
-        bridge.Corners(0, 1, RedMetal).Set(0, 2, 0, Lantern).Set(bridge.Right, 2, bridge.Back, Lantern);
+        {
+            bridge.Fill(side, -1, 0, side, -1, bridge.Back, NeonBlue);
+            bridge.Fill(side, 0, 0, side, 0, bridge.Back, RedMetal.Fence);
+        }
+        bridge.Corners(0, 0, DarkSteel).Corners(1, 2, DarkSteel.Post).Corners(3, 3, Lantern);
     }
+
+    private void Drift(int x, int z) => Patch(5, DeepSnow, (x, z));
 
     private void StairHead(int x, int z, Facing door, Block wall) =>
         Plot(x, z, 5, 4, door).Layers(0, 2, wall).Fill(2, 0, 0, 2, 1, 0, GreenMetal).Layers(3, 3, DeepSnow.Slab)
@@ -273,7 +291,7 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
     private void Skylight(int x, int z) => Plot(x, z, 5, 2).Layers(0, 0, LitWindow.Slab);
 
     private void WashingLine(int x, int z, Block first, Block second) =>
-        Plot((x, z, 1, 6), Facing.West).Corners(0, 3, Steel.Post)
+        Plot((x, z, 1, 6), Facing.West).Corners(0, 3, Steel.Post).Layers(4, 4, Steel.Sheet)
             .Picture(1, 2, 0, 0, "00.1 00.1", first.As(BlockShape.Pane), second.As(BlockShape.Pane));
 
     private void WaterTower(int x, int z)

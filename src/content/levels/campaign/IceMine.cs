@@ -11,7 +11,7 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
 {
     private const int Bench = -4, Floor = -8, GlacierFoot = 78;
 
-    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.25f);
+    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.3f, damage: 1.15f);
 
     public override Spot Start => At(62, 6).LookingAt(new Vector3(44, 0, 48));
 
@@ -58,10 +58,10 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
         Quarry(44, 48, 27, Bench, Snow, Stone);
         Quarry(44, 50, 15, Floor, Gravel, Ore);
         Terrace((40, 60, 8, GlacierFoot - 61), Floor, Gravel, Ore);
-        Cavern(44, 98, 15, Floor, height: 13, Ice);
+        Cavern(44, 98, 15, Floor, height: 13, Snow);
         Cavern(58, 100, 9, Floor, height: 11, Ice);
-        Cavern(32, 112, 8, Floor, height: 8, Ice);
-        Cavern(20, 117, 13, Floor, height: 12, Ice);
+        Cavern(32, 112, 8, Floor, height: 8, Snow);
+        Cavern(20, 117, 13, Floor, height: 12, Snow);
         Tunnel((41, GlacierFoot - 1, 6, 10), Floor, height: 5);
         Path((62, 6), (54, 13), (30, 14), (22, 24), (24, 27));
         Forest((2, 2, 14, 20), 3);
@@ -76,6 +76,7 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
         HouseStyle hut = HouseStyle.Cabin with { Wall = RedMetal, Trim = DarkSteel };
         House((42, 2, 9, 7), Facing.North, hut).Inside.With(Pickups.Grenades);
         House((22, 2, 10, 7), Facing.North, hut with { Wall = BlueMetal }).Inside.With(Pickups.Health);
+        Tent(80, 36, Facing.South, RedCloth).Inside.With(Pickups.Food);
         Lorry(70, 16, Facing.South, YellowMetal);
         Fence((36, 18), (60, 18));
         Heap(44, 13, Ore);
@@ -108,8 +109,9 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
 
     private void PitFloor()
     {
+        Drum(44, 48, 6, Floor, Floor + 1, Ore);
         Drum(44, 48, 5, Floor, Floor + 2, Ore);
-        Drum(44, 48, 3, Floor, Floor + 4, Crystal);
+        Drum(44, 48, 3, Floor + 1, Floor + 2, Crystal);
         At(44, 48).With(WinterScenery.Crystals(isViolet: false, scale: 8));
         Rails(42, 56, 42);
         Cart(43, 59);
@@ -117,10 +119,11 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
         Heap(37, 54, Ore);
         Heap(52, 55);
         Bridge((38, 68, 12, 4));
-        Strew(Props.Barrel, (51, 44), (48, 58));
-        At(36, 41).With(Pickups.Health);
+        Strew(Props.Barrel, (52, 43), (48, 58));
+        At(35, 45).With(Pickups.Health);
+        Drone((60, 34), (62, 58)).Noticing(20);
         Template lookout = Garrison.Rifleman.Listening(13);
-        Squad(Facing.West, (lookout, 50, 41), (lookout, 53, 49), (Garrison.Heavy.Listening(13), 47, 56),
+        Squad(Facing.West, (lookout, 50, 41), (lookout, 54, 49), (Garrison.Heavy.Listening(13), 47, 56),
             (Bots.Crawler.Listening(13), 52, 52), (Garrison.Shotgunner.Listening(12), 46, 66));
         At(44, Bench, 69).Looking(Facing.South).With(Garrison.Sniper.Listening(22));
         At(45, 74).With(Pickups.Ammunition(WeaponID.AUG, 90));
@@ -140,7 +143,7 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
         foreach (int z in (int[])[2, 4]) frame.Fill(3, Deck + 1, z, 3, Deck + 4, z, RedMetal);
         frame.Spot(3.5f, Deck + 5, 3.5f).With(WinterScenery.WindingWheel);
         House((78, 52, 8, 10), Facing.West, HouseStyle.Cabin with { Wall = Brick }).Inside.With(Pickups.Gold);
-        Path((62, 6), (64, 20), (77, 34), (77, 46));
+        Path((62, 6), (64, 20), (70, 30), (72, 41));
 
         Terrace((57, 66, 4, GlacierFoot - 67), Bench, Snow, Stone);
         Tunnel((57, GlacierFoot - 1, 4, 17), Bench);
@@ -153,9 +156,11 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
 
     private void CrystalCave()
     {
-        Cart(43, 92);
-        Fill((36, 95, 2, 2), Floor, 6, GlacierIce);
-        Fill((50, 102, 2, 2), Floor, 6, GlacierIce);
+        Cart(43, 95);
+        Lamps(null, (40, 90), (48, 94), (37, 105), (53, 106));
+        Heap(50, 97, Firewood);
+        IcePillar(36, 96);
+        IcePillar(51, 103);
         Cluster(43, 107, 2.6f);
         Cluster(34, 92, 1.4f);
         Cluster(52, 90, 1);
@@ -164,7 +169,7 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
         Icicles((34, 90, 26, 18));
         Strew(Props.Barrel, (47, 101), (39, 100));
         At(60, 104).With(Pickups.Health);
-        Squad(Facing.South, (Garrison.Rifleman, 48, 99), (Garrison.Rifleman, 40, 102), (Garrison.Archer, 48, 107),
+        Squad(Facing.South, (Garrison.Rifleman, 47, 99), (Garrison.Rifleman, 40, 102), (Garrison.Archer, 48, 107),
             (Garrison.Shotgunner, 55, 101), (Bots.Crawler, 44, 101), (Bots.Crawler, 37, 99));
     }
 
@@ -179,6 +184,7 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
         Cluster(20, 107, 1);
         Cluster(27, 126, 1.3f);
         Heap(24, 113, Ore);
+        Lamps(null, (28, 116), (15, 109));
         Icicles((12, 108, 16, 12));
         Strew(Props.Barrel, (18, 117), (16, 111));
         At(12, 117).With(Pickups.Gold);
@@ -194,13 +200,21 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
         (top with { Yaw = 90 * x }).With(WinterScenery.Crystals(isViolet, scale));
     }
 
+    /// <summary>Where an icicle has met the floor: wide at both ends.</summary>
+    private void IcePillar(int x, int z)
+    {
+        Cone(x, z, 2, Floor, Floor + 5, GlacierIce);
+        Drum(x, z, 0.6f, Floor + 3, Floor + 7, GlacierIce);
+        Drum(x, z, 2, Floor + 7, Floor + 14, GlacierIce);
+    }
+
     private void Icicles(Area area)
     {
         foreach ((int x, int z) in area.Columns.Where(at => Noise.At(at.X, at.Z, 14) < 0.05f))
         {
             int roof = Floor;
             while (!Grid[x, roof, z].IsSolid) roof++;
-            if (roof > Floor + 6) Fill((x, z, 1, 1), roof - 2 - (x + z) % 2, roof, Ice.Post);
+            if (roof > Floor + 6) Fill((x, z, 1, 1), roof - 2 - (x + z) % 2, roof, DeepSnow.Post);
         }
     }
 

@@ -11,7 +11,8 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
 {
     private const int PadHeight = 3;
 
-    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.4f, damage: 1.05f);
+    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.45f, damage: 1.25f);
+    private static readonly Area PadArea = (26, 66, 32, 26);
     private static readonly HouseStyle Station = HouseStyle.Bunker with { Wall = WhiteMetal, Trim = BlueMetal };
 
     public override Spot Start => At(93, 5).LookingAt(new Vector3(62, 0, 78));
@@ -52,7 +53,7 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
         Sea(Facing.West, reach: 12);
         Sea(Facing.North, reach: 8);
         Hill(62, 10, radius: 13, height: 3);
-        Terrace((26, 66, 32, 26), PadHeight, Concrete);
+        Terrace(PadArea, PadHeight, Concrete, DarkBrick);
         Street(8, (92, 0), (92, 46), (40, 46), (40, 57));
         Street(6, (92, 46), (92, 79), (64, 79));
         Street(4, (40, 46), (40, 30));
@@ -61,9 +62,10 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
         Path((86, 10), (74, 10), (66, 12));
         Forest((100, 2, 11, 20), 3);
         Forest((74, 1, 10, 6), 1);
-        Forest((100, 30, 11, 24), 3);
+        Forest((100, 40, 11, 18), 2);
         Forest((16, 2, 10, 16), 2);
-        foreach ((int x, int z) in ((int, int)[])[(3, 30), (-6, 48), (2, 70), (-4, 92), (22, 108), (50, 106), (78, 110)])
+        (int, int)[] floes = [(3, 30), (-6, 48), (2, 70), (-4, 92), (22, 108), (50, 106), (78, 110)];
+        foreach ((int x, int z) in floes)
         {
             Drum(x, z, 3, -1, 1, DeepSnow);
             Cone(x + 1, z, 2, 1, 4 + (x + z) % 4, GlacierIce);
@@ -77,16 +79,20 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
         Wall(3, Bars, (111, 27), (97, 27));
         Wall(3, Bars, (86, 27), (74, 27), (74, 13));
         Wall(3, Bars, (74, 8), (74, 0));
-        Plot((86, 27, 12, 1)).Corners(0, 5, DarkSteel).Layers(5, 5, Hazard).Picture(2, 6, 0, 0, "0......0", RedLight.Slab);
+        Plot((86, 27, 12, 1)).Corners(0, 5, DarkSteel).Layers(5, 5, Hazard)
+            .Picture(2, 6, 0, 0, "0......0", RedLight.Slab);
         House((99, 18, 7, 7), Facing.West, Station).Inside.With(Pickups.Health);
         Sandbags((87, 24), (89, 24));
         Sandbags((94, 30), (97, 30));
         Heap(90, 18, Concrete);
-        Flag(84, 22, BlueAwning);
+        Lamps(Floodlight, (86, 14), (86, 40), (76, 40), (52, 52), (98, 50));
+        At(83, 19).With(WinterScenery.Car(0xEE8128));
+        At(79, 19).With(WinterScenery.Car(0x3C86DC));
+        Pave((77, 15, 10, 9), Asphalt);
         Strew(Props.Barrel, (91, 30), (87, 32));
         Squad(Facing.South, (Garrison.Rifleman, 88, 29), (Garrison.Rifleman, 95, 32), (Garrison.Rifleman, 92, 33),
             (Garrison.Shotgunner, 85, 31));
-        Watchtower(79, 31, Facing.East, frame: Steel).With(Garrison.Rifleman.Posted());
+        Watchtower(102, 32, Facing.West, frame: BlueMetal).With(Garrison.Rifleman.Posted());
         At(92, 39).With(Pickups.Health);
     }
 
@@ -102,13 +108,13 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
     {
         Pave((28, 21, 24, 11), Paving);
         Structure control = House((31, 9, 18, 12), Facing.North, Station, floors: 2, backDoor: true);
-        Globe(34, 11, 15, 2, WhiteMetal);
+        OnTop(34, 15).With(DesertScenery.Radar);
         Plot((33, 14, 1, 3), Facing.East).Layers(0, 0, Steel).Layers(1, 1, Readout);
         Mast(25, 22, 20);
         Lorry(54, 28, Facing.North, WhiteMetal);
         Nest(34, 30, Facing.North).With(Garrison.Rifleman, Garrison.Rifleman);
         Heap(46, 33);
-        Flag(45, 23, BlueAwning);
+        Flag(45, 23);
         Strew(Props.Barrel, (37, 26), (49, 26));
         Squad(Facing.North, (Garrison.Rifleman, 47, 28), (Garrison.Heavy, 40, 25), (Garrison.Archer, 43, 23));
         control.Inside.With(Garrison.Shotgunner.Listening(10));
@@ -125,9 +131,13 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
         Plot((66, 58, 3, 8)).Layers(0, 0, DarkSteel).Layers(1, 3, WhiteMetal).Fill(0, 1, 2, 2, 3, 2, RedMetal);
         Heap(78, 60);
         Heap(70, 39);
+        Tank((46, 46), (72, 46)).Noticing(32);
+        Container(22, 52, Facing.North, RedMetal);
+        Container(27, 54, Facing.North, BlueMetal, isOpen: true).Inside.With(Pickups.Gold);
+        Lorry(52, 58, Facing.East, RedMetal);
         Container(58, 38, Facing.West, YellowMetal);
         Strew(Props.Barrel, (68, 52), (77, 56));
-        Squad(Facing.East, (Garrison.Rifleman, 66, 51), (Garrison.Rifleman, 66, 40), (Garrison.Heavy, 73, 57),
+        Squad(Facing.East, (Garrison.Rifleman, 66, 52), (Garrison.Rifleman, 66, 40), (Garrison.Heavy, 73, 57),
             (Bots.Crawler, 71, 61), (Bots.Crawler, 75, 62));
         hangar.Posts[1].With(Pickups.Health);
         At(79, 65).With(Pickups.Grenades);
@@ -153,8 +163,9 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
 
     private void Pad()
     {
-        Stairs(36, 63, Facing.North, PadHeight, width: 8);
-        Stairs(60, 76, Facing.West, PadHeight, width: 6);
+        Stairs(36, 63, Facing.North, PadHeight, width: 8, TreadPlate);
+        Stairs(60, 76, Facing.West, PadHeight, width: 6, TreadPlate);
+        new Plot(this, PadArea, Facing.South, 0).Walls(PadHeight - 1, PadHeight - 1, Hazard);
         Pave((31, 73, 17, 17), Hazard);
         Pave((32, 74, 15, 15), DarkSteel);
         foreach ((int x, int z) in ((int, int)[])[(35, 81), (43, 81), (39, 77), (39, 85)])
@@ -168,6 +179,8 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
         Heap(45, 71);
         Heap(34, 70);
         Strew(Props.Barrel, (49, 72), (32, 75), (53, 76));
+        Drone((22, 72), (22, 88)).Noticing(26);
+        At(44, 61).With(Pickups.Health);
         At(40, 59).With(Pickups.Health);
         At(64, 79).With(Pickups.Ammunition(WeaponID.SCAR, 100));
         Squad(Facing.South, (Garrison.Heavy, 40, 72), (Garrison.Rifleman, 48, 69), (Garrison.Rifleman, 33, 73),
@@ -181,7 +194,7 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
         const int Top = 31, Lookout = 12;
         Lift(54, 82, top: PadHeight + Lookout, speed: 3);
         Plot tower = Plot((47, 79, 6, 6)).Corners(0, Top, RedMetal);
-        for (int y = 5; y <= Top; y += 6) tower.Layers(y, y, RedMetal).Walls(y + 3 - y / 29 * 2, y + 3 - y / 29 * 2, Steel.Fence);
+        for (int y = 5; y < Top; y += 6) tower.Layers(y, y, RedMetal).Walls(y - 2, y - 2, Steel.Fence);
         foreach (int y in (int[])[17, 29]) tower.Fill(-5, y, 2, -1, y, 3, YellowMetal);
         tower.Set(0, Top + 1, 0, RedLight).Set(5, Top + 1, 0, RedLight);
         At(49, PadHeight + Lookout, 81).With(Pickups.Gold);

@@ -3,7 +3,7 @@ using static Brimlock.Content.Blocks;
 namespace Brimlock.Content;
 
 /// <summary>
-/// Level 16. Under a smoky evening sky, the works where the spider bots are made, and a colossus with them. The way to
+/// Level 16. Under a green twilight, the works where the spider bots are made, and a colossus with them. The way to
 /// it snakes from the goods yard through the foundry, across the siding and down the assembly line. A catwalk runs
 /// over the siding from one shed to the other.
 /// </summary>
@@ -11,7 +11,7 @@ public sealed class RobotFactory() : Level(Works, 112, 84, seed: 16)
 {
     private const int Eaves = 10, CatwalkHeight = 5;
 
-    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.35f);
+    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.4f, damage: 1.2f);
     private static readonly Area FoundryShed = (44, 4, 36, 26), AssemblyShed = (44, 54, 36, 26);
 
     public override Spot Start => At(107, 42).Looking(Facing.West);
@@ -25,12 +25,13 @@ public sealed class RobotFactory() : Level(Works, 112, 84, seed: 16)
         Climate = Climate.Dusk with
         {
             SunDirection = new Vector3(0.7f, 0.55f, -0.42f),
-            SunColor = new Color(0.4f, 0.3f, 0.1f),
-            AmbientColor = new Color(0.56f, 0.63f, 0.68f),
-            ZenithColor = new Color(0.1f, 0.3f, 0.38f),
-            HorizonColor = new Color(0.86f, 0.76f, 0.5f),
-            CloudColor = new Color(0.56f, 0.56f, 0.5f),
-            CloudCover = 0.8f,
+            SunColor = new Color(0.3f, 0.24f, 0.1f),
+            AmbientColor = new Color(0.6f, 0.68f, 0.74f),
+            ZenithColor = new Color(0.03f, 0.17f, 0.27f),
+            HorizonColor = new Color(0.62f, 0.72f, 0.54f),
+            CloudColor = new Color(0.4f, 0.48f, 0.46f),
+            CloudCover = 0.5f,
+            IsNight = true,
             FogStart = 55,
             FogEnd = 280,
         },
@@ -51,8 +52,10 @@ public sealed class RobotFactory() : Level(Works, 112, 84, seed: 16)
     private void Grounds()
     {
         Pave((8, 22, 36, 50), Concrete);
-        Pave(FoundryShed, DarkBrick);
-        Pave(AssemblyShed, Concrete);
+        Pave(FoundryShed, Paving);
+        Pave((53, 15, 27, 4), TreadPlate);
+        Pave(AssemblyShed, WhiteMetal);
+        foreach (Area lane in (Area[])[(44, 65, 32, 4), (72, 54, 3, 12)]) Pave(lane, GreenMetal);
         Street(6, (111, 42), (90, 42), (90, 17), (83, 17));
         Markings((94, 39, 18, 6));
         Railway((26, 40, 58, 4));
@@ -83,6 +86,8 @@ public sealed class RobotFactory() : Level(Works, 112, 84, seed: 16)
         Strew(Props.Barrel, (87, 21), (94, 17));
         Squad(Facing.North, (Garrison.Rifleman, 89, 23), (Garrison.Rifleman, 92, 18), (Garrison.Rifleman, 86, 18),
             (Garrison.Shotgunner, 96, 20), (Bots.Crawler, 90, 15));
+        Strew(Bots.WalkingMine, (96, 61), (104, 62));
+        At(96, 65).With(Pickups.Gold);
         At(82, 17).With(Pickups.Health);
     }
 
@@ -100,6 +105,7 @@ public sealed class RobotFactory() : Level(Works, 112, 84, seed: 16)
         Squad(Facing.East, (Garrison.Heavy.Listening(15), 58, 17), (Garrison.Rifleman.Listening(15), 61, 14),
             (Garrison.Rifleman.Listening(15), 54, 14), (Garrison.Shotgunner.Listening(15), 54, 24),
             (Bots.Crawler, 54, 17), (Garrison.Rifleman.Listening(15), 49, 21));
+        At(57, 20).With(Pickups.Health);
         At(75, 26).With(Pickups.Ammunition(WeaponID.PlasmaGun, 90));
         At(49, 27).With(Pickups.Health);
     }
@@ -108,7 +114,9 @@ public sealed class RobotFactory() : Level(Works, 112, 84, seed: 16)
     {
         Wagon(68, 42, Facing.West, BlueMetal).Inside.With(Pickups.Health);
         Container(66, 33, Facing.West, GreenMetal);
-        Heap(52, 36);
+        Pave((47, 30, 5, 8), Asphalt);
+        Pave((71, 46, 5, 8), Asphalt);
+        Heap(53, 36);
         Heap(63, 49);
         Lamps(Floodlight, (47, 47), (76, 36));
         Strew(Props.Barrel, (62, 45), (71, 48));
@@ -127,6 +135,8 @@ public sealed class RobotFactory() : Level(Works, 112, 84, seed: 16)
         Plot((78, 62, 1, 10), Facing.West).Layers(0, 0, Steel).Layers(1, 2, Readout).Layers(3, 3, Vent);
         HealingPad(76, 76);
         Heap(60, 67);
+        Heap(66, 56, Steel);
+        Heap(47, 77);
         Strew(Props.Barrel, (55, 64), (53, 70));
         At(76, 58).With(Pickups.Ammunition(WeaponID.PlasmaGun, 90));
         At(66, 67).Looking(Facing.East).With(Bots.Jumper.Listening(9));
@@ -156,6 +166,8 @@ public sealed class RobotFactory() : Level(Works, 112, 84, seed: 16)
         Heap(30, 31, Steel);
         Lamps(Floodlight, (40, 72), (29, 51), (29, 35));
         Strew(Props.Barrel, (28, 49), (32, 37), (22, 56));
+        Drone((12, 20), (30, 22)).Noticing(24);
+        Drone((8, 58), (22, 62)).Noticing(24);
         At(39, 66).With(Pickups.Ammunition(WeaponID.PlasmaGun, 90));
         At(37, 55).With(Pickups.Health);
         Squad(Facing.North, (Garrison.Rifleman, 31, 50), (Garrison.Rifleman, 21, 54), (Garrison.Heavy, 27, 45),
@@ -199,7 +211,8 @@ public sealed class RobotFactory() : Level(Works, 112, 84, seed: 16)
             shed.Fill(x + Bay - 1, Eaves + 1, 1, x + Bay - 1, Eaves + 2, shed.Back - 1, LateWindow);
             shed.Fill(x, Eaves - 1, 0, x, Eaves - 1, shed.Back, RedMetal);
             foreach (int z in (int[])[0, shed.Back]) shed.Fill(x, 0, z, x, Eaves - 1, z, DarkSteel);
-            shed.Fill(x + 4, 7, 13, x + 4, Eaves - 1, 13, DarkSteel.Post).Set(x + 4, 6, 13, Floodlight);
+            shed.Fill(x + 7, 6, 13, x + 7, Eaves - 1, 13, DarkSteel.Post).Set(x + 7, 5, 13, Blocks.Lamp);
+            shed.Picture(x + 3, 2, 0, 0, "000", Vent).Picture(x + 3, 2, shed.Back, shed.Back, "000", Vent);
         }
     }
 

@@ -11,8 +11,8 @@ public sealed class SnowVillage() : Level(Valley, 96, 88, seed: 13)
 {
     private const int SquareRise = 3, ChurchRise = 6;
 
-    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.2f);
-    private static readonly HouseStyle RedCabin = HouseStyle.Cabin with { Wall = RedPlanks, Trim = Plaster };
+    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.25f, damage: 1.15f);
+    private static readonly HouseStyle RedCabin = HouseStyle.Cabin with { Wall = RedPlanks, Trim = DarkPlanks };
     private static readonly HouseStyle Inn = HouseStyle.Cabin with { Wall = Plaster, Trim = DarkPlanks };
 
     public override Spot Start => At(9, 8).LookingAt(new Vector3(50, 0, 52));
@@ -111,7 +111,8 @@ public sealed class SnowVillage() : Level(Valley, 96, 88, seed: 13)
         Stairs(81, 39, Facing.North, SquareRise, width: 5);
         Lamps(null, (79, 39), (87, 39), (78, 20));
         Sandbags((78, 31), (81, 31));
-        LogPile(72, 28);
+        LogPile(74, 31);
+        Tree(72, 39);
         At(85, 33).With(Props.Barrel);
         Squad(Facing.South, (Garrison.Heavy, 83, 34), (Garrison.Rifleman, 79, 33), (Garrison.Shotgunner, 85, 25));
         At(83, 44).With(Pickups.Health);
@@ -151,6 +152,9 @@ public sealed class SnowVillage() : Level(Valley, 96, 88, seed: 13)
         foreach (int x in new[] { 25, 30, 35, 40, 45 })
             Plot(x, 56, 1, 1).Set(0, 0, 0, MossyCobble).Set(0, 1, 0, x % 2 == 0 ? Cobble.Slab : Cobble.Post);
         Fence((14, 52), (53, 52));
+        Tree(18, 55);
+        Tree(58, 47);
+        Tree(58, 76);
         Tree(49, 76);
         Snowman(47, 68, Facing.South);
         Tree(18, 78);
@@ -166,7 +170,9 @@ public sealed class SnowVillage() : Level(Valley, 96, 88, seed: 13)
     {
         Forest((1, 30, 22, 20), 5);
         Ladder(10, 51, Facing.North);
-        Lamp(12, 49);
+        Lamps(null, (12, 49), (19, 33));
+        LogPile(33, 46);
+        At(36, 47).With(Props.CrateOf(Pickups.Gold));
         At(9, 47).With(Pickups.Health);
         Watchtower(9, 66, Facing.East).Top.With(Pickups.Weapon(WeaponID.ArmySniper));
     }

@@ -9,6 +9,7 @@ public abstract partial class Level
     private const int TankLane = 7, PadSize = 9;
 
     private readonly List<Sortie> tanks = [], helicopters = [], drones = [];
+    private readonly List<Area> closedSkies = [];
 
     /// <summary>A tank that starts on the first point and drives between them all, on flat lanes 6 wide.</summary>
     public Sortie Tank(params (int X, int Z)[] patrol)
@@ -40,6 +41,9 @@ public abstract partial class Level
         }
         return At(x, z);
     }
+
+    /// <summary>Keeps helicopters off something tall that is not made of blocks.</summary>
+    public void CloseSky(Area area) => closedSkies.Add(area);
 
     private Sortie Order(List<Sortie> fleet, Spot start, (int X, int Z)[] patrol)
     {
@@ -88,7 +92,7 @@ public abstract partial class Level
             {
                 var cell = new Area(x, z, FlightCell, FlightCell);
                 bool isOpen = cell.Columns.All(at => OnTop(at.X, at.Z).Position.Y <= level + HighestOverflown);
-                if (isOpen) sheet.Add(cell.Space(level - 1, level));
+                if (isOpen && !closedSkies.Any(cell.Overlaps)) sheet.Add(cell.Space(level - 1, level));
             }
         }
 

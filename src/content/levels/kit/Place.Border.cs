@@ -38,11 +38,14 @@ public abstract partial class Place
         Ledge(x, z, floors * Storey + 1, Pick([Blocks.Brick, Blocks.DarkBrick, Blocks.Cladding], lotX, lotZ));
         ColumnAt(x, z).IsTended = true;
 
-        int along = x < 0 || x > Whole.MaxX ? z : x;
-        if (Whole.DistanceTo(x, z) > 1 || (along & 3) is 0 or 3) return;
+        // The flanks of a house have windows too: from the roofs they show above its lower neighbours.
+        bool runsNorth = x < 0 || x > Whole.MaxX, isFront = Whole.DistanceTo(x, z) <= 1;
+        bool isFlank = ((runsNorth ? z : x) + BorderWidth) % Lot is 0 or Lot - 1;
+        int along = runsNorth == isFront ? z : x;
+        if (!(isFront || isFlank) || (along & 3) is 0 or 3) return;
         for (int floor = 0; floor < floors; floor++)
         {
-            Block glass = Chance(along / 4 + x / 4 + z / 4, floor) < 0.4f ? Blocks.LitWindow : Blocks.BlueGlass;
+            Block glass = Chance(along / 4 + x / 4 + z / 4, floor) < 0.4f ? Blocks.LateWindow : Blocks.BlueGlass;
             Stack(x, z, floor * Storey + 1, floor * Storey + 3, glass);
         }
     }

@@ -3,7 +3,7 @@ namespace Brimlock.Content;
 /// <summary>Lets flakes drift down around the camera, wherever they would not fall through a roof.</summary>
 public sealed class Snowfall(BlockGrid grid) : Component
 {
-    private const float Reach = 16, Lowest = -2, Highest = 9;
+    private const float Reach = 16, Nearest = 2.5f, Lowest = -2, Highest = 9;
 
     /// <summary>How far a flake sinks in its life.</summary>
     private const int Fall = 3;
@@ -36,8 +36,10 @@ public sealed class Snowfall(BlockGrid grid) : Component
         Vector3 ahead = camera.Transform.Position + camera.Transform.Forward.Flat * (Reach / 2);
         for (due += FlakesPerSecond * Clock.FrameTime; due >= 1; due--, made++)
         {
-            Vector3 start = ahead + new Vector3(Roll(0, -Reach, Reach), Roll(1, Lowest, Highest), Roll(2, -Reach, Reach));
-            if (!IsSheltered(Cell.Of(start))) flakes?.Emit(Flake, start, Wind, Color.White);
+            var offset = new Vector3(Roll(0, -Reach, Reach), Roll(1, Lowest, Highest), Roll(2, -Reach, Reach));
+            Vector3 start = ahead + offset;
+            bool isInTheEye = (start - camera.Transform.Position).Flat.Length() < Nearest;
+            if (!isInTheEye && !IsSheltered(Cell.Of(start))) flakes?.Emit(Flake, start, Wind, Color.White);
         }
     }
 

@@ -118,6 +118,7 @@ public sealed partial class AIPlayer : Component
 
     private void TakeOverControls()
     {
+        // This also runs in the middle of a fight, so the view is left alone: levelled, it would miss a foe below.
         playerCamera.Get<SmoothMouseLook>()?.Enabled = false;
         if (Get<Rigidbody>() is { IsKinematic: false } body)
         {
