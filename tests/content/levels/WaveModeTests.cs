@@ -65,6 +65,7 @@ public sealed class WaveModeTests
         HealthPickup drop = Waves.healthPack.Create(Waves.objectsSpawnPoints[1].Position).Require<HealthPickup>();
         pilot.Run.Until(() => drop.Transform.Position.Y < 2, limit: 15);
 
+        pilot.Player.hitPoints = pilot.Player.maximumHitPoints;
         marksman.Shoot(drop);
         Assert.True(drop.IsPresent());
         Assert.Contains("生命已满", pilot.Run.VisibleTexts);
@@ -82,6 +83,15 @@ public sealed class WaveModeTests
 
         Assert.InRange(pilot.Player.hitPoints, 1, 60);
         Assert.NotNull(Find.OfType<WaveInsertAd>());
+    }
+
+    [Fact]
+    public void APlayerWhoFallsIntoACanalCanClimbOut()
+    {
+        using Pilot pilot = Pilot.In(SceneNames.WaveGoalRun);
+        pilot.StandAt(24, -2.5f, 33, Facing.South, pitch: 30);
+
+        pilot.WalkUntil(() => pilot.Feet is { Z: < 30, Y: > -0.1f });
     }
 
     [Fact]

@@ -75,6 +75,12 @@ public abstract class WaveGround(Landscape landscape, int width, int depth, int 
         UIInformationManager.Instance?.m_EnemyText.Transform.Parent?.GameObject.SetActive(false);
     }
 
+    /// <summary>Art is made on first use, which would otherwise be a stutter in the middle of a wave.</summary>
+    private static void MakeArtOf(Template[] templates)
+    {
+        foreach (Template template in templates) _ = template.Prototype;
+    }
+
     private ABTest_HordeModeManager Manager(WaveNotices notices)
     {
         WaveDesign[] waves = Waves;
@@ -82,6 +88,7 @@ public abstract class WaveGround(Landscape landscape, int width, int depth, int 
 
         // The boxes are listed twice, so that a better gun is a rare prize.
         Template[] supplies = [.. boxes, .. boxes, .. Guns.Skip(1).Select(Pickups.Weapon)];
+        MakeArtOf([.. waves.SelectMany(wave => wave.Kinds), .. supplies]);
         return new ABTest_HordeModeManager
         {
             enemyManagerObject = Group(ObjectNames.Enemies),
