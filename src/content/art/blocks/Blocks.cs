@@ -110,7 +110,7 @@ public static class Blocks
     public static readonly Block GreenMetal = Cube(Metal, Ribbed(0x4a9258, 4, 0.22f));
     public static readonly Block YellowMetal = Cube(Metal, Ribbed(0xe4ac30, 4, 0.22f));
     public static readonly Block WhiteMetal = Cube(Metal, Plate(0xe6eaee));
-    public static readonly Block Gilt = Cube(Metal, Plate(0xffcc38));
+    public static readonly Block Gilt = Cube(Metal, Plate(0xffbc34));
     public static readonly Block Rubber = Cube(Earth, Rings(0x8a9098, 0x2a2a30).Frame(1, 0x2a2a30).Frame(2, 0x34343c));
     public static readonly Block Hazard = Cube(Metal, Stripes(0xf2c22c, 0x303038, 1));
     public static readonly Block Vent = Cube(Metal, Tiles.Vent(0x8c96a4));

@@ -112,6 +112,33 @@ public static class DesertModels
         propeller.Box(0, 23, 2, 4, 4, 1, Gold).Ring(4, Vector3.Forward);
     });
 
+    /// <summary>A jet whose wings clear a figure's head. Its body hides a raised bar of 8 blocks.</summary>
+    public static Model Fighter(Coat livery) => LevelModels.Made($"Fighter {livery.Rgb}", jet =>
+    {
+        jet.Slab(-72, 66, 14, 38, 22, Silver);
+        jet.Slab(66, 86, 17, 35, 17, Silver);
+        jet.Slab(86, 100, 20, 31, 11, livery);
+        jet.Slab(100, 114, 24, 27, 3, Gunmetal);
+        jet.Strut(14, 12, Azure, (72, 31), (56, 41), (38, 41));
+        jet.Beam(new Vector3(0, 41, 38), new Vector3(0, 34, -50), 12, 11, livery);
+        jet.Box(16, 27, -20, 12, 18, 100, Steel).Mirror();
+        jet.Box(16, 27, 30, 9, 14, 2, Soot).Mirror();
+        jet.Box(11, 26, -78, 15, 15, 16, Gunmetal.Ribbed).Mirror();
+        jet.Box(11, 26, -86, 10, 10, 2, Soot).Mirror();
+        jet.Beam(new Vector3(14, 36, 4), new Vector3(74, 36, -34), 30, 3, Silver).Mirror();
+        jet.Box(46, 35.5f, -32, 64, 3, 26, Silver).Mirror();
+        jet.Box(77, 36, -31, 12, 4.5f, 36, livery).Mirror();
+        jet.Box(52, 31, -14, 4, 4, 40, Ivory).Mirror();
+        jet.Box(52, 31, 8, 3, 3, 5, Crimson).Mirror();
+        jet.Beam(new Vector3(18, 30, -64), new Vector3(46, 30, -82), 18, 2.5f, livery).Mirror();
+        jet.Beam(new Vector3(0, 32, -50), new Vector3(0, 68, -76), 3, 22, livery).Shift(17).Mirror();
+        foreach (Vector3 wheel in (Vector3[])[new(-16, 4, -24), new(16, 4, -24), new(0, 4, 58)])
+        {
+            jet.Box(wheel.X, wheel.Y, wheel.Z, 5, 8, 9, Soot);
+            jet.Box(wheel.X, 13, wheel.Z, 2.5f, 12, 2.5f, Steel);
+        }
+    });
+
     /// <summary>Two sagging cables with their hangers, about the middle of a bridge. Measures are in blocks.</summary>
     public static Model Cables(int apart, int span, float height) =>
         LevelModels.Made($"Cables {apart} {span} {height}", cables =>

@@ -77,7 +77,7 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         At(121, 36).With(Pickups.Weapon(WeaponID.SwatRifle));
         At(117, 35).With(Rounds);
         Gate(135, 36, Facing.West, depth: 1, isShut: true);
-        Wall(1, Blocks.Hazard.Fence, (112, 20), (112, 31));
+        Wall(1, Blocks.Concrete, (112, 20), (112, 31));
         Wall(2, Blocks.Bars, (112, 41), (112, 70));
         foreach (int z in (int[])[32, 40]) Plot(112, z, 1, 1).Layers(0, 1, Blocks.Hazard).Set(0, 2, 0, Blocks.RedLight);
         House((125, 44, 7, 7), Facing.South, Quarters).Inside.With(Pickups.Health);
@@ -85,17 +85,17 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         Watchtower(127, 62, Facing.South, frame: Blocks.Steel).Top.With(Pickups.Weapon(WeaponID.ArmySniper));
         Forest((124, 2, 12, 18), 2);
         Sandbags((107, 38), (107, 41));
-        At(105, 33).With(Props.Barrel);
+        At(106, 34).With(Props.Barrel);
 
         At(104, 39).Looking(Facing.East).With(Garrison.Rifleman);
-        At(103, 32).Looking(Facing.East).With(Garrison.Rifleman);
-        At(101, 36).Looking(Facing.East).With(Garrison.Shotgunner);
+        At(104, 35).Looking(Facing.East).With(Garrison.Rifleman);
+        At(100, 38).Looking(Facing.East).With(Garrison.Shotgunner);
     }
 
     private void FlightLine()
     {
-        Fighter(102, 24, Facing.East, Blocks.RedMetal);
-        Fighter(82, 25, Facing.East, Blocks.BlueMetal);
+        Fighter(103, 26, Facing.North, Coats.Crimson);
+        Fighter(84, 26, Facing.North, Coats.Navy);
         Heap(93, 42, Blocks.GreenMetal);
         Heap(86, 38);
         Lamp(100, 50, Blocks.Floodlight);
@@ -110,30 +110,16 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         At(73, 34).Looking(Facing.East).With(Garrison.Heavy);
     }
 
-    /// <summary>A jet of 11 by 13 with swept wings and twin fins.</summary>
-    private void Fighter(int x, int z, Facing nose, Block livery)
-    {
-        Plot jet = Plot(x, z, 11, 13, nose);
-        jet.Fill(5, 1, 1, 5, 1, 12, Blocks.WhiteMetal).Set(5, 1, 0, Blocks.DarkSteel.Slab);
-        jet.Fill(4, 1, 5, 6, 1, 11, Blocks.WhiteMetal).Fill(5, 2, 5, 5, 2, 9, livery.Slab);
-        jet.Set(5, 2, 3, Blocks.BlueGlass.Stairs(Facing.North)).Set(5, 2, 4, Blocks.BlueGlass);
-        jet.Set(5, 0, 2, Blocks.DarkSteel.Post);
-        foreach (int side in (int[])[-1, 1])
-        {
-            for (int span = 2; span <= 5; span++)
-                jet.Fill(5 + side * span, 1, 4 + span, 5 + side * span, 1, 10, (span == 5 ? livery : Blocks.Steel).Slab);
-            int flank = 5 + side;
-            jet.Set(flank, 1, 5, Blocks.Vent).Set(flank, 1, 12, Blocks.DarkSteel).Set(flank, 0, 9, Blocks.Rubber);
-            jet.Set(flank, 2, 10, livery.Stairs(Facing.North)).Set(flank, 2, 11, livery);
-            jet.Set(flank, 3, 11, livery.Stairs(Facing.North));
-        }
-    }
+    /// <summary>The blocks inside the model are what stops shots and turns the enemies' paths aside.</summary>
+    private void Fighter(int x, int z, Facing nose, Coat livery) =>
+        Plot(x, z, 1, 8, nose).Layers(1, 1, Blocks.Steel).Spot(0.5f, 0, 4)
+            .With(new Template("Fighter", root => DesertModels.Fighter(livery).AddTo(root).WithShadow(3)));
 
     private void Hangars()
     {
         Hangar(88, Blocks.GreenMetal);
         Hangar(60, Blocks.Cladding);
-        Fighter(90, 62, Facing.South, Blocks.YellowMetal);
+        Fighter(90, 60, Facing.South, Coats.Orange);
         At(82, 64).With(Pickups.Health);
         At(83, 58).With(Props.Barrel);
         At(82, 60).Looking(Facing.South).With(Garrison.Shotgunner.Listening(14));
@@ -175,9 +161,12 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         Block skin = Blocks.Canvas;
         Plot plane = Plot(52, 24, 7, 26, Facing.West);
         plane.Fill(1, 0, 2, 5, 0, 19, Blocks.DarkSteel).Fill(0, 1, 3, 6, 4, 19, skin).Fill(1, 5, 4, 5, 5, 22, skin);
-        plane.Fill(1, 1, 1, 5, 3, 2, skin).Fill(2, 1, 0, 4, 2, 0, Blocks.DarkSteel);
+        plane.Fill(1, 1, 0, 5, 2, 2, skin).Fill(1, 3, 1, 5, 3, 2, skin).Fill(2, 3, 0, 4, 3, 0, skin.Slab);
+        plane.Fill(2, 1, -1, 4, 1, -1, skin.TopSlab).Fill(2, 2, -1, 4, 2, -1, Blocks.DarkSteel);
+        plane.Fill(0, 4, 3, 0, 4, 19, skin.Stairs(Facing.East)).Fill(6, 4, 3, 6, 4, 19, skin.Stairs(Facing.West));
         plane.Fill(1, 4, 2, 5, 4, 3, Blocks.BlueGlass).Fill(1, 4, 20, 5, 4, 22, skin).Fill(2, 5, 23, 4, 5, 25, skin);
-        plane.Fill(2, 1, 5, 4, 3, 19, Blocks.Air).Fill(1, 1, 5, 5, 3, 18, Blocks.Air).Fill(0, 1, 5, 6, 3, 6, Blocks.Air);
+        plane.Fill(2, 1, 5, 4, 3, 19, Blocks.Air).Fill(1, 1, 5, 5, 3, 18, Blocks.Air);
+        plane.Fill(0, 1, 5, 6, 3, 6, Blocks.Air);
         plane.Fill(2, 0, 20, 4, 0, 21, Blocks.Hazard.Slab).Set(3, 4, 12, Blocks.Lamp);
         plane.Fill(-11, 5, 9, 17, 5, 11, skin.TopSlab).Fill(-6, 5, 9, 12, 5, 13, skin);
         plane.Fill(-3, 6, 23, 9, 6, 25, skin.Slab);
@@ -188,6 +177,7 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
                 .With(DesertScenery.Propeller);
         foreach (int side in (int[])[0, 6])
         {
+            plane.Fill(side, 1, 7, side, 1, 19, Blocks.WhiteMetal).Fill(side, 2, 16, side, 2, 17, Blocks.RedMetal);
             plane.Fill(side, 0, 11, side, 0, 13, Blocks.Rubber);
             for (int z = 9; z < 19; z += 3) plane.Set(side, 3, z, Blocks.BlueGlass);
         }
@@ -209,6 +199,7 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         Plot(42, 64, 5, 5).Layers(0, 8, Blocks.Concrete, inset: 1).Layers(0, 2, Blocks.Ochre)
             .Layers(9, 9, Blocks.Hazard).Spot(2.5f, 10, 2.5f).With(DesertScenery.Radar);
         Lorry(28, 72, Facing.South, Blocks.YellowMetal);
+        Pipeline((9, 70), (9, 61), (4, 61));
         Sandbags((22, 60), (27, 60));
         foreach ((int x, int z) in ((int, int)[])[(16, 66), (19, 65), (22, 66)]) At(x, z).With(Props.Barrel);
         At(20, 52).With(Pickups.Health);
@@ -230,11 +221,14 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         cab.Fill(3, 1, 0, 8, 3, 0, Blocks.Air).Set(6, 4, 6, Blocks.Floodlight);
         cab.Fill(2, 6, 2, 2, 11, 2, Blocks.Steel.Post).Set(2, 12, 2, Blocks.RedLight);
         cab.Spot(7, 6, 7).With(DesertScenery.Radar);
+        Patch(9, Blocks.Grass, (6, 24), (6, 36));
+        Tree(5, 26, TreeKind.Palm);
+        Tree(5, 36, TreeKind.Palm);
         House((3, 44, 8, 8), Facing.East, Quarters).Inside.With(Rounds);
         Nest(28, 42, Facing.East).With(Garrison.Heavy, Garrison.Rifleman);
         Container(44, 54, Facing.East, Blocks.BlueMetal);
         Sandbags((40, 41), (40, 44));
-        Heap(35, 30, Blocks.GreenMetal);
+        Heap(33, 31);
         Lamp(30, 50, Blocks.Floodlight);
         Flag(24, 30, Blocks.RedAwning);
         At(27, 33).With(Props.Barrel);

@@ -38,7 +38,7 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
     private static readonly Army Garrison = Army.Desert.Toughened(1.05f);
     private static readonly Template Rounds = Pickups.Ammunition(WeaponID.M15, 72);
 
-    public override Spot Start => At(5, 37).LookingAt(At(101, 26));
+    public override Spot Start => At(6, 37).LookingAt(At(101, 26));
 
     protected override void Describe()
     {
@@ -69,10 +69,13 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
         Mesa(8, 15, (9, 72));
         Ridge(18, 30, (137, 2), (137, 60));
         Ridge(14, 16, (-7, 10), (-7, 44));
-        Stream(7, Floor, (24, 0), (26, 38), (42, 50), (66, 46), (98, 48), (104, 83));
+        (int X, int Z)[] river = [(26, 0), (27, 40), (42, 50), (66, 46), (98, 48), (104, 83)];
+        Patch(12, Blocks.Grass, river);
+        Stream(7, Floor, river);
         Stream(6, Floor, (66, 46), (64, 20), (76, 4), (100, 6), (101, 46));
         foreach (int y in (int[])[-5, 2, 11, 19, 27]) Stratum(y, y + 1, Blocks.PaleRock);
         foreach (int y in (int[])[-11, -2, 14]) Stratum(y, y + 3, Blocks.RustRock);
+        foreach ((int x, int z) in ((int, int)[])[(34, 52), (60, 40), (74, 52)]) Tree(x, z, TreeKind.Palm);
         DeadlyDrop(Whole, Floor, FallLine);
     }
 
@@ -107,8 +110,8 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
     {
         Terrace((0, 33, 10, 8), Rim + 3, Blocks.RedSand, Blocks.RedRock);
         Stairs(12, 34, Facing.West, 3, width: 5, Blocks.Planks);
-        Fence((16, 32), (16, 38));
-        At(8, 36).With(Pickups.Weapon(WeaponID.M15));
+        Wall(2, Blocks.Planks.Fence, (15, 32), (15, 39));
+        At(9, 37).With(Pickups.Weapon(WeaponID.M15));
         At(14, 30).With(Rounds);
         Tree(12, 21, TreeKind.Cactus);
         Boulder(4, 22, Blocks.PaleRock);
@@ -134,7 +137,8 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
     private void Mine()
     {
         Ridge(10, 19, (32, 80), (54, 82));
-        Plot adit = new Plot(this, (42, 75, 6, 6), Facing.South, Rim).Layers(0, 4, Blocks.RedRock).Fill(0, 0, 0, 5, 3, 0, Blocks.OakLog);
+        var adit = new Plot(this, (42, 75, 6, 6), Facing.South, Rim);
+        adit.Layers(0, 4, Blocks.RedRock).Fill(0, 0, 0, 5, 3, 0, Blocks.OakLog);
         adit.Fill(1, 0, 0, 4, 2, 3, Blocks.Air).Set(2, 1, 4, Blocks.Crystal).Set(4, 0, 4, Blocks.Gilt);
         adit.Spot(3, 0, 3).With(Pickups.Gold);
         Railway((43, 69, 4, 5));
@@ -167,9 +171,11 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
 
     private void LastCamp()
     {
-        Tent(84, 20, Facing.North).Inside.With(Pickups.Health);
+        Tent(84, 20, Facing.North, Blocks.WhiteCloth).Inside.With(Pickups.Health);
         Campfire(78, 26);
         Plume(At(78, 26), ParticleEffect.Fire);
+        Tree(92, 23, TreeKind.Cactus);
+        Heap(79, 22, Blocks.Hay);
         Sandbags((87, 33), (90, 33));
         At(82, 29).With(Props.Barrel);
         At(90, 28).With(Rounds);
@@ -185,8 +191,8 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
         for (int z = Middle - OuterReach; z < Middle + OuterReach; z += 2)
         {
             int top = HeightAt(z, OuterReach, OuterRise), underside = HeightAt(z, InnerReach, InnerRise);
-            int thickness = underside == Floor ? 7 : 5;
-            Fill(Area.Around(101, z + 1, thickness, 2), underside == Floor ? Floor - 1 : underside, top, Blocks.RedRock);
+            bool isFoot = underside == Floor;
+            Fill(Area.Around(101, z + 1, isFoot ? 7 : 5, 2), isFoot ? Floor - 1 : underside, top, Blocks.RedRock);
         }
 
         static int HeightAt(int z, float reach, int rise) =>

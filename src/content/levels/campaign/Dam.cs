@@ -16,14 +16,15 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
             SunDirection = new Vector3(-0.42f, 0.42f, -0.8f),
             SunColor = new Color(0.52f, 0.35f, 0.1f),
             AmbientColor = new Color(0.62f, 0.6f, 0.72f),
-            ZenithColor = new Color(0.14f, 0.34f, 0.62f),
-            HorizonColor = new Color(1, 0.64f, 0.36f),
+            ZenithColor = new Color(0.26f, 0.32f, 0.62f),
+            HorizonColor = new Color(1, 0.58f, 0.34f),
             CloudColor = new Color(1, 0.66f, 0.54f),
             CloudCover = 0.6f,
         },
         Road = Blocks.Asphalt,
         Kerb = Blocks.Concrete,
         Masonry = Blocks.Concrete,
+        SkylineScale = 0.6f,
     };
 
     private static readonly ParticleEffect Spray = ParticleEffect.Smoke.Scaled(2) with
@@ -42,6 +43,7 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
         Size = (0.25f, 0.5f),
         Area = new Vector3(1.8f, 0, 0.1f),
         Gravity = 10,
+        Bright = true,
         Color = Color.White,
         OtherColor = Color.Hex(0x9CD4F8),
     };
@@ -213,7 +215,7 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
     {
         Markings((0, Face, 97, CrestWidth));
         foreach ((int from, int to) in ((int, int)[])[(8, 27), (31, 35), (41, 55), (61, 65), (69, 86), (90, 96)])
-            Wall(1, Blocks.Plaster, (from, Face), (to, Face));
+            Wall(1, Blocks.Paving, (from, Face), (to, Face));
         foreach (int x in (int[])[12, 26, 70, 84]) Lamp(x, Face + CrestWidth - 1, Blocks.Floodlight);
         Sandbags((22, 82), (22, 84));
         Heap(14, 86);

@@ -66,7 +66,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
         foreach ((int x, int z) in ((int, int)[])[(50, 23), (72, 25), (41, 31), (39, 47), (47, 56), (77, 57)])
             Tree(x, z, TreeKind.Palm);
         At(67, 22).Looking(Facing.West).With(DesertScenery.Camel);
-        Boat(50, 40, Facing.West, Blocks.RedAwning);
+        Boat(49, 37, Facing.West, Blocks.RedAwning);
 
         Drum(70, 41, 3, -3, 0, Blocks.SandBrick);
         Area pavilion = Area.Around(70, 41, 5, 5);
@@ -180,7 +180,12 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
         Plot hall = Plot((48, 84, 29, 14)).Layers(0, 7, Blocks.Adobe).Walls(0, 0, Blocks.Turquoise);
         hall.Walls(6, 6, Blocks.Lapis).Layers(0, 5, Blocks.Air, inset: 1).Layers(-1, -1, Blocks.Turquoise, inset: 1);
         hall.Walls(8, 8, Blocks.SandBrick.Slab).Fill(13, -1, 0, 15, -1, 12, Blocks.RedCloth);
-        hall.Fill(13, 0, 12, 15, 2, 12, Blocks.Gilt);
+        hall.Fill(12, 0, 13, 16, 4, 13, Blocks.Lapis).Fill(13, 0, 12, 15, 1, 12, Blocks.Gilt);
+        hall.Set(14, 2, 12, Blocks.Gilt).Set(14, 0, 11, Blocks.RedCloth.Slab);
+        foreach (int x in (int[])[6, 10, 18, 22])
+            hall.Fill(x, 0, 6, x, 5, 6, Blocks.Ochre).Set(x, 3, 6, Blocks.Lamp).Set(x, 0, 6, Blocks.Lapis);
+        foreach (int x in (int[])[2, 20])
+            hall.Fill(x, -1, 8, x + 6, -1, 11, Blocks.Lapis).Fill(x, 0, 12, x + 6, 0, 12, Blocks.RedAwning.Slab);
         foreach (int x in (int[])[4, 10, 18, 24]) hall.Set(x, 3, hall.Back, Blocks.Lamp);
         Plot arcade = Plot((48, 83, 29, 2)).Layers(0, 7, Blocks.Adobe).Layers(6, 6, Blocks.Lapis);
         foreach (int x in (int[])[1, 5, 21, 25]) Archway(arcade, x, 3, 4, Blocks.Adobe);
@@ -189,7 +194,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
         portal.Fill(1, 0, 0, 9, 10, 0, Blocks.Lapis).Fill(2, 0, 0, 8, 9, 0, Blocks.Adobe);
         portal.Fill(3, 0, 0, 7, 6, 1, Blocks.Air).Fill(4, 7, 0, 6, 7, 1, Blocks.Air).Fill(5, 8, 0, 5, 8, 1, Blocks.Air);
         portal.Fill(3, 0, 2, 7, 8, 2, Blocks.Glaze).Set(5, 5, 2, Blocks.Lamp);
-        Archway(portal, 4, 3, 4, Blocks.Gilt);
+        Archway(portal, 4, 3, 4, Blocks.Glaze);
 
         Drum(PalaceAxis, 91, 6, 10, 15, Blocks.Adobe);
         Drum(PalaceAxis, 91, 6, 15, 16, Blocks.Gilt);

@@ -129,7 +129,7 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
         At(62, 42).With(Props.Barrel);
         At(66, 58).With(Props.Barrel);
 
-        rig.Spot(12, Deck, 2).Looking(Facing.South).With(Garrison.Rifleman.Posted().Listening(15));
+        rig.Spot(12, Deck, 4.5f).Looking(Facing.South).With(Garrison.Rifleman.Posted().Listening(15));
         rig.Spot(5, Deck, 4).With(Garrison.Heavy.Listening(15));
         At(68, 57).Looking(Facing.South).With(Garrison.Rifleman);
     }
@@ -174,6 +174,11 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
     {
         Pave((6, 76, 58, 26), Blocks.Concrete);
         Hall((30, 84, 16, 16), Facing.South, HouseStyle.Factory with { Wall = Blocks.BlueMetal }, height: 7);
+        foreach ((int x, int z) in ((int, int)[])[(32, 88), (43, 88), (32, 96), (43, 96)])
+        {
+            Plot engine = Plot(x, z, 2, 3).Layers(0, 0, Blocks.Vent).Layers(1, 1, Blocks.YellowMetal);
+            engine.Fill(0, 2, 1, 0, 5, 1, Blocks.Rust.Post).Set(1, 2, 1, Blocks.RedLight.As(BlockShape.Lantern));
+        }
         Silo(22, 94, 3, 20, Blocks.Steel, Blocks.YellowMetal);
         Silo(13, 92, 2, 15, Blocks.WhiteMetal, Blocks.RedMetal);
         Silo(52, 95, 2, 18, Blocks.Rust);

@@ -160,7 +160,7 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
     private void DiggersCamp()
     {
         Terrace((2, 60, 7, 12), -2, Blocks.Gravel, Blocks.Sandstone);
-        Stairs(7, 65, Facing.East, 2);
+        Fill((8, 64, 1, 4), -2, -1, Blocks.Planks);
         Fill((2, 62, 2, 4), -2, -1, Blocks.Gilt);
         At(4, 69).With(Pickups.Weapon(WeaponID.Crossbow));
         Tent(18, 66, Facing.West, Blocks.Canvas).Inside.With(Pickups.Health);
@@ -182,7 +182,7 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         Basin(pool, depth: 1);
         Fill((72, 65, 3, 3), -1, 0, Blocks.Carved);
         At(73, 0, 66).With(Pickups.Gold);
-        foreach ((int x, int z) in ((int, int)[])[(66, 57), (81, 58), (81, 76), (65, 77)]) Tree(x, z, TreeKind.Palm);
+        foreach ((int x, int z) in ((int, int)[])[(65, 61), (81, 58), (81, 76), (65, 77)]) Tree(x, z, TreeKind.Palm);
         Meadow((62, 52, 22, 30), 0.08f, Blocks.Reeds, Blocks.Cornflower);
         At(80, 67).With(Pickups.Health);
         At(73, 77).Looking(Facing.West).With(Garrison.Archer.Listening(16));
@@ -204,12 +204,12 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         HealingPad(33, 91);
         HealingPad(52, 91);
 
-        At(24, 88).With(Garrison.Veteran.Patrolling(At(24, 88), At(60, 88)));
+        At(24, 88).With(Garrison.Veteran.Listening(13).Patrolling(At(24, 88), At(60, 88)));
         At(62, 96).With(Garrison.Veteran.Patrolling(At(63, 96), At(63, 126)));
         At(21, 126).With(Garrison.Veteran.Patrolling(At(21, 126), At(21, 96)));
         At(37, 94).Looking(Facing.South).With(Garrison.Rifleman.Listening(15));
         At(48, 94).Looking(Facing.South).With(Garrison.Rifleman.Listening(15));
-        At(Axis, 93).Looking(Facing.South).With(Garrison.Heavy.Listening(15));
+        At(Axis, 93).Looking(Facing.South).With(Garrison.Heavy.Listening(12));
     }
 
     private void GreatPyramid()
@@ -229,9 +229,11 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         }
 
         var shrine = new Plot(this, Area.Around(Axis, 115, 7, 7), Facing.South, Summit);
-        shrine.Corners(0, 3, Blocks.Carved).Layers(4, 4, Blocks.Lapis, inset: -1).Fill(3, 0, 5, 3, 2, 5, Blocks.Crystal);
+        shrine.Corners(0, 3, Blocks.Carved).Layers(4, 4, Blocks.Lapis, inset: -1);
+        shrine.Fill(3, 0, 5, 3, 2, 5, Blocks.Crystal);
         for (int step = 0; step < 4; step++) shrine.Layers(5 + step, 5 + step, Blocks.Gilt, inset: step);
         shrine.Set(3, 9, 3, Blocks.Crystal).Fill(3, 10, 3, 3, 20, 3, Blocks.Crystal.Post);
+        At(Axis - 5, 8, 104).With(Pickups.Health);
         shrine.Spot(3.5f, 0, 4).With(Pickups.Gold);
 
         shrine.Spot(3.5f, 0, 2).With(Garrison.Heavy.Listening(13));
