@@ -23,6 +23,8 @@ public sealed class VehicleArmour : Component, IArmour
     private float fullHealth;
     private float nextRing;
 
+    public event Action? Struck;
+
     public void TakeHit(float damage)
     {
         if (vehicle.IsWrecked) return;
@@ -30,6 +32,7 @@ public sealed class VehicleArmour : Component, IArmour
         smoke.SetActive(vehicle.health <= fullHealth * SmokingShare);
         flames.SetActive(vehicle.health <= fullHealth * BurningShare);
         Ring();
+        Struck?.Invoke();
     }
 
     protected override void OnCreate()

@@ -99,6 +99,16 @@ public sealed class TankTests : Airspace
     }
 
     [Fact]
+    public void AThrownGrenadeHurtsATank()
+    {
+        Play(level => level.Tank((3, 14)));
+        Run.Seconds(2);
+        float before = Tank.Require<TankDamaged>().health;
+        new Pilot(Run).Tap(Key.G);
+        Run.Until(() => Tank.Require<TankDamaged>().health < before, limit: 4);
+    }
+
+    [Fact]
     public void AShellCanBeSteppedAwayFrom()
     {
         Play(level => level.Tank((3, 36)));

@@ -28,6 +28,18 @@ public sealed class VehicleTests : Airspace
     }
 
     [Theory]
+    [InlineData(ObjectNames.Tank)]
+    [InlineData(ObjectNames.Helicopter)]
+    public void AShortSightedVehicleAnswersAHitFromAfar(string name)
+    {
+        Play(level =>
+            (name == ObjectNames.Tank ? level.Tank((30, 34)) : level.Helicopter(level.At(30, 34))).Noticing(30));
+        AssertUnhurtFor(6);
+        The<VehicleArmour>().TakeHit(10);
+        UntilHurt(limit: 20);
+    }
+
+    [Theory]
     [InlineData(ObjectNames.Tank, WeaponID.M4)]
     [InlineData(ObjectNames.Tank, WeaponID.GrenadeLauncher)]
     [InlineData(ObjectNames.Helicopter, WeaponID.Sniper)]

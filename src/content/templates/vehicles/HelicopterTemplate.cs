@@ -110,9 +110,16 @@ public static class HelicopterTemplate
         states.HelicopterDamageI.health *= sortie.Toughness;
         if (sortie.Notice is not { } notice) return;
 
+        // Once hit it comes from as far as usual, unless it has given up or stood down.
+        float usual = states.chaseDistance;
+        states.Require<VehicleArmour>().Struck += () =>
+        {
+            if (states.chaseDistance > 0) states.chaseDistance = Math.Max(states.chaseDistance, usual);
+        };
+
         // Any nearer and its own flying height would keep it out of range.
         float leastRange = states.HelicopterMovementI.takeOffDistanceLimit + 8;
-        states.attackDistance = Math.Max(leastRange, states.attackDistance * notice / states.chaseDistance);
+        states.attackDistance = Math.Max(leastRange, states.attackDistance * notice / usual);
         states.chaseDistance = Math.Max(notice, states.attackDistance);
     }
 }

@@ -17,7 +17,7 @@ public sealed class Sortie(Spot start, IReadOnlyList<Vector3> patrol, Livery liv
     /// <summary>Multiplies its health.</summary>
     public Sortie Toughened(float factor) => With(() => Toughness = factor);
 
-    /// <summary>The distance at which it turns on the player; its other ranges shrink or grow along.</summary>
+    /// <summary>The distance at which it turns on a player who has not hit it yet; its other ranges follow.</summary>
     public Sortie Noticing(float metres) => With(() => Notice = metres);
 
     public Sortie Painted(Livery paint) => With(() => Livery = paint);

@@ -18,11 +18,7 @@ public static class TankTemplate
         .Offset(TankModel.Tube, (0, 0, 0, 0), (0.05f, 0, 0, -0.7f), (0.9f, 0, 0, 0)));
 
     private static readonly AnimatorGraph Rock = OnFire(new AnimationClip("Rock", 0.7f)
-        .Turn("", (0, 0, 0, 0), (0.08f, -2.5f, 0, 0), (0.35f, 0.8f, 0, 0), (0.7f, 0, 0, 0))
-        .Active(PathOfFlash, (0, true), (0.6f, false))
-        .Active("Shock", (0, true), (0.6f, false)));
-
-    private static string PathOfFlash => $"{TankModel.Turret}/Cannon/{TankModel.Barrel}/{TankModel.Muzzle}/Flash";
+        .Turn("", (0, 0, 0, 0), (0.08f, -2.5f, 0, 0), (0.35f, 0.8f, 0, 0), (0.7f, 0, 0, 0)));
 
     /// <summary>The level's player and cubes must exist by the time a copy is made.</summary>
     public static Template For(Sortie sortie) => new("NPC-Tank", root =>
@@ -77,8 +73,8 @@ public static class TankTemplate
             spawnPoint = muzzle.Transform,
             playerHeightOffset = barrel.Transform.Position.Y,
             proyectile = Rounds.TankShell,
-            fireParticle = muzzle.Child("Flash").With(new ParticleSystem { Effect = MuzzleBlast }),
-            dustParticle = hull.Child("Shock").With(new ParticleSystem { Effect = Shock, Upright = true }),
+            fireParticle = Puff(muzzle, new ParticleSystem { Effect = MuzzleBlast }),
+            dustParticle = Puff(hull, new ParticleSystem { Effect = Shock, Upright = true }),
             GhostObject = root.Child("Aim Point").Transform,
             GhostObject2 = root.Child("Last Known Position").Transform,
         });
@@ -92,6 +88,10 @@ public static class TankTemplate
             beam = barrel.Add(new LineRenderer { StartColor = red, EndColor = red with { A = 0.3f }, Enabled = false }),
         });
     }
+
+    /// <summary>It switches itself off again, as the cannon only ever switches it on.</summary>
+    private static GameObject Puff(GameObject source, ParticleSystem particles) =>
+        source.Child("Puff").With(particles, new ExplosionDestroy { secondsToDestroy = 0.6f });
 
     private static ParticleEffect MuzzleBlast =>
         (Fire with { Rate = 0, Count = 26, Life = (0.15f, 0.4f), Speed = (4, 20), Size = (0.3f, 0.7f), Drag = 9 })
@@ -108,6 +108,14 @@ public static class TankTemplate
         Template wreck = VehicleParts.Wreck(size: 1, bodyStays: true, TankModel.Of(paint));
         VehicleArmour armour = tank.Add(VehicleParts.Armour(hull.Child("Engine").At(0, 1.7f, -1.8f), size: 1, wreck));
         armour.wreckDelay = TankDamaged.LingerSeconds;
+        armour.Struck += () => Alert(tank.Require<AttackController>());
+    }
+
+    /// <summary>Once hit, a tank has at least the usual ranges, unless it has stood down.</summary>
+    private static void Alert(AttackController cannon)
+    {
+        if (cannon.attackRange is 0 or >= Notice) return;
+        (cannon.attackRange, cannon.fireRange) = (Notice, Notice * FireShare);
     }
 
     private static void AddRunningGear(GameObject tank, GameObject hull)
