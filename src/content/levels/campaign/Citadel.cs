@@ -114,6 +114,8 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
         foreach (int x in (int[])[35, 53]) Turret(x, 47, foot: 0, height: 13);
         foreach (int x in (int[])[5, 83]) Turret(x, 47, foot: 0, height: 11);
         foreach (int x in (int[])[12, 24, 62, 74]) Banner(x, WallHeight - 1, 46);
+        for (int x = 11; x < Whole.Width; x += 11)
+            if (x != Axis) Plot((x, 51, 1, 1)).Layers(0, 2, StoneBrick).Set(0, 3, 0, Lantern);
         foreach (int x in (int[])[27, 60])
         {
             Stairs(x + 1, 56, Facing.South, WallHeight);
@@ -132,7 +134,7 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
         Heap(33, 71);
         Heap(56, 71);
         HealingPad(49, 53);
-        Lamps(null, (40, 56), (38, 76), (50, 76));
+        Lamps(null, (38, 76), (50, 76));
         Tank((11, 64), (77, 64)).Noticing(26).Toughened(1.25f);
         Strew(Props.Barrel, (41, 70), (47, 71), (28, 70), (60, 70));
         At(Axis, 52).With(Pickups.Health);

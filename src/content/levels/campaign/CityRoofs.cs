@@ -75,6 +75,8 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
         Drift(25, 22);
         Drift(9, 9);
         Cooler(25, 9);
+        Plot(27, 19, 1, 1).Layers(0, 1, DarkSteel.Post).Spot(0.5f, 2, 0.5f)
+            .With(DesertScenery.Radar, dish => dish.Scaled(0.4f));
         Skylight(18, 21);
         At(17, 13).With(Pickups.Weapon(WeaponID.SwatRifle));
         At(20, 14).With(Pickups.Ammunition(WeaponID.SwatRifle, 108));
@@ -135,6 +137,7 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
                 .Set(0, 2, 0, Lantern).Set(0, 0, 1, Planks.Slab).Set(2, 0, 1, Planks.Slab);
         }
         Strew(Props.Barrel, (79, 45), (88, 49));
+        Bunting((72, 42), (86, 42));
         At(82, 36).With(Pickups.Ammunition(WeaponID.SwatRifle, 108));
         Squad(Facing.South, (Garrison.Heavy, 81, 47), (Garrison.Shotgunner, 74, 44), (Garrison.Rifleman, 87, 50),
             (Garrison.Rifleman, 74, 51));
@@ -172,7 +175,7 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
         Cooler(54, 67);
         Skylight(46, 78);
         Lamps(Floodlight, (59, 65), (50, 73));
-        At(48, 74).With(Props.Barrel);
+        At(47, 76).With(Props.Barrel);
         At(59, 71).With(Pickups.Ammunition(WeaponID.SwatRifle, 108));
         Squad(Facing.East, (Garrison.Rifleman, 48, 71), (Garrison.Heavy, 45, 74), (Bots.Crawler, 50, 77),
             (Garrison.Archer, 41, 77));

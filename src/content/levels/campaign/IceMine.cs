@@ -85,7 +85,7 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
         Cluster(53, 29, 1.4f);
         Cluster(64, 56, 1.2f);
         Lamps(null, (48, 16), (27, 19));
-        Strew(Props.Barrel, (33, 16), (29, 11));
+        Strew(Props.Barrel, (31, 18), (29, 10));
         Squad(Facing.East, (Garrison.Rifleman, 34, 14), (Garrison.Rifleman, 31, 12), (Garrison.Shotgunner, 28, 16),
             (Garrison.Rifleman.Roaming(), 24, 15));
     }
@@ -99,7 +99,7 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
         Heap(22, 41, Ore);
         Boulder(25, 54, GlacierIce);
         Cluster(20, 49, 1);
-        Strew(Props.Barrel, (23, 51), (28, 62));
+        Strew(Props.Barrel, (20, 54), (27, 64));
         Squad(Facing.South, (Garrison.Rifleman, 23, 48), (Garrison.Archer, 22, 57), (Bots.Crawler, 25, 51),
             (Garrison.Shotgunner, 26, 60), (Garrison.Rifleman, 30, 65));
         Terrace((27, 44, 6, 4), Floor, Gravel, Ore);
@@ -150,6 +150,8 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
         Fill((55, 92, 8, 5), Bench - 1, Bench, Planks);
         Fill((55, 96, 8, 1), Bench, Bench + 1, Planks.Fence);
         foreach (int x in new[] { 55, 62 }) Fill((x, 96, 1, 1), Floor, Bench, OakLog);
+        Stairs(60, 100, Facing.South, Bench - Floor);
+        Fill((59, 96, 2, 1), Bench, Bench + 1, Air);
         At(58, Bench, 94).With(Pickups.Weapon(WeaponID.IceBow));
         At(58, Bench, 84).With(Pickups.Gold);
     }
@@ -167,8 +169,8 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
         Cluster(63, 103, 1.6f);
         Cluster(33, 102, 1);
         Icicles((34, 90, 26, 18));
-        Strew(Props.Barrel, (47, 101), (39, 100));
-        At(60, 104).With(Pickups.Health);
+        Strew(Props.Barrel, (50, 100), (38, 103));
+        At(59, 104).With(Pickups.Health);
         Squad(Facing.South, (Garrison.Rifleman, 47, 99), (Garrison.Rifleman, 40, 102), (Garrison.Archer, 48, 107),
             (Garrison.Shotgunner, 55, 101), (Bots.Crawler, 44, 101), (Bots.Crawler, 37, 99));
     }
@@ -184,7 +186,7 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
         Cluster(20, 107, 1);
         Cluster(27, 126, 1.3f);
         Heap(24, 113, Ore);
-        Lamps(null, (28, 116), (15, 109));
+        Lamps(null, (26, 110), (13, 110));
         Icicles((12, 108, 16, 12));
         Strew(Props.Barrel, (18, 117), (16, 111));
         At(12, 117).With(Pickups.Gold);
@@ -221,7 +223,8 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
     /// <summary>A narrow track that runs north along the floor.</summary>
     private void Rails(int x, int z, int length)
     {
-        for (int sleeper = 0; sleeper < length; sleeper += 2) Fill((x, z + sleeper, 3, 1), Floor - 1, Floor, DarkPlanks);
+        for (int sleeper = 0; sleeper < length; sleeper += 2)
+            Fill((x, z + sleeper, 3, 1), Floor - 1, Floor, DarkPlanks);
         foreach (int rail in new[] { x, x + 2 }) Fill((rail, z, 1, length), Floor, Floor + 1, Steel.Sheet);
     }
 

@@ -85,7 +85,7 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
         Sandbags((87, 24), (89, 24));
         Sandbags((94, 30), (97, 30));
         Heap(90, 18, Concrete);
-        Lamps(Floodlight, (86, 14), (86, 40), (76, 40), (52, 52), (98, 50));
+        Lamps(Floodlight, (97, 13), (86, 40), (76, 40), (52, 52), (98, 50));
         At(83, 19).With(WinterScenery.Car(0xEE8128));
         At(79, 19).With(WinterScenery.Car(0x3C86DC));
         Pave((77, 15, 10, 9), Asphalt);
@@ -99,7 +99,7 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
     private void RadarHill()
     {
         Plot(61, 8, 3, 3).Layers(0, 4, WhiteMetal).Layers(4, 4, RedMetal);
-        OnTop(61, 8).With(DesertScenery.Radar, dish => dish.Scaled(2));
+        OnTop(61, 8).With(DesertScenery.Radar, dish => dish.Scaled(1.4f));
         At(63, 13).With(Pickups.Weapon(WeaponID.Barrett50));
         Strew(Props.Mine, (71, 9), (70, 13));
     }
@@ -134,9 +134,9 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
         Tank((46, 46), (72, 46)).Noticing(32);
         Container(22, 52, Facing.North, RedMetal);
         Container(27, 54, Facing.North, BlueMetal, isOpen: true).Inside.With(Pickups.Gold);
-        Lorry(52, 58, Facing.East, RedMetal);
+        Lorry(55, 58, Facing.East, RedMetal);
         Container(58, 38, Facing.West, YellowMetal);
-        Strew(Props.Barrel, (68, 52), (77, 56));
+        Strew(Props.Barrel, (68, 52), (79, 57));
         Squad(Facing.East, (Garrison.Rifleman, 66, 52), (Garrison.Rifleman, 66, 40), (Garrison.Heavy, 73, 57),
             (Bots.Crawler, 71, 61), (Bots.Crawler, 75, 62));
         hangar.Posts[1].With(Pickups.Health);

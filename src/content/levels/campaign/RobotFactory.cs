@@ -99,7 +99,7 @@ public sealed class RobotFactory() : Level(Works, 112, 84, seed: 16)
         foreach ((int x, int z) in ((int, int)[])[(65, 9), (70, 24), (49, 11)]) Ladle(x, z);
         foreach (int z in (int[])[12, 21]) Wall(1, YellowMetal.Fence, (62, z), (72, z));
         Heap(69, 15, Rust);
-        Heap(62, 18, Gilt);
+        Heap(62, 18, Steel);
         Heap(52, 22, Rust);
         Strew(Props.Barrel, (60, 15), (53, 19));
         Squad(Facing.East, (Garrison.Heavy.Listening(15), 58, 17), (Garrison.Rifleman.Listening(15), 61, 14),
@@ -149,6 +149,8 @@ public sealed class RobotFactory() : Level(Works, 112, 84, seed: 16)
     private void ColossusBay()
     {
         const int Ankle = 3;
+        Street(4, (43, 67), (32, 67), (32, 24));
+        Markings((30, 46, 4, 20));
         Pave((14, 32, 14, 21), Hazard);
         Pave((15, 33, 12, 19), TreadPlate);
         foreach (int z in (int[])[38, 46])
@@ -160,14 +162,15 @@ public sealed class RobotFactory() : Level(Works, 112, 84, seed: 16)
         Crane(30, 14, Facing.North, height: 22, reach: 12);
         Container(30, 72, Facing.West, RedMetal);
         Container(12, 66, Facing.North, BlueMetal, isOpen: true).Inside.With(Pickups.Gold);
-        Heap(35, 60);
+        Lorry(23, 67, Facing.North, YellowMetal);
+        Heap(37, 60);
         Heap(27, 56, Steel);
-        Heap(35, 47, Gilt);
+        Heap(35, 47, RedMetal);
         Heap(30, 31, Steel);
         Lamps(Floodlight, (40, 72), (29, 51), (29, 35));
-        Strew(Props.Barrel, (28, 49), (32, 37), (22, 56));
+        Strew(Props.Barrel, (25, 50), (34, 33), (20, 56));
         Drone((12, 20), (30, 22)).Noticing(24);
-        Drone((8, 58), (22, 62)).Noticing(24);
+        Drone((8, 58), (20, 59)).Noticing(24);
         At(39, 66).With(Pickups.Ammunition(WeaponID.PlasmaGun, 90));
         At(37, 55).With(Pickups.Health);
         Squad(Facing.North, (Garrison.Rifleman, 31, 50), (Garrison.Rifleman, 21, 54), (Garrison.Heavy, 27, 45),

@@ -145,7 +145,8 @@ public sealed class SnowVillage() : Level(Valley, 96, 88, seed: 13)
         Structure nave = Hall((26, 69, 11, 17), Facing.South, Inn with { Trim = StoneBrick }, height: 7);
         Steeple(Plot((37, 68, 7, 7)));
         for (int z = 73; z <= 79; z += 3)
-            foreach (int x in new[] { 27, 34 }) Fill((x, z, 2, 1), ChurchRise, ChurchRise + 1, Planks.Stairs(Facing.South));
+            foreach (int x in (int[])[27, 34])
+                Fill((x, z, 2, 1), ChurchRise, ChurchRise + 1, Planks.Stairs(Facing.South));
         At(31, 82).With(Pickups.Gold);
         nave.With(Garrison.Heavy.Listening(12));
 
