@@ -1,3 +1,5 @@
+using static Brimlock.Tests.Sightseeing;
+
 namespace Brimlock.Tests;
 
 /// <summary>The ways of the desert chapter that the test player never takes, walked with keys and mouse.</summary>
@@ -84,21 +86,5 @@ public sealed class DesertShortcutTests
         foreach (float[] turn in route[3..].Chunk(2)) WalkTowards(pilot, turn[0], turn[1]);
 
         Assert.Equal(height, pilot.Feet.Y, 0.1f);
-    }
-
-    private static Pilot Alone(int level)
-    {
-        var pilot = Pilot.In(SceneNames.Level(level));
-        Find.Named(ObjectNames.Enemies)!.SetActive(false);
-        Find.Named(ObjectNames.Vehicles)!.SetActive(false);
-        foreach (AI veteran in Find.AllOfType<AI>()) veteran.GameObject.SetActive(false);
-        return pilot;
-    }
-
-    private static void WalkTowards(Pilot pilot, float x, float z)
-    {
-        Vector3 goal = new(x, 0, z), way = (goal - pilot.Feet).Flat;
-        pilot.Look(float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)));
-        pilot.WalkUntil(() => Vector3.Dot(goal - pilot.Feet, way) <= 0, limit: 20, $"reaching ({x}, {z})");
     }
 }

@@ -92,6 +92,7 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
         Squad(Facing.South, (Garrison.Shotgunner, Axis, 31));
         foreach (int x in (int[])[39, 49]) Brazier(x, 33);
         Ruin((70, 25, 9, 8), DarkBrick).Inside.With(Pickups.Gold);
+        At(67, 25).Looking(Facing.West).With(Decor.MineWarning);
         Strew(Props.Mine, (68, 28), (74, 34));
     }
 

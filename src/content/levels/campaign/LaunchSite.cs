@@ -101,6 +101,7 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
         Plot(61, 8, 3, 3).Layers(0, 4, WhiteMetal).Layers(4, 4, RedMetal);
         OnTop(61, 8).With(DesertScenery.Radar, dish => dish.Scaled(1.4f));
         At(63, 13).With(Pickups.Weapon(WeaponID.Barrett50));
+        At(76, 8).Looking(Facing.East).With(Decor.MineWarning);
         Strew(Props.Mine, (71, 9), (70, 13));
     }
 

@@ -9,10 +9,7 @@ public abstract partial class Place
     public void Relief(int x, int z, int thickness, Dictionary<char, Block> legend, string drawing)
     {
         var rows = new PixelRows(drawing);
-        foreach ((int across, int up) in new Area(0, 0, rows.Width, rows.Height).Columns)
-        {
-            if (legend.TryGetValue(rows[across, up], out Block block))
-                Fill((x - rows.Width / 2 + across, z, 1, thickness), up, up + 1, block);
-        }
+        new Plot(this, (x - rows.Width / 2, z, rows.Width, thickness), Facing.South, 0)
+            .Picture(0, 0, 0, thickness - 1, rows, legend);
     }
 }
