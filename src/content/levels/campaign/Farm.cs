@@ -8,6 +8,7 @@ namespace Brimlock.Content;
 public sealed class Farm() : Level(Harvest, 96, 80, seed: 23)
 {
     private const int Eaves = 7;
+    private const float AppleHeight = 2.7f;
 
     private static readonly Landscape Harvest = Landscape.Country with
     {
@@ -83,9 +84,9 @@ public sealed class Farm() : Level(Harvest, 96, 80, seed: 23)
     private void AppleTree(int x, int z)
     {
         Tree(x, z, TreeKind.Apple);
-        Spot bough = At(x, GroundAt(x, z), z).Raised(2.35f);
-        bough.Moved(-1.8f, -0.6f).With(Props.Apple);
-        bough.Moved(0.7f, -1.9f).With(Props.Apple);
+        Spot under = At(x, GroundAt(x, z), z);
+        foreach ((float east, float north) in new[] { (-2.1f, -0.6f), (0.7f, -2.1f), (-0.9f, 1.9f) })
+            under.Moved(east, north).With(Props.Apple, apple => apple.Transform.Position += Vector3.Up * AppleHeight);
     }
 
     private void WaterMill()
@@ -108,8 +109,8 @@ public sealed class Farm() : Level(Harvest, 96, 80, seed: 23)
         At(80, 14).Looking(Facing.West).With(Decor.Scarecrow);
         At(59, 39).Looking(Facing.South).With(Decor.Scarecrow);
         At(90, 4).With(Pickups.Gold);
-        Pave((76, 27, 13, 5), Blocks.Farmland);
-        for (int melon = 0; melon < 6; melon++) At(77 + 2 * melon, 28 + melon % 2 * 2).With(Props.Melon);
+        Pave((76, 27, 11, 5), Blocks.Farmland);
+        for (int melon = 0; melon < 6; melon++) At(78 + melon / 2 * 3, 28 + melon % 2 * 2).With(Props.Melon);
         At(67, 22).Looking(Facing.West).With(Decor.Tractor);
         Heap(62, 25, Blocks.Hay);
         Heap(74, 33, Blocks.Hay);
@@ -204,6 +205,7 @@ public sealed class Farm() : Level(Harvest, 96, 80, seed: 23)
         At(18, 47).Looking(Facing.East).With(Decor.Sheep);
         At(20, 51).Looking(Facing.South).With(Decor.Sheep);
         At(33, 43).Looking(Facing.West).With(Decor.Sheep);
+        Heap(23, 73, Blocks.Hay);
         At(4, 76).With(Pickups.Health);
         Tree(54, 72, TreeKind.Oak);
         Tree(39, 43, TreeKind.Birch);

@@ -193,12 +193,17 @@ public sealed class ForestCamp() : Level(Woodland, 84, 92, seed: 44)
     private void Camp()
     {
         Patch(20, Blocks.Path, (26, 66), (26, 54));
-        Tent(13, 70, Facing.East).Inside.With(Pickups.Health);
-        Tent(13, 50, Facing.East).Inside.With(Pickups.Grenades);
-        Tent(39, 70, Facing.West).Inside.With(Pickups.Ammunition(WeaponID.AK47, 90));
+        KeepClear((16, 46, 22, 30));
+        Tent(13, 70, Facing.East, Blocks.WhiteCloth).Inside.With(Pickups.Health);
+        Tent(13, 50, Facing.East, Blocks.RedCloth).Inside.With(Pickups.Grenades);
+        Tent(39, 70, Facing.West, Blocks.WhiteCloth).Inside.With(Pickups.Ammunition(WeaponID.AK47, 90));
         Campfire(20, 70);
         Plume(At(20, 70), ParticleEffect.Fire);
-        Heap(30, 72);
+        Heap(31, 72);
+        Stall(12, 60, Facing.East, Blocks.RedAwning);
+        Lamp(22, 75);
+        Lamp(34, 64);
+        Lamp(20, 47);
         At(40, 47).With(Decor.LogPile);
         At(18, 61).With(Props.Barrel);
         At(34, 50).With(Props.Barrel);
@@ -223,7 +228,7 @@ public sealed class ForestCamp() : Level(Woodland, 84, 92, seed: 44)
             int fork = 13 + side;
             limb.Fill(6, 0, 3, 6, 1, 3, Blocks.OakLog).Set(6, 0, 2, Blocks.OakLog);
             limb.Fill(6, fork, 1, 7, fork + 1, 4, Blocks.OakLog).Fill(6, fork + 1, -2, 7, fork + 3, 1, Blocks.OakLog);
-            limb.Set(6, fork - 1, 1, Blocks.Lantern);
+            limb.Set(6, fork - 1, 1, Blocks.Lantern).Set(6, TreeHouse - 2, 2, Blocks.Lantern);
             Canopy(limb.AreaOf(1, -7, 11, 2), fork + 4, fork + 7, Blocks.OakLeaves);
             Canopy(limb.AreaOf(3, -5, 9, 2), fork + 7, fork + 9, Blocks.BirchLeaves);
         }

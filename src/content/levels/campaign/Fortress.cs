@@ -195,9 +195,29 @@ public sealed class Fortress() : Level(Highland, 92, 116, seed: 61)
         Turret(46, 113, 4, 24, Blocks.RedRoof);
         foreach (int x in (int[])[41, 50]) Banner(x, 17, 96, Facing.North, length: 8);
 
-        keep.Inside.With(Garrison.Heavy.Toughened(1.3f).Listening(12));
+        KeepRooms();
+        At(46, Ward, 102).Looking(Facing.South).With(Garrison.Heavy.Toughened(1.3f).Listening(12));
         keep.Top.With(Pickups.Health);
         At(44, Ward + 3 * Storey, 98).Looking(Facing.South).With(Garrison.Sniper);
         At(50, Ward + 3 * Storey, 104).Looking(Facing.West).With(Rifleman.Listening(8));
+    }
+
+    /// <summary>A throne room, a mess and a library, all clear of the stairs along the front and back walls.</summary>
+    private void KeepRooms()
+    {
+        var rooms = new Plot(this, (38, 98, 16, 10), Facing.South, Ward);
+        rooms.Fill(7, -1, 0, 8, -1, 8, Blocks.RedCloth).Fill(10, -1, 6, 14, -1, 9, Blocks.RedCloth);
+        rooms.Fill(12, 0, 9, 12, 2, 9, Blocks.Gilt).Set(12, 0, 8, Blocks.RedCloth.Slab);
+        rooms.Set(11, 0, 8, Blocks.Gilt.Post).Set(13, 0, 8, Blocks.Gilt.Post);
+        rooms.Fill(5, Storey, 4, 10, Storey, 4, Blocks.Planks.TopSlab);
+        rooms.Fill(14, Storey, 8, 15, Storey + 1, 9, Blocks.Crate);
+        rooms.Fill(0, 2 * Storey, 3, 0, 2 * Storey + 2, 5, Blocks.Bookshelf);
+        rooms.Fill(9, 2 * Storey, 9, 14, 2 * Storey + 2, 9, Blocks.Bookshelf);
+        for (int y = 0; y < 3 * Storey; y += Storey)
+        {
+            foreach (int x in (int[])[3, 12])
+                rooms.Fill(x, y, 4, x, y + 2, 4, Blocks.StoneBrick).Set(x, y + 2, 3, Blocks.Lantern);
+        }
+        rooms.Spot(13.5f, 2 * Storey, 7).With(Pickups.Gold);
     }
 }
