@@ -46,7 +46,11 @@ public sealed partial class TestRun
         Until(() => !Find.OfType<EnemyCounter>()!.m_SendOffLevelComplete);
     }
 
-    public void UntilResultOpens() => Until(() => BackButton.TopPopup is ResultScreenController, limit: 12);
+    public void UntilResultOpens()
+    {
+        float clip = Find.OfType<CinematicManager>()?.clip.Length ?? 0;
+        Until(() => BackButton.TopPopup is ResultScreenController, limit: 12 + clip);
+    }
 
     /// <summary>Sits through the result screen until its counts have ended and its buttons have come in.</summary>
     public void WatchResult()

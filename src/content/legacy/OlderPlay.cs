@@ -44,6 +44,7 @@ public static class OlderPlay
             PositionAlignment = Alignment.RightTop,
             PositionOffset = new Vector2(-18, 0.12f * Screen.Height),
             Scale = 80f / Screen.Width,
+            Distance = Screen.Width / 8f,
             ScaleIndicator = Screen.Width / 640f,
             EnemyTag = [Tags.Enemy],
             Navtexture = [Icons.Skull.Texture],

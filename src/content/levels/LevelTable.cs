@@ -35,6 +35,7 @@ public static class LevelTable
         m_MinutesToBeat = [.. Rows.Select(row => row.Minutes)],
         m_SecondsToBeat = [.. Rows.Select(row => row.Seconds)],
         m_EnemiesInLevel = [.. Rows.Select(row => row.Enemies)],
+        unlockableWeapon = [.. WeaponTable.Awards],
     }));
 
     /// <summary>The row of a level number, from 1.</summary>

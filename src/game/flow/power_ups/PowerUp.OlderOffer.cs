@@ -3,6 +3,7 @@ namespace Brimlock.Game;
 public static partial class PowerUp
 {
     internal const float CongratulationsSeconds = 10;
+    private const int LinesPerScreen = 24;
 
     public static bool buttonPressed;
     public static bool powerUpChosen;
@@ -33,12 +34,20 @@ public static partial class PowerUp
     {
         (float w, float h) = (Screen.Width, Screen.Height);
         float watchWidth = 0.72f * w - 0.45f * h;
-        if (Gui.Button(new Rect(0.14f * w + 0.45f * h, 0.55f * h, watchWidth, watchWidth / 4), "JUST TO COMPILE"))
+
+        // In a wide window a quarter of the width would reach over the refusal, and take its click.
+        var watch = new Rect(0.14f * w + 0.45f * h, 0.55f * h, watchWidth, MathF.Min(watchWidth / 4, 0.21f * h));
+        var refuse = new Rect(0.4f * w + 0.225f * h, 0.775f * h, 0.2f * w, 0.1f * h);
+
+        // The older screens clear the background for their picture buttons; these have only a text.
+        Gui.BackgroundColor = Color.White;
+        var style = new GuiStyle { Alignment = Anchor.Centre, FontSize = Screen.Height / LinesPerScreen };
+        if (Gui.Button(watch, "JUST TO COMPILE", style))
         {
             WatchVideo();
             return false;
         }
-        if (!Gui.Button(new Rect(0.4f * w + 0.225f * h, 0.775f * h, 0.2f * w, 0.1f * h), "No Thanks")) return false;
+        if (!Gui.Button(refuse, "No Thanks", style)) return false;
         StoreToday(SavedKeys.LastPowerUpDay);
         return true;
     }
