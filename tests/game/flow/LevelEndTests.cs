@@ -65,6 +65,22 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void TheWinIsAnnouncedWhileTheResultIsAwaitedAndNotInTheNextTry()
+    {
+        using var run = Yard.Run(Level1);
+        run.Seconds(1);
+        Assert.DoesNotContain("任务完成!", run.VisibleTexts);
+
+        run.DefeatEveryone();
+        run.Seconds(2.5);
+        Assert.All(["任务完成!", "快收集方块，6 秒后结算"], text => Assert.Contains(text, run.VisibleTexts));
+
+        SceneManagement.Load(Level1);
+        run.Seconds(1);
+        Assert.DoesNotContain("任务完成!", run.VisibleTexts);
+    }
+
+    [Fact]
     public void AnEasyFinishShowsOneStarButKeepsThree()
     {
         using var run = Yard.Run(Level1);

@@ -38,9 +38,19 @@ public sealed partial class Hud
             new PopIn(), new timedDeactivate { time = 1 },
             new AudioSource { Clip = Sounds.HeadShot, PlayOnEnable = true }));
 
-        Text streak = banners.Label("Kill Streak", "", 48, Palette.Orange).Size(480, 72).At(0, 168).Tilted(3);
+        Text streak = banners.Label("Kill Streak", "", 48, Palette.Orange).Size(480, 72).At(0, 153).Tilted(3);
         ui.killStreakText = HiddenAtFirst(streak.With(new PopIn(), new timedDeactivate { time = 2 }));
+        AddVictoryNotice(banners);
         return banners;
+    }
+
+    private void AddVictoryNotice(Widget banners)
+    {
+        Widget notice = banners.Group("Victory").Size(420, 96).At(0, 240);
+        notice.Ribbon("Title", "任务完成!", 360, Palette.Green).At(0, 18);
+        Text countdown = notice.Label("Countdown", "", 24, Palette.Gold).Size(420, 33).At(0, -33).OneLine();
+        GameObject banner = HiddenAtFirst(notice.With(new PopIn()).Announced(Sounds.WaveCleared));
+        banners.With(new VictoryNotice { banner = banner, countdown = countdown });
     }
 
     private void AddShield(Widget panel)

@@ -85,7 +85,8 @@ public sealed class DynamicDifficultyManager : Component
             Locator.Add(this);
         }
 
-        for (int i = 0; i < m_DifficultyLevels.Length; i++) m_DifficultyLevels[i] = 1 + (i - NeutralIndex) * m_Increment;
+        for (int i = 0; i < m_DifficultyLevels.Length; i++)
+            m_DifficultyLevels[i] = 1 + (i - NeutralIndex) * m_Increment;
         StartDifficulties();
         DifficultySelected((int)DifficultyRange.medium);
     }

@@ -12,7 +12,7 @@ public sealed class LevelButton : Component
     /// <summary>Whether the level loads through the loading screen.</summary>
     public bool OzrelPro;
 
-    /// <summary>The older buttons count their levels from the menu's place in the scene list, while it is loaded.</summary>
+    /// <summary>The older buttons count their levels from the loaded menu's place in the scene list.</summary>
     public static bool IsUnlocked(int number) =>
         Preferences.GetInt(SavedKeys.LevelUnlocked(number + SceneManagement.MenuIndex + 1)) == 1;
 

@@ -11,6 +11,11 @@ public sealed partial class EnemyCounter
     /// <summary>Set until the completion has been recorded.</summary>
     public bool m_SendOffLevelComplete;
 
+    private float resultScreenTime;
+
+    /// <summary>How long the result screen is still to be waited for; 0 when it is not on its way.</summary>
+    public float SecondsToResult => Math.Max(0, resultScreenTime - Clock.Now);
+
     public void StartResultScreen()
     {
         if (Locator.Get<PointSystemManager>() is not { } scoreKeeper) return;
@@ -65,7 +70,13 @@ public sealed partial class EnemyCounter
     {
         if (level == CinematicLevel) TransitionSaveSystem.instance.OrNull()?.Level6Finished();
         if (level == CinematicLevel && cinematicCamera.IsPresent()) cinematicCamera.SetActive(true);
-        else CallLater(StartResultScreen, ResultScreenDelay);
+        else ScheduleResultScreen();
+    }
+
+    private void ScheduleResultScreen()
+    {
+        resultScreenTime = Clock.Now + ResultScreenDelay;
+        CallLater(StartResultScreen, ResultScreenDelay);
     }
 
     private void RecordFinishingTime(TimeManager table, int level)

@@ -1,6 +1,6 @@
 namespace Brimlock.Game;
 
-/// <summary>The level table: each level's time to beat, its enemies and the weapon that beating the time wins.</summary>
+/// <summary>The level table: each level's time to beat, its enemies and the weapon won by beating it.</summary>
 public sealed class TimeManager : Component
 {
     public static TimeManager? instance;
