@@ -14,12 +14,12 @@ public static class LevelTable
         new("山地要塞", Minutes: 3, Seconds: 50, Enemies: 17),
 
         // The desert, in the evening.
-        new("绿洲小镇", Minutes: 3, Seconds: 50, Enemies: 18),
-        new("峡谷吊桥", Minutes: 4, Seconds: 10, Enemies: 19),
-        new("黑金油田", Minutes: 4, Seconds: 10, Enemies: 20),
-        new("神庙遗迹", Minutes: 4, Seconds: 20, Enemies: 22),
-        new("空军基地", Minutes: 4, Seconds: 30, Enemies: 24),
-        new("落日大坝", Minutes: 4, Seconds: 40, Enemies: 26),
+        new("绿洲小镇", Minutes: 2, Seconds: 50, Enemies: 18),
+        new("峡谷吊桥", Minutes: 2, Seconds: 40, Enemies: 19),
+        new("黑金油田", Minutes: 3, Seconds: 00, Enemies: 20),
+        new("神庙遗迹", Minutes: 3, Seconds: 00, Enemies: 22),
+        new("空军基地", Minutes: 3, Seconds: 20, Enemies: 24),
+        new("落日大坝", Minutes: 3, Seconds: 20, Enemies: 26),
 
         // Snow and night.
         new("雪夜山村", Minutes: 3, Seconds: 30, Enemies: 26),

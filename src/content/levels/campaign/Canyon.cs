@@ -73,8 +73,8 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
         Patch(12, Blocks.Grass, river);
         Stream(7, Floor, river);
         Stream(6, Floor, (66, 46), (64, 20), (76, 4), (100, 6), (101, 46));
-        foreach (int y in (int[])[-5, 2, 11, 19, 27]) Stratum(y, y + 1, Blocks.PaleRock);
-        foreach (int y in (int[])[-11, -2, 14]) Stratum(y, y + 3, Blocks.RustRock);
+        foreach (int y in (int[])[2, 12, 26]) Stratum(y, y + 1, Blocks.PaleRock);
+        foreach (int y in (int[])[-5, 17]) Stratum(y, y + 4, Blocks.RustRock);
         foreach ((int x, int z) in ((int, int)[])[(34, 52), (60, 40), (74, 52)]) Tree(x, z, TreeKind.Palm);
         DeadlyDrop(Whole, Floor, FallLine);
     }
@@ -171,7 +171,7 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
 
     private void LastCamp()
     {
-        Tent(84, 20, Facing.North, Blocks.WhiteCloth).Inside.With(Pickups.Health);
+        Tent(84, 20, Facing.North, Blocks.RedCloth).Inside.With(Pickups.Health);
         Campfire(78, 26);
         Plume(At(78, 26), ParticleEffect.Fire);
         Tree(92, 23, TreeKind.Cactus);

@@ -24,6 +24,7 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
         Road = Blocks.Asphalt,
         Kerb = Blocks.Concrete,
         Masonry = Blocks.Concrete,
+        Trees = [TreeKind.Cactus],
         SkylineScale = 0.6f,
     };
 
@@ -84,7 +85,7 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
         Basin((0, Face + CrestWidth, 97, 20), depth: 4, surface: Crest - 1);
         Street(4, (35, 0), (33, 22), (32, 44), (72, 44), (72, 58));
         Bridge((39, 41, 19, 6), Blocks.Concrete);
-        foreach (int y in (int[])[4, 12, 22]) Stratum(y, y + 2, Blocks.PaleRock);
+        Stratum(8, 10, Blocks.PaleRock);
         foreach ((int x, int z) in ((int, int)[])[(48, 6), (62, 20), (60, 33), (68, 6), (59, 54)])
             Tree(x, z, TreeKind.Palm);
         Meadow((40, 0, 28, 40), 0.06f, Blocks.Reeds, Blocks.Tuft, Blocks.Buttercup);

@@ -24,6 +24,7 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         },
         Road = Blocks.SandBrick,
         Kerb = Blocks.Terracotta,
+        Trees = [TreeKind.Cactus],
         Growth = 0.02f,
         SkylineScale = 0.35f,
     };
@@ -58,7 +59,6 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         Path((36, 38), (16, 42), (11, 52), (12, 84), (30, 89));
         Path((48, 38), (66, 42), (74, 50));
         Stairs(Axis + 2, 15, Facing.South, Overlook, width: 5);
-        foreach (int y in (int[])[3, 9]) Stratum(y, y + 1, Blocks.PaleRock);
     }
 
     private void AvenueOfLions()

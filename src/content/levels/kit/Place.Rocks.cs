@@ -6,11 +6,14 @@ public abstract partial class Place
     /// <summary>A sheer table of rock along a course, with a broken skirt. One point makes a round butte.</summary>
     public void Mesa(int width, int height, params (int X, int Z)[] course)
     {
-        const int SkirtCell = 3, LeastDrop = 6;
-        foreach ((int x, int z, float inside) in Along(course, width, fringe: 2, wobble: 3))
+        const int LeastDrop = 7;
+        foreach ((int x, int z, float inside) in Along(course, width, fringe: 1, wobble: 3))
         {
-            int drop = inside > 0 ? 0 : LeastDrop + 2 * (int)(Chance(x / SkirtCell, z / SkirtCell) * 4);
-            if (height - drop > GroundAt(x, z)) Ledge(x, z, height - drop, Landscape.Rock);
+            // Cut in squares of two columns, which halves the triangles of its sides.
+            if (((x | z) & 1) != 0) continue;
+            int level = inside > -0.5f ? height : height - LeastDrop - 3 * (int)(Chance(x, z) * 3);
+            foreach ((int east, int north) in OnLand(new Area(x, z, 2, 2)))
+                if (level > GroundAt(east, north)) Ledge(east, north, level, Landscape.Rock);
         }
     }
 
