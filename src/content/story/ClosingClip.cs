@@ -52,7 +52,7 @@ public static class ClosingClip
     {
         Set = new Template("Set", BuildSet),
         Sound = Sounds.ComicMusic,
-        Layers = LayerMask.All.Without(Layers.WeaponLayer, Layers.OverlayLayer),
+        Layers = LayerMask.All.Without(Layers.WeaponLayer, Layers.OverlayLayer, Layers.PickupLayer),
     };
 
     /// <summary>The object that plays the clip once it is shown, with captions and a way to skip it.</summary>

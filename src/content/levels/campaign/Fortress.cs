@@ -45,6 +45,9 @@ public sealed class Fortress() : Level(Highland, 92, 116, seed: 61)
         // The closing clip is acted in the bailey, with the great stair and the keep behind it.
         EnemyCounter counter = Group("Level Managers").Require<EnemyCounter>();
         counter.cinematicCamera = ClosingClip.Projector(new Vector3(45.5f, 0, 63), yaw: 0, counter);
+
+        // The helicopter stands outside the count, and must not shoot through the peace.
+        counter.cinematicCamera.Add(new WhenFirstShown(() => Group(ObjectNames.Vehicles).SetActive(false)));
     }
 
     private void Land()
