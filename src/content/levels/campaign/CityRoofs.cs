@@ -75,7 +75,7 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
         Drift(25, 22);
         Drift(9, 9);
         Cooler(25, 9);
-        Plot(27, 19, 1, 1).Layers(0, 1, DarkSteel.Post).Spot(0.5f, 2, 0.5f)
+        Plot(22, 8, 1, 1).Layers(0, 1, DarkSteel.Post).Spot(0.5f, 2, 0.5f)
             .With(DesertScenery.Radar, dish => dish.Scaled(0.4f));
         Skylight(18, 21);
         At(17, 13).With(Pickups.Weapon(WeaponID.SwatRifle));

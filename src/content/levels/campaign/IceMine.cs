@@ -79,12 +79,12 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
         Tent(80, 36, Facing.South, RedCloth).Inside.With(Pickups.Food);
         Lorry(70, 16, Facing.South, YellowMetal);
         Fence((36, 18), (60, 18));
-        Heap(44, 13, Ore);
+        Heap(42, 16, Ore);
         Heap(35, 10);
         Cluster(67, 24, 1);
         Cluster(53, 29, 1.4f);
         Cluster(64, 56, 1.2f);
-        Lamps(null, (48, 16), (27, 19));
+        Lamps(null, (48, 16), (21, 24), (28, 23));
         Strew(Props.Barrel, (31, 18), (29, 10));
         Squad(Facing.East, (Garrison.Rifleman, 34, 14), (Garrison.Rifleman, 31, 12), (Garrison.Shotgunner, 28, 16),
             (Garrison.Rifleman.Roaming(), 24, 15));
@@ -96,7 +96,10 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
         Stairs(26, 29, Facing.South, -Bench, width: 4);
         At(24, 32).With(Pickups.Health);
         Crane(12, 44, Facing.East, height: 12, reach: 12);
-        Heap(22, 41, Ore);
+        Heap(21, 41, Ore);
+        Cart(27, 37);
+        Cart(40, 28);
+        Heap(58, 34, Firewood);
         Boulder(25, 54, GlacierIce);
         Cluster(20, 49, 1);
         Strew(Props.Barrel, (20, 54), (27, 64));

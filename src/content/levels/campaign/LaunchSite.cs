@@ -129,7 +129,9 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
     {
         Pave((62, 51, 22, 3), Concrete);
         Structure hangar = Hall((64, 54, 18, 16), Facing.South, Station with { Roof = Cladding }, height: 8);
-        Plot((66, 58, 3, 8)).Layers(0, 0, DarkSteel).Layers(1, 3, WhiteMetal).Fill(0, 1, 2, 2, 3, 2, RedMetal);
+        Plot((66, 57, 3, 3)).Layers(0, 0, Hazard).Spot(1.5f, 1, 1.5f)
+            .With(WinterScenery.MoonRocket, mockUp => mockUp.Scaled(0.12f));
+        Plot((65, 62, 1, 6), Facing.East).Layers(0, 0, Steel).Layers(1, 2, Readout);
         Heap(78, 60);
         Heap(70, 39);
         Tank((46, 46), (72, 46)).Noticing(32);

@@ -60,7 +60,6 @@ public sealed class SnowVillage() : Level(Valley, 96, 88, seed: 13)
         Street(4, (51, 62), (24, 62));
         Forest((30, 1, 14, 9), 2);
         Forest((74, 1, 20, 8), 2);
-        Forest((42, 38, 10, 12), 1);
     }
 
     private void Woodyard()
@@ -89,6 +88,8 @@ public sealed class SnowVillage() : Level(Valley, 96, 88, seed: 13)
     private void FrozenLake()
     {
         At(42, 22).With(Pickups.Health);
+        Home((42, 41, 9, 7), Facing.South, Inn).Inside.With(Pickups.Drink);
+        Path((38, 26), (46, 38));
         FishingHut(52, 27, BlueMetal);
         FishingHut(57, 12, RedPlanks);
         FishingHut(66, 21, YellowMetal);
@@ -147,14 +148,17 @@ public sealed class SnowVillage() : Level(Valley, 96, 88, seed: 13)
         for (int z = 73; z <= 79; z += 3)
             foreach (int x in (int[])[27, 34])
                 Fill((x, z, 2, 1), ChurchRise, ChurchRise + 1, Planks.Stairs(Facing.South));
-        At(31, 82).With(Pickups.Gold);
+        Fill((30, 69, 3, 14), ChurchRise - 1, ChurchRise, RedCloth);
+        new Plot(this, (28, 83, 7, 3), Facing.South, ChurchRise).Fill(0, 0, 2, 6, 5, 2, Plaster)
+            .Picture(2, 0, 0, 0, "1.1 000", Gilt, Lantern)
+            .Picture(1, 1, 2, 2, "..0.. .010. 01210 .010. ..0..", NeonBlue, NeonRed, NeonYellow);
+        At(31, 81).With(Pickups.Gold);
         nave.With(Garrison.Heavy.Listening(12));
 
         foreach (int x in new[] { 25, 30, 35, 40, 45 })
             Plot(x, 56, 1, 1).Set(0, 0, 0, MossyCobble).Set(0, 1, 0, x % 2 == 0 ? Cobble.Slab : Cobble.Post);
         Fence((14, 52), (53, 52));
         Tree(18, 55);
-        Tree(58, 47);
         Tree(58, 76);
         Tree(49, 76);
         Snowman(47, 68, Facing.South);
