@@ -24,9 +24,9 @@ public static class LevelTable
         // Snow and night.
         new("雪夜山村", Minutes: 3, Seconds: 30, Enemies: 26),
         new("寒冰矿井", Minutes: 3, Seconds: 50, Enemies: 27),
-        new("城市屋顶", Minutes: 4, Seconds: 00, Enemies: 28),
+        new("城市屋顶", Minutes: 3, Seconds: 40, Enemies: 28),
         new("机器人工厂", Minutes: 4, Seconds: 10, Enemies: 30),
-        new("火箭发射场", Minutes: 4, Seconds: 10, Enemies: 32),
+        new("火箭发射场", Minutes: 4, Seconds: 30, Enemies: 32),
         new("终极堡垒", Minutes: 4, Seconds: 40, Enemies: 35),
     ];
 
