@@ -114,8 +114,9 @@ internal sealed partial class WeaponBuilder
     {
         (weapon.shellPrefabRB, weapon.shellPrefabMesh) = (shell.Body, shell.Model);
         weapon.shellEjectPosition = Point(WeaponPoints.EjectionPort);
-        weapon.shellScale = new Vector3(family.Type == WeaponType.SniperRifles ? 1.4f : 1);
-        (weapon.shellSide, weapon.shellUp, weapon.shellForward) = (0.8f, 1.1f, 0.6f);
+        weapon.shellScale = new Vector3(family.Type == WeaponType.SniperRifles ? 1.1f : 0.8f);
+        // Flat and fast: a shell must be out of the wider world view too by the time it passes to that camera.
+        (weapon.shellSide, weapon.shellUp, weapon.shellForward) = (1.6f, 1, 0.1f);
         (weapon.shellEjectDelay, weapon.shellEjectSnd) = family.Action switch
         {
             ManualAction.Pump => (0.3f, Sounds.Pump),

@@ -3,7 +3,10 @@ using Id = Brimlock.Game.WeaponID;
 
 namespace Brimlock.Content;
 
-/// <summary>Every weapon's numbers. An early level earns about 100 cubes and a chapter about 1,500.</summary>
+/// <summary>
+/// Every weapon's numbers. The first levels earn about 100 cubes each, the first chapter about 1,200 and each later
+/// one about 4,000.
+/// </summary>
 public static class WeaponTable
 {
     private static readonly WeaponFamily RadiantPistol = EnergyGun with
@@ -53,7 +56,7 @@ public static class WeaponTable
         new(Id.SwatRifle,           30, 0.075f, 36, 720, Rifle with { Kick = 0.8f }),
         new(Id.AUG,                 36, 0.09f, 30,  880, Rifle with { Type = WeaponType.Bullpup, Zoom = 38 }),
         new(Id.SCAR,                50, 0.11f, 25, 1100, Rifle with { Type = WeaponType.BattleRifles, Kick = 1.6f }),
-        new(Id.AK_47,               50, 0.10f, 40, 1500, Rifle with { Kick = 1.4f }),
+        new(Id.AK_47,               50, 0.10f, 40, 1900, Rifle with { Kick = 1.4f }),
 
         new(Id.Shotgun,             18, 0.80f,  6,  240, Shotgun with { Action = ManualAction.Pump }),
         new(Id.HeavyShotgun,        24, 0.66f,  8,  950, Shotgun with { Action = ManualAction.Pump, Pellets = 10 }),
@@ -62,9 +65,9 @@ public static class WeaponTable
         new(Id.HuntingRifle,       105, 1.10f,  5,  300, BoltAction with { Zoom = 32, Range = 140 }),
         new(Id.Sniper,             150, 1.20f,  5,  520, BoltAction),
         new(Id.ArmySniper,         130, 0.50f, 10, 1000, SniperRifle with { Kick = 6, Zoom = 25 }),
-        new(Id.Barrett50,          320, 0.80f,  8, 1800, SniperRifle with { Kick = 13, Zoom = 18, Flash = 0.45f }),
+        new(Id.Barrett50,          320, 0.80f,  8, 2600, SniperRifle with { Kick = 13, Zoom = 18, Flash = 0.45f }),
 
-        new(Id.GrenadeLauncher,    220, 0.80f,  6, 2000, Launcher),
+        new(Id.GrenadeLauncher,    220, 0.80f,  6, 3000, Launcher),
 
         new(Id.Machete,             55, 0.50f,  1,    0, Blade with { Range = 3 }),
         new(Id.Sword,               80, 0.55f,  1,   80, Blade),
@@ -87,11 +90,11 @@ public static class WeaponTable
         new(Id.RayBlaster,          26, 0.07f, 45,  850, EnergyGun with { Spread = 0.016f }, 0x4FA8FF),
         new(Id.EMGun,               70, 0.18f, 20, 1050, EnergyGun with { Kick = 2, Force = 900 }, 0x7FD8FF),
         new(Id.PulseRifle,          44, 0.07f, 36, 1200, EnergyGun with { Trigger = TriggerKind.Burst }, 0x3FF0E0),
-        new(Id.PlasmaGun,           66, 0.14f, 30, 1400, EnergyGun with { Kick = 1.4f }, 0x6CFF4A),
-        new(Id.FusionGun,           52, 0.50f, 10, 1600, Scattergun, 0xFF7A1F),
-        new(Id.ProtonRifle,        110, 0.22f, 18, 1900, EnergyGun with { Zoom = 34, Kick = 2.5f }, 0xFF5AD8),
-        new(Id.LaserCannon,         34, 0.05f, 80, 2200, EnergyGun with { Kick = 0.4f, SpareClips = 4 }, 0xFF3A3A),
-        new(Id.RailGun,            450, 0.90f,  6, 2500, Railgun, 0x4FE8FF),
+        new(Id.PlasmaGun,           66, 0.14f, 30, 1600, EnergyGun with { Kick = 1.4f }, 0x6CFF4A),
+        new(Id.FusionGun,           52, 0.50f, 10, 2100, Scattergun, 0xFF7A1F),
+        new(Id.ProtonRifle,        110, 0.22f, 18, 2800, EnergyGun with { Zoom = 34, Kick = 2.5f }, 0xFF5AD8),
+        new(Id.LaserCannon,         34, 0.05f, 80, 3400, EnergyGun with { Kick = 0.4f, SpareClips = 4 }, 0xFF3A3A),
+        new(Id.RailGun,            450, 0.90f,  6, 4000, Railgun, 0x4FE8FF),
 
         new(Id.WandWind,            24, 0.12f, 30,  260, Wand with { Force = 1200 }, 0xA8FFD8),
         new(Id.WandWater,           36, 0.16f, 24,  360, Wand, 0x3F9BFF),
@@ -102,7 +105,7 @@ public static class WeaponTable
         new(Id.WandArcane,          85, 0.24f, 20,  900, Wand, 0xFF5AD8),
         new(Id.WandShadow,         210, 0.55f,  8, 1080, Wand with { Range = 100 }, 0x9A4AFF),
         new(Id.WandLightning,      110, 0.28f, 16, 1300, Wand, 0xFFF04A),
-        new(Id.WandLight,           45, 0.09f, 40, 1700, Wand with { Range = 110, Kick = 0.5f }, 0xFFF2A8),
+        new(Id.WandLight,           45, 0.09f, 40, 2300, Wand with { Range = 110, Kick = 0.5f }, 0xFFF2A8),
     ];
 
     /// <summary>What beating the time of each level wins, from level 1 to level 18.</summary>

@@ -44,6 +44,19 @@ public sealed class EnemyHealthTests : PropField
     }
 
     [Fact]
+    public void CubesCountForAScoreKeeperThatCameLate()
+    {
+        Locator.Get<PointSystemManager>()?.DestroyNow();
+        CubePickupManager manager = Locator.Get<CubePickupManager>()!;
+        manager.pool[0].OnCollect();
+
+        PointSystemManager keeper = new GameObject("Keeper").Add(new PointSystemManager());
+        Run.Frames();
+        manager.pool[0].OnCollect();
+        Assert.Equal(1, keeper.EnemyBlocksCollected);
+    }
+
+    [Fact]
     public void ThePoolOfCubesGrowsOnlyWhenItMustAndUncollectedCubesReturnToIt()
     {
         CubePickupManager manager = Locator.Get<CubePickupManager>()!;

@@ -25,7 +25,7 @@ public sealed class ExplosiveTests : PropField
     public void ARowOfBarrelsGoesOffOneAfterAnother()
     {
         ExplosiveObject[] row =
-            [.. Enumerable.Range(0, 5).Select(i => Put(Props.Barrel, 3 * i, 15).Require<ExplosiveObject>())];
+            [.. Enumerable.Range(0, 5).Select(i => Put(Props.Barrel, 4 * i, 15).Require<ExplosiveObject>())];
 
         Shoot(row[0].GameObject);
         Run.Seconds(0.3);

@@ -110,6 +110,33 @@ public sealed class FiringTests : IDisposable
         Assert.InRange(Vector3.Dot(body.Velocity, shooter.Pilot.Eye.Forward), 1.9f, 2.1f);
     }
 
+    [Theory]
+    [InlineData(Layers.WorldLayer, true)]
+    [InlineData(Layers.EnemyBodyLayer, false)]
+    public void AnArrowIsSeenToFlyAndSticksOnlyInTheWorld(int layer, bool sticks)
+    {
+        shooter.TakeOut(WeaponID.Bow);
+        GameObject target = shooter.PutAhead(10, layer, Tags.Wood);
+        shooter.PullTrigger();
+        Transform arrow = Find.OfType<ArrowTracer>()!.Transform;
+        Assert.InRange(Vector3.Distance(arrow.Position, target.Transform.Position), 2, 9);
+
+        Run.Seconds(1);
+        Assert.Equal(sticks, arrow.GameObject.ActiveSelf);
+        if (sticks) Assert.InRange(Vector3.Distance(arrow.Position, target.Transform.Position), 0.2, 0.4);
+    }
+
+    [Fact]
+    public void NothingFiresUnderWaterAndTheGunComesBackOnLand()
+    {
+        shooter.TakeOut(WeaponID.MP5);
+        shooter.Pilot.StandAt(29, -4.5f, 25);
+        Assert.Equal(0, shooter.HoldTrigger(0.5));
+
+        shooter.Pilot.StandAt(29, 0, 21);
+        Assert.True(shooter.HoldTrigger(1) > 0);
+    }
+
     [Fact]
     public void NothingFiresWhileTimeStandsStill()
     {

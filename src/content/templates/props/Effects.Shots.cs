@@ -18,6 +18,15 @@ public static partial class Effects
         Glow = 0.4f,
     };
 
+    /// <summary>Its origin is just behind the point, so that the point sinks in.</summary>
+    private static readonly Template FlyingArrow = new("Flying Arrow", root =>
+    {
+        PropModels.Arrow.Create(root.Transform).Scaled(1.3f).At(0, 0, -0.4f);
+        root.With(
+            new ArrowTracer(),
+            new TrailRenderer { Lifetime = 0.25f, StartWidth = 0.08f, StartColor = Color.White with { A = 0.7f } });
+    });
+
     /// <summary>The impacts, marks and tracers of the player's weapons.</summary>
     public static WeaponEffects OfShots() => new()
     {
@@ -34,14 +43,7 @@ public static partial class Effects
         },
         otherSurface = Surface(Tags.Stone, StoneChips),
         bulletTracer = BulletTracer,
-        arrowTracer = BulletTracer with
-        {
-            Life = (0.35f, 0.35f),
-            Speed = (70, 70),
-            Size = (0.05f, 0.05f),
-            Color = Color.Hex(0xF2E6C8),
-            Glow = 0,
-        },
+        arrowTracer = FlyingArrow,
         underwaterTracer = BulletTracer with
         {
             Life = (0.4f, 0.4f),

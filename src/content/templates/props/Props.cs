@@ -3,10 +3,10 @@ namespace Brimlock.Content;
 /// <summary>Things that stand in a level to be shot. Put on a spot, each stands on the ground there.</summary>
 public static class Props
 {
-    /// <summary>A rifle bullet sets it off, and it sets off others up to five metres away.</summary>
+    /// <summary>A pistol bullet sets it off at any difficulty, and it sets off others within six metres.</summary>
     public static readonly Template Barrel = new("Barrel", root =>
     {
-        var stats = new Stats { MaxHealth = 30 };
+        var stats = new Stats { MaxHealth = 20 };
         BuildBarrel(root).stats = stats;
         root.Add(stats);
     });

@@ -38,7 +38,8 @@ public sealed partial class PlayerWeapons
 
     private void FallBack()
     {
-        if (this[backupWeaponID] is { unlocked: true } && FPSPlayerComponent.hitPoints > 1) SelectWeapon(backupWeaponID);
+        bool hasBackup = this[backupWeaponID] is { unlocked: true };
+        if (hasBackup && FPSPlayerComponent.hitPoints > 1) SelectWeapon(backupWeaponID);
         else SelectWeapon(0);
     }
 

@@ -48,7 +48,8 @@ public sealed partial class PlayerWeapons : Component
 
     public List<Weapon> Weapons => weapons;
 
-    public Transform mainCamTransform => field ??= cameraObj.GetInChildren<CameraKick>()?.Transform ?? cameraObj.Transform;
+    public Transform mainCamTransform =>
+        field ??= cameraObj.GetInChildren<CameraKick>()?.Transform ?? cameraObj.Transform;
 
     /// <summary>The first source plays shots, the second all handling.</summary>
     public IReadOnlyList<AudioSource> aSources => field ??= GameObject.GetAll<AudioSource>();
@@ -68,7 +69,8 @@ public sealed partial class PlayerWeapons : Component
     /// <summary>As <see cref="SpawnWeapon"/>, but a new object is active.</summary>
     public Weapon? MySpawnWeapon(WeaponID id) => Spawn(id, active: true);
 
-    public void UpdateTotalWeapons() => totalWeapons = weapons.Count(weapon => weapon.unlocked && weapon.addsToTotalWeaps);
+    public void UpdateTotalWeapons() =>
+        totalWeapons = weapons.Count(weapon => weapon.unlocked && weapon.addsToTotalWeaps);
 
     public bool WeaponExists(WeaponID id) => IndexOf(id) >= 0;
 

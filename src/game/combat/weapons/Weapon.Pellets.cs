@@ -53,14 +53,13 @@ public sealed partial class Weapon
     private void ResolvePellet(int pellet)
     {
         Vector3 direction = SprayDirection();
-        bool isUnderWater = FPSWalkerComponent.holdingBreath;
-        if (shootsArrows) WeaponEffectsComponent.ArrowTracers(direction, MuzzlePosition, isUnderWater);
         if (IsMelee && !ThrowAnim)
         {
             SweepBlade(direction);
             return;
         }
         Vector3 end = CastShot(direction);
+        if (shootsArrows) WeaponEffectsComponent.ArrowTracers(MuzzlePosition, end);
         if (pellet < beams.Length) beams[pellet].Show(MuzzlePosition, end);
     }
 

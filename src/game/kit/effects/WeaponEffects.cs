@@ -1,22 +1,31 @@
 namespace Brimlock.Game;
 
-/// <summary>Tracers, impacts and bullet marks, all from the scene's shared pools: a shot makes no object.</summary>
+/// <summary>Tracers, impacts and bullet marks, all from pools.</summary>
 public sealed class WeaponEffects : Component
 {
+    private const int MostArrows = 12;
+
     /// <summary>By the surface's tag.</summary>
     public required IReadOnlyDictionary<string, SurfaceEffect> surfaces;
     public required SurfaceEffect otherSurface;
     public required ParticleEffect bulletTracer;
-    public required ParticleEffect arrowTracer;
     public required ParticleEffect underwaterTracer;
 
+    /// <summary>Carries an <see cref="ArrowTracer"/>.</summary>
+    public required Template arrowTracer;
+
+    private readonly Queue<ArrowTracer> arrows = [];
     private int lastSoundFrame = -1;
 
     public void BulletTracers(Vector3 direction, Vector3 muzzle, bool underwater = false) =>
         ParticleSystem.Burst(underwater ? underwaterTracer : bulletTracer, muzzle, direction);
 
-    public void ArrowTracers(Vector3 direction, Vector3 muzzle, bool underwater = false) =>
-        ParticleSystem.Burst(underwater ? underwaterTracer : arrowTracer, muzzle, direction);
+    public void ArrowTracers(Vector3 muzzle, Vector3 end)
+    {
+        ArrowTracer arrow = arrows.Count < MostArrows ? arrowTracer.Create().Require<ArrowTracer>() : arrows.Dequeue();
+        arrows.Enqueue(arrow);
+        arrow.Fly(muzzle, end);
+    }
 
     public void ImpactEffects(RaycastHit hit)
     {

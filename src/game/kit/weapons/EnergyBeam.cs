@@ -1,6 +1,6 @@
 namespace Brimlock.Game;
 
-/// <summary>The ray of an energy weapon: a white core in a coloured glow, which thins away where it was fired.</summary>
+/// <summary>The ray of an energy weapon: a white core in a coloured glow, which thins away in place.</summary>
 public sealed class EnergyBeam : Component
 {
     private const float CoreShare = 0.35f;
