@@ -28,17 +28,20 @@ public sealed partial class TestRun : IDisposable
 
     public IReadOnlyList<string> LogLines => log.Lines;
 
-    public void Frames(int count = 1, double length = FrameLength)
+    /// <summary>Lower it to play as on a slow machine.</summary>
+    public double FramesPerSecond { get; set; } = 1 / FrameLength;
+
+    public void Frames(int count = 1, double? length = null)
     {
         for (int i = 0; i < count; i++)
         {
-            Runtime.Tick(length);
+            Runtime.Tick(length ?? 1 / FramesPerSecond);
             FailOnFault();
         }
     }
 
     /// <summary>Lets real time pass, frame by frame.</summary>
-    public void Seconds(double seconds) => Frames((int)Math.Round(seconds / FrameLength));
+    public void Seconds(double seconds) => Frames((int)Math.Round(seconds * FramesPerSecond));
 
     /// <summary>Runs until the condition holds, and fails if it doesn't within the limit of real seconds.</summary>
     public void Until(
@@ -46,7 +49,7 @@ public sealed partial class TestRun : IDisposable
         double limit = 10,
         [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (double waited = 0; !condition(); waited += FrameLength)
+        for (double waited = 0; !condition(); waited += 1 / FramesPerSecond)
         {
             Assert.True(waited < limit, $"Still waiting after {limit} s for {what}");
             Frames();

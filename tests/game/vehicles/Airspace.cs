@@ -12,6 +12,8 @@ public abstract class Airspace : IDisposable
     /// <summary>Inside a sealed room near the middle.</summary>
     protected static readonly Vector3 Shelter = new(75, 0, 65);
 
+    public static TheoryData<int> FrameRates => [15, 60];
+
     protected TestRun Run { get; private set; } = null!;
     protected FPSPlayer Player { get; private set; } = null!;
 
@@ -24,13 +26,14 @@ public abstract class Airspace : IDisposable
 
     protected static T The<T>() where T : class => Find.OfType<T>()!;
 
-    protected void Play(Action<Level> describe)
+    protected void Play(Action<Level> describe, int framesPerSecond = 60)
     {
         Run = TestRun.OfGame(SceneName, catalogue:
         [
             .. GameContent.Catalogue.Where(scene => scene.Name != SceneName),
             new(SceneName, () => new Flats(describe).BuildPlayable()),
         ]);
+        Run.FramesPerSecond = framesPerSecond;
         Run.Frames(3);
         Player = Locator.Get<FPSPlayer>()!;
         Player.hitPoints = Player.maximumHitPoints = PlentyOfHealth;

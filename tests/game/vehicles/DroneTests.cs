@@ -9,10 +9,11 @@ public sealed class DroneTests : Airspace
 
     private static Vector3 Place => Drone.Transform.Position;
 
-    [Fact]
-    public void ADroneRunsItsUsualCourseWithNoHelicopterInTheLevel()
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void ADroneRunsItsUsualCourseWithNoHelicopterInTheLevel(int frameRate)
     {
-        Play(level => level.Drone((60, 80), (90, 80)));
+        Play(level => level.Drone((60, 80), (90, 80)), frameRate);
         Run.Until(() => Place.X > 85, limit: 15);
         Assert.Equal(FLIGHT, Drone.controllerStates);
 
@@ -41,6 +42,21 @@ public sealed class DroneTests : Airspace
         Assert.Equal(sets * CubePickupManager.CubesPerEnemy, CubesAbout);
     }
 
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void ADroneGivesUpOnAPlayerWhoStaysHiddenNearbyAndGoesBackToItsPatrol(int frameRate)
+    {
+        Play(level => level.Drone((60, 80), (90, 80)), frameRate);
+        PutPlayer(new Vector3(68, 0, 68));
+        Run.Until(() => Drone.controllerStates == ATTACK);
+        PutPlayer(Shelter);
+        Run.Until(() => Drone.controllerStates == SEARCH);
+        Run.Seconds(Drone.secondsToStopSearching - 1);
+        Assert.Equal(SEARCH, Drone.controllerStates);
+        Run.Until(() => Drone.controllerStates == FLIGHT, limit: 30);
+        Run.Until(() => Vector3.Distance(Place.Flat, new Vector3(90, 0, 80)) < 4, limit: 25);
+    }
+
     [Fact]
     public void WithoutWaypointsADroneHovers()
     {
@@ -49,16 +65,17 @@ public sealed class DroneTests : Airspace
         Assert.True(Vector3.Distance(Place, new Vector3(90.5f, 8.7f, 90.5f)) < 0.3f, $"It is at {Place}.");
     }
 
-    [Fact]
-    public void ADroneClimbsOverATallBuildingAndKeepsToItsPatrol()
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void ADroneClimbsOverATallBuildingAndKeepsToItsPatrol(int frameRate)
     {
         var building = new Area(72, 84, 8, 12);
         Play(level =>
         {
             level.Fill(building, 0, 18, Blocks.Concrete);
             level.Drone((56, 90), (96, 90));
-        });
-        for (int frame = 0; frame < 60 * 60; frame++)
+        }, frameRate);
+        for (int frame = 0; frame < 60 * frameRate; frame++)
         {
             Run.Frames();
             Assert.False(building.Space(0, 18).Contains(Place), $"It is inside, at {Place}.");

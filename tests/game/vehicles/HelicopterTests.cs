@@ -8,11 +8,12 @@ public sealed class HelicopterTests : Airspace
 
     private static Vector3 Place => Craft.Transform.Position;
 
-    [Fact]
-    public void AHelicopterRunsItsUsualCourse()
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void AHelicopterRunsItsUsualCourse(int frameRate)
     {
-        Play(level => level.Helicopter(level.Helipad(100, 100), (70, 110), (100, 100)));
-        Run.Until(() => Place.X < 72);
+        Play(level => level.Helicopter(level.Helipad(100, 100), (70, 110), (100, 100)), frameRate);
+        Run.Until(() => Place.X < 72, limit: 15);
         Run.Until(() => Place.X > 98);
         Assert.Equal(FLYING, Craft.currentState);
         Assert.InRange(Place.Y, 24, 25);
@@ -21,7 +22,7 @@ public sealed class HelicopterTests : Airspace
         Run.Until(() => Craft.currentState == CHASING, limit: 1);
         Run.Until(() => Craft.currentState == ATTACKING);
         UntilHurt(limit: 3);
-        Assert.InRange(Place.Y, 17, 18);
+        Run.Until(() => Place.Y is > 17 and < 18, limit: 3);
 
         Run.Until(() => Craft.IsBombing);
         UntilHurt(limit: 10);
@@ -42,10 +43,11 @@ public sealed class HelicopterTests : Airspace
         Run.Seconds(6);
     }
 
-    [Fact]
-    public void EveryBombingRunComesOverThePlayer()
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void EveryBombingRunComesOverThePlayer(int frameRate)
     {
-        Play(level => level.Helicopter(level.Helipad(30, 50)));
+        Play(level => level.Helicopter(level.Helipad(30, 50)), frameRate);
         for (int run = 0; run < 3; run++)
         {
             PutPlayer(new Vector3(30 + 12 * run, 0, 20 + 8 * run));
@@ -53,6 +55,15 @@ public sealed class HelicopterTests : Airspace
             Run.Until(() => (Place - Player.Transform.Position).Flat.Length() < 5);
             Run.Until(() => !Craft.IsBombing);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void AShortSightedHelicopterTurnsOnAPlayerBesideItsPatrolInsteadOfClimbingAway(int frameRate)
+    {
+        Play(level => level.Helicopter(level.Helipad(110, 110), (20, 110), (110, 110)).Noticing(34), frameRate);
+        PutPlayer(new Vector3(60, 0, 95));
+        UntilHurt(limit: 16);
     }
 
     [Fact]

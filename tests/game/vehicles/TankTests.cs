@@ -8,10 +8,11 @@ public sealed class TankTests : Airspace
 
     private static Vector3 Place => Tank.Transform.Position;
 
-    [Fact]
-    public void ATankRunsItsUsualCourse()
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void ATankRunsItsUsualCourse(int frameRate)
     {
-        Play(level => level.Tank((60, 90), (90, 90)));
+        Play(level => level.Tank((60, 90), (90, 90)), frameRate);
         Run.Until(() => Place.X > 84, limit: 20);
         Assert.Equal(_Idle, Tank.myAIState);
 
@@ -26,22 +27,25 @@ public sealed class TankTests : Airspace
         Run.Until(() => Vector3.Distance(Place, Shelter) < 12);
         PutPlayer(Afar);
         Run.Until(() => Tank.myAIState == _Idle);
+        Run.Until(() => Place.Z > 85, limit: 15);
 
         ShootDown(Tank);
         Run.Seconds(0.4);
         Assert.Null(Tank);
-        Assert.InRange(CubesAbout, 160, 200);
+        float framesDying = TankDamaged.LingerSeconds * frameRate;
+        Assert.InRange(CubesAbout / CubePickupManager.CubesPerEnemy, framesDying - 2, framesDying + 2);
         Assert.NotNull(Find.Named("Wreck"));
     }
 
-    [Fact]
-    public void ATankDrivesRoundWhatStandsBetweenItsPoints()
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void ATankDrivesRoundWhatStandsBetweenItsPoints(int frameRate)
     {
         Play(level =>
         {
             level.Fill((74, 80, 4, 24), 0, 4, Blocks.Concrete);
             level.Tank((62, 92), (92, 92));
-        });
+        }, frameRate);
         foreach (int x in (int[])[92, 62, 92])
         {
             Run.Until(() => Vector3.Distance(Place, new Vector3(x, 0, 92)) < 6, limit: 25);
@@ -63,16 +67,19 @@ public sealed class TankTests : Airspace
         Assert.Equal(0, Clock.TimeScale);
     }
 
-    [Fact]
-    public void ADyingTankBurstsNoCubesWhileTimeIsStopped()
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.1f, 6)]
+    public void ADyingTankBurstsOnlyAsFastAsTimeRuns(float timeScale, int burstsInASecond)
     {
         Play(level => level.Tank((90, 90)));
         Player.Enabled = false;
-        Clock.TimeScale = 0;
+        Locator.Get<PlayerWeapons>()!.GameObject.SetActive(false);
+        Clock.TimeScale = timeScale;
         Run.Frames();
         ShootDown(Tank);
         Run.Seconds(1);
-        Assert.Equal(0, CubesAbout);
+        Assert.InRange(CubesAbout / CubePickupManager.CubesPerEnemy, burstsInASecond, burstsInASecond * 1.2);
     }
 
     [Fact]

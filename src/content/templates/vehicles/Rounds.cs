@@ -5,7 +5,6 @@ namespace Brimlock.Content;
 /// <summary>What vehicles fire. All of it is slow enough to step away from.</summary>
 internal static class Rounds
 {
-    private const float FramesPerSecond = 60;
     private const float BombRadius = 4.5f;
     private const float BlastSeconds = 1;
     private const float BlastReach = 24;
@@ -37,7 +36,7 @@ internal static class Rounds
             damage = 20,
             areaDamage = 10,
             radiusForAreaDamage = BombRadius,
-            speed = 13 * FramesPerSecond,
+            speed = 13 * HelicopterBullet.MetrePerSecond,
             secondsForDestroy = 6,
         });
 
@@ -94,7 +93,7 @@ internal static class Rounds
                 damage = damage,
                 areaDamage = 1,
                 radiusForAreaDamage = 1.2f,
-                speed = metresPerSecond * FramesPerSecond,
+                speed = metresPerSecond * HelicopterBullet.MetrePerSecond,
                 secondsForDestroy = 2,
             });
         });

@@ -3,14 +3,12 @@ namespace Brimlock.Game;
 /// <summary>A pooled bullet or bomb of an aircraft. It flies straight, and a near miss hurts too.</summary>
 public sealed class HelicopterBullet : Component
 {
-    private const float FramesPerSecond = 60;
+    /// <summary>The <see cref="speed"/> at which it flies one metre a second.</summary>
+    public const float MetrePerSecond = 60;
 
     public int damage;
     public float secondsForDestroy;
-
-    /// <summary>Sixty times the metres flown in a second.</summary>
     public float speed;
-
     public float radiusForAreaDamage;
     public float areaDamage;
     public bool isBomb;
@@ -33,7 +31,7 @@ public sealed class HelicopterBullet : Component
     protected override void OnEnable()
     {
         Require<BoxCollider>().Enabled = true;
-        Require<Rigidbody>().Velocity = Transform.Forward * (speed / FramesPerSecond);
+        Require<Rigidbody>().Velocity = Transform.Forward * (speed / MetrePerSecond);
         StartRoutine(DestroyBullet(), nameof(DestroyBullet));
     }
 

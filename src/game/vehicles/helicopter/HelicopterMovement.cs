@@ -5,6 +5,12 @@ public sealed class HelicopterMovement : Component
 {
     private const float ClimbPerFrame = 0.2f;
 
+    /// <summary>
+    /// How far above the flying height it can get. Nearly every change of state lifts it a little, which takes it out
+    /// of range of a player just noticed and changes the state again: unbounded, it would climb away from the fight.
+    /// </summary>
+    private const float Headroom = 1;
+
     /// <summary>The flying height.</summary>
     public float takeOffDistanceLimit;
 
@@ -94,12 +100,15 @@ public sealed class HelicopterMovement : Component
     /// <summary>Takes at least two steps, and one beyond the height; then ends all routines of the name.</summary>
     private IEnumerator<Wait> MoveTo(float height, float step, string? name = null)
     {
-        navMeshAgent.BaseOffset += step;
-        for (bool isThere = false; !isThere; navMeshAgent.BaseOffset += step)
+        Lift(step);
+        for (bool isThere = false; !isThere; Lift(step))
         {
             yield return Wait.NextFrame;
             isThere = (navMeshAgent.BaseOffset - height) * step >= 0;
         }
         if (name != null) StopRoutines(name);
     }
+
+    private void Lift(float step) =>
+        navMeshAgent.BaseOffset = Math.Min(navMeshAgent.BaseOffset + step, takeOffDistanceLimit + Headroom);
 }

@@ -8,6 +8,8 @@ public sealed class TankAIController : Component
     /// <summary>Places in <see cref="audioFX"/>.</summary>
     public const int IdlingClip = 0, ShotClip = 1, TurretClip = 2, DrivingClip = 3;
 
+    private const float BurstsPerSecond = 60;
+
     public required AudioClip[] audioFX;
     public GameObject? player;
     public CubePickupManager? CubeManager;
@@ -18,6 +20,7 @@ public sealed class TankAIController : Component
     private TankMovement _tankMovement = null!;
     private AudioSource idleSound = null!;
     private MeshRenderer meshRenderer = null!;
+    private float burstsDue;
 
     public void SetNotMovingSound() => PlayEngine(IdlingClip);
 
@@ -44,10 +47,8 @@ public sealed class TankAIController : Component
                 _tankIdle.IsAISearching();
                 _tankMovement.navMAgent.StoppingDistance = 0;
                 break;
-
-            // With time stopped the tank is never removed, and would burst without end.
-            case AIStates._Death when Clock.FrameTime > 0:
-                CubeManager?.SpawnBlocks(Transform.Position + Vector3.Up, meshRenderer.Material);
+            case AIStates._Death:
+                Burst();
                 break;
         }
     }
@@ -86,6 +87,15 @@ public sealed class TankAIController : Component
         _attackController.IsAiming(target);
         _attackController.FireProjectile(target);
         SetNotMovingSound();
+    }
+
+    /// <summary>Once a frame at full speed. Slowed or stopped, the tank lingers for many more frames.</summary>
+    private void Burst()
+    {
+        burstsDue = Math.Min(burstsDue + Clock.FrameTime * BurstsPerSecond, 1);
+        if (burstsDue <= 0) return;
+        burstsDue--;
+        CubeManager?.SpawnBlocks(Transform.Position + Vector3.Up, meshRenderer.Material);
     }
 
     private void PlayEngine(int clip)
