@@ -22,7 +22,8 @@ public static class MachineModels
         fair.Box(0, hub.Y, 0, 8, 8, 23, YellowGlow).Ring(8, Vector3.Forward, hub);
         fair.Piece(Wheel, hub, () =>
         {
-            fair.Box(0, hub.Y + Radius, -5, 18.6f, 1.6f, 1.2f, PinkGlow).Repeat(2, z: 10).Ring(20, Vector3.Forward, hub);
+            fair.Box(0, hub.Y + Radius, -5, 18.6f, 1.6f, 1.2f, PinkGlow).Repeat(2, z: 10)
+                .Ring(20, Vector3.Forward, hub);
             fair.Box(0, hub.Y + 30, -5, 19.6f, 1.2f, 1.4f, YellowGlow).Repeat(2, z: 10).Ring(10, Vector3.Forward, hub);
             fair.Box(0, hub.Y + Radius / 2, -5, 0.9f, Radius, 0.9f, CyanGlow).Repeat(2, z: 10)
                 .Ring(Gondolas, Vector3.Forward, hub);
@@ -64,7 +65,7 @@ public static class MachineModels
         });
     });
 
-    /// <summary>A giant from the ankles up, 27 metres high; its legs are 8 metres apart. One arm is still bare.</summary>
+    /// <summary>A giant from the ankles up, 27 metres high, its legs 8 apart. One arm is still bare.</summary>
     public static Model Colossus => LevelModels.Made(nameof(Colossus), robot =>
     {
         robot.Box(16, 11, 0, 14, 22, 16, Crimson).Mirror();
@@ -107,7 +108,8 @@ public static class MachineModels
         rocket.Column(0, 102, 136, 0, 18, white);
         rocket.Column(0, 118, 122, 0, 19, Azure);
         rocket.Column(0, 136, 152, 0, 22, white);
-        for (int step = 0; step < 4; step++) rocket.Column(0, 152 + 5 * step, 157 + 5 * step, 0, 18 - 4 * step, Crimson);
+        for (int step = 0; step < 4; step++)
+            rocket.Column(0, 152 + 5 * step, 157 + 5 * step, 0, 18 - 4 * step, Crimson);
         rocket.Box(0, 178, 0, 1.5f, 14, 1.5f, Silver);
         rocket.Group(() =>
         {
