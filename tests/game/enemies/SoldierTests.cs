@@ -146,6 +146,7 @@ public sealed class SoldierTests : Arena
     [Fact]
     public void AGoalRunnerCostsItsDamageAndLeavesUnkilled()
     {
+        Find.OfType<OffScreenIndicator>()?.GameObject.DestroyNow();
         GameObject runner = Spawn(Army.Field.GoalRunner, -10, 30);
         float damage = runner.Require<EnemyWeapon>().damage;
 

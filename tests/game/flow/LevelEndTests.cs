@@ -136,8 +136,10 @@ public sealed class LevelEndTests
     {
         using var run = Yard.Run(SceneNames.WavePerch);
         run.Seconds(0.2);
-        Locator.Get<EnemyManager>()![0].GameObject.Destroy();
+        Find.OfType<OffScreenIndicator>()!.GameObject.DestroyNow();
+        Locator.Get<EnemyManager>()![0].Require<Stats>().Damage(1000, Vector3.Forward, Vector3.Zero);
         run.Seconds(EnemyCounter.ResultScreenDelay + 1);
+        Assert.Equal(0, Locator.Get<EnemyManager>()!.Children);
         Assert.Null(BackButton.TopPopup);
 
         Locator.Get<PointSystemManager>()!.SetTimeBonusPoints();
