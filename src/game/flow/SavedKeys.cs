@@ -32,6 +32,7 @@ public static class SavedKeys
     // Settings and platform.
     public const string FirstTime = "FirstTime";
     public const string PrivacyAccepted = "PrivacyAccepted";
+    public const string Volume = "Volume";
     public const string Movement = "Movement";
     public const string Camera = "Camera";
     public const string OzrelPro = "OzrelPro";

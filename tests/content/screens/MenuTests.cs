@@ -113,7 +113,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void ConsentSensitivityCubesAndPowerUpAreKeptOverARestart()
+    public void ConsentSettingsCubesAndPowerUpAreKeptOverARestart()
     {
         var files = new MemoryFileStore();
         PowerUp.Type taken;
@@ -123,6 +123,9 @@ public sealed class MenuTests
             first.Open("Top/Settings");
             first.Device.Click(first.PointOn("Camera/Slider") + new Vector2(140, 0));
             first.Frames(2);
+            Assert.Equal(1, Audio.Volume);
+            first.Click("Volume/Slider");
+            Assert.Equal(0.25f, Audio.Volume);
             first.Click("Settings Panel/Window/Close");
             first.Click("Play");
             first.UntilIn(SceneNames.LevelSelect);
@@ -137,6 +140,7 @@ public sealed class MenuTests
 
         Assert.True(PowerUp.Owns(taken));
         Assert.Equal(1.9f, UIManager.instance!.GetCameraSensitivity(), precision: 3);
+        Assert.Equal(0.25f, Audio.Volume);
         Assert.Contains("x 20", second.VisibleTexts);
         second.Click("Play");
         second.UntilIn(SceneNames.LevelSelect);

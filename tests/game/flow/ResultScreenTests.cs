@@ -72,6 +72,23 @@ public sealed class ResultScreenTests
     }
 
     [Fact]
+    public void EnterGoesOnButNotFromUnderTheBestScores()
+    {
+        using var run = FinishLevel3();
+        var pilot = new Pilot(run);
+        run.WatchResult();
+        run.Open("Records/Leaderboard");
+
+        pilot.Tap(Key.Enter);
+        run.Seconds(0.5);
+        Assert.Equal(SceneNames.Level(3), SceneManagement.Name);
+
+        pilot.Tap(Key.Escape);
+        pilot.Tap(Key.Enter);
+        run.UntilIn(SceneNames.LevelSelect);
+    }
+
+    [Fact]
     public void ThePlayerIsSafeBehindTheScreenAndRetryGivesEverythingBack()
     {
         using var run = FinishLevel3();

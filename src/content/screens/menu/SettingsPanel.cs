@@ -4,14 +4,16 @@ namespace Brimlock.Content;
 public static class SettingsPanel
 {
     private const int MostSensitivity = 19;
+    private const int VolumeSteps = 10;
     private const float RowWidth = 636;
 
     public static void Open() => Find.OfType<SettingsManager>(includeInactive: true)?.GameObject.SetActive(true);
 
     public static void Build(Canvas canvas, UIManager root)
     {
-        Image window = canvas.Popup("Settings Panel", "设置", 744, 486).Window;
-        Widget rows = window.Group("Rows").Size(RowWidth, 240).At(0, 42);
+        Image window = canvas.Popup("Settings Panel", "设置", 744, 570).Window;
+        Widget rows = window.Group("Rows").Size(RowWidth, 324).At(0, 42);
+        Slider volume = AddVolume(AddRow(rows, "Volume", "音量", Icons.Sound));
         root.m_CameraSlider = AddSensitivity(AddRow(rows, "Camera", "视角灵敏度", Icons.Crosshair));
         root.m_MovementSlider = AddSensitivity(AddRow(rows, "Movement", "移动灵敏度", Icons.Run));
         Image fpsRow = AddRow(rows, "Frame Rate", "显示帧率", Icons.Clock);
@@ -28,7 +30,8 @@ public static class SettingsPanel
         fps.Row(gap: 0);
 
         Widget buttons = window.Group("Buttons").Size(RowWidth, 66).At(Anchor.Bottom, 0, 60);
-        buttons.Button("Defaults", "恢复默认", Icons.Retry, Palette.Blue).Size(204, 66).OnClick(root.RestoreDefaults);
+        buttons.Button("Defaults", "恢复默认", Icons.Retry, Palette.Blue).Size(204, 66)
+            .OnClick(root.RestoreDefaults).OnClick(() => volume.Value = VolumeSteps);
         Button privacy = buttons.Button("Settings Policy", "隐私政策", Icons.Shield, Palette.Blue).Size(204, 66);
         Button rate = buttons.Button("Rate", "给个好评", Icons.Star, Palette.Orange).Size(204, 66);
         buttons.Row(gap: 12);
@@ -52,6 +55,9 @@ public static class SettingsPanel
             root.RateUs.Prompted();
             root.RateUs.GameObject.SetActive(true);
         });
+
+        // Rate-us is nearly the same size, and the two frames would read as one broken window.
+        window.SeenWhile(static () => BackButton.TopPopup is not RateUsManager);
         canvas.With(new ClosesOnEscape());
     }
 
@@ -63,10 +69,27 @@ public static class SettingsPanel
         return row;
     }
 
-    private static Slider AddSensitivity(Image row)
+    private static Slider AddVolume(Image row)
     {
-        Slider slider = row.Slider("Slider", 1, MostSensitivity, UIManager.DefaultSensitivity)
-            .Size(300, 48).At(Anchor.Right, -105, 0);
+        Slider slider = AddSlider(row, 0, VolumeSteps, Preferences.GetInt(SavedKeys.Volume, VolumeSteps));
+        Apply();
+        slider.Changed += step =>
+        {
+            Preferences.SetInt(SavedKeys.Volume, (int)step);
+            Apply();
+        };
+        return slider;
+
+        // Squared, since the ear hears ratios: on a straight scale the upper half would hardly do anything.
+        void Apply() => Audio.Volume = MathF.Pow(slider.Value / VolumeSteps, 2);
+    }
+
+    private static Slider AddSensitivity(Image row) => AddSlider(row, 1, MostSensitivity, UIManager.DefaultSensitivity);
+
+    /// <summary>A slider in steps of ten per cent, with its reading.</summary>
+    private static Slider AddSlider(Image row, int min, int max, int value)
+    {
+        Slider slider = row.Slider("Slider", min, max, value).Size(300, 48).At(Anchor.Right, -105, 0);
         Text percent = row.Label("Percent", "", 24, Palette.Gold).Size(84, 48).At(Anchor.Right, -12, 0).OneLine();
         percent.With(new SensitivityPercentage { m_Text = percent, m_Slider = slider });
         return slider;

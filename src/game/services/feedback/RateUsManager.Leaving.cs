@@ -2,8 +2,6 @@ namespace Brimlock.Game;
 
 public sealed partial class RateUsManager
 {
-    private const int LevelsPerScreen = 6;
-
     // The HUD lives for the whole run, so what was hidden is remembered in order to give exactly that back.
     private readonly List<GameObject> hiddenControls = [];
     private readonly List<GameObject> hiddenPopups = [];
@@ -64,7 +62,8 @@ public sealed partial class RateUsManager
         {
             int number = SceneManagement.LevelIndex - SceneNames.BaseLevelCount;
             Log.Info($"Current Level {number}");
-            SceneManagement.Load(number < LevelsPerScreen ? SceneNames.LevelSelect1 : SceneNames.LevelSelect2);
+            bool staysInChapter = number < Campaign.LevelsPerScreen;
+            SceneManagement.Load(staysInChapter ? SceneNames.LevelSelect1 : SceneNames.LevelSelect2);
             return;
         }
 

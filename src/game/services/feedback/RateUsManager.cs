@@ -97,7 +97,7 @@ public sealed partial class RateUsManager : Component, IPopup
         BackButton.AddPopup(this);
         launchController ??= Locator.Get<LaunchController>();
         ShowAnswerPage(false);
-        RunOnce(ref onEnable);
+        Listeners.RunOnce(ref onEnable);
         ActiveGamePlayUIElements(false);
 
         dontAsk = Preferences.GetBool(SavedKeys.DontAsk);
@@ -108,14 +108,7 @@ public sealed partial class RateUsManager : Component, IPopup
     protected override void OnDisable()
     {
         BackButton.RemovePopup(this);
-        RunOnce(ref onDisable);
-    }
-
-    private static void RunOnce(ref Action? listeners)
-    {
-        Action? due = listeners;
-        listeners = null;
-        due?.Invoke();
+        Listeners.RunOnce(ref onDisable);
     }
 
     private void ShowAnswerPage(bool show)

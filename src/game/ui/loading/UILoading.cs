@@ -46,9 +46,9 @@ public sealed class UILoading : Component, IPopup
 
     public void SetLoadingBar(float from, float to, float t) => loadingBar.Value = Maths.Lerp(from, to, t);
 
-    public void OnLoadedInvoke() => RunOnce(ref onLoaded);
+    public void OnLoadedInvoke() => Listeners.RunOnce(ref onLoaded);
 
-    public void OnCloseInvoke() => RunOnce(ref onClose);
+    public void OnCloseInvoke() => Listeners.RunOnce(ref onClose);
 
     public void RemovePopup()
     {
@@ -84,13 +84,6 @@ public sealed class UILoading : Component, IPopup
 
         // Hiding the screen ends its routine, so whoever hides it, the listeners are due now.
         if (!GameObject.ActiveSelf) CallLater(OnLoadedInvoke, 0);
-    }
-
-    private static void RunOnce(ref Action? listeners)
-    {
-        Action? due = listeners;
-        listeners = null;
-        due?.Invoke();
     }
 
     private static string LevelSelectToReturnTo()

@@ -3,8 +3,6 @@ namespace Brimlock.Game;
 /// <summary>The main menu, a child of the persistent UI root.</summary>
 public sealed class UIMenu : ConsentGate, AdStatusCallback
 {
-    private const int LevelsPerScreen = 6;
-
     public UIManager? UI;
     public required UIButton playButton;
     public required UIButton weaponButton;
@@ -20,12 +18,8 @@ public sealed class UIMenu : ConsentGate, AdStatusCallback
         if (!CheckConsent()) return;
         PowerUp.WaitedForPlay();
         Preferences.SetInt(SavedKeys.ComesFromMenu, 0);
-        SceneManagement.Load((launchController?.nextUnlockedLevel ?? 0) switch
-        {
-            <= LevelsPerScreen => SceneNames.LevelSelect,
-            <= 2 * LevelsPerScreen => SceneNames.LevelSelect1,
-            _ => SceneNames.LevelSelect2,
-        });
+        int nextLevel = Math.Max(launchController?.nextUnlockedLevel ?? 1, 1);
+        SceneManagement.Load(Campaign.SceneOfScreen(Campaign.ScreenOf(nextLevel)));
         UI?.lastScene = SceneNames.Menu;
         GameObject.SetActive(false);
     }

@@ -10,7 +10,8 @@ public sealed class FPSDisplay : Component
     private readonly char[] letters = new char[LongestText];
     private float deltaTime;
 
-    protected override void OnFrame() => deltaTime += (Clock.FrameTime - deltaTime) * Smoothing;
+    // Real time: the scaled length of a frame would read as endless frames a second in a pause.
+    protected override void OnFrame() => deltaTime += (Clock.RealFrameTime - deltaTime) * Smoothing;
 
     protected override void OnGui()
     {
