@@ -28,6 +28,9 @@ public static partial class PropModels
         barrel.Box(3, 11, 2, 3, 1, 3, Steel);
     });
 
+    /// <summary>What a barrel collides with: every corner of a hull costs memory and time.</summary>
+    public static Model BarrelHull => Made(nameof(BarrelHull), 0.05f, hull => hull.Column(0, -11, 11, 0, 16, Crimson));
+
     public static Model Mine => Made(nameof(Mine), 0.025f, mine =>
     {
         mine.Column(0, -3.5f, 0, 0, 22, Olive);

@@ -76,7 +76,7 @@ public static class Props
         Transform fireball = Blasts.AddTo(root, Blasts.Barrel, soot: 3.4f);
         var explosive = new ExplosiveObject { blastForce = 11, explosionEffect = fireball };
         model.AddTo(root.OnLayer(Layers.BreakableLayer).Tagged(Tags.Metal).Standing(model.Bounds)).With(
-            new MeshCollider { Mesh = model.Pieces[0].Mesh, IsConvex = true },
+            new MeshCollider { Mesh = PropModels.BarrelHull.Pieces[0].Mesh, IsConvex = true },
             new Rigidbody { Mass = 30 },
             PropParts.Bang(Sounds.BarrelExplosion),
             explosive);

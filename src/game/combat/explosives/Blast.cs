@@ -22,6 +22,13 @@ internal sealed class Blast(Vector3 origin)
     public static void KeepPace(AudioSource? source) =>
         source?.Pitch = Math.Max(source.Pitch, LowestPitch * Clock.TimeScale);
 
+    /// <summary>Leaves out the block world, which takes no harm and is slow to find the middle of.</summary>
+    public void FindTargets(float radius, LayerMask mask, List<Collider> targets)
+    {
+        Physics.OverlapSphere(origin, radius, targets, mask, triggers: false);
+        targets.RemoveAll(static target => target is BoxSetCollider);
+    }
+
     public void Hurt(Collider target, float damage) => Hurt(target, target, damage);
 
     /// <summary>The target's layer names the kind of receiver, which is looked for on what was struck.</summary>

@@ -72,7 +72,7 @@ public sealed class ExplosiveObject : Component
         Vector3 origin = Transform.Position;
         var blast = new Blast(origin);
         using var inRange = PooledList<Collider>.Rent();
-        Physics.OverlapSphere(origin, radius, inRange.Items, blastMask, triggers: false);
+        blast.FindTargets(radius, blastMask, inRange.Items);
         foreach (Collider target in inRange.Items)
         {
             if (FirstInTheWayOf(target) is not { } struck) continue;

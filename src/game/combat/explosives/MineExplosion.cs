@@ -101,7 +101,7 @@ public sealed class MineExplosion : Component
         Collider body = Require<Collider>();
         var blast = new Blast(Transform.Position) { SparesFootEnemies = true };
         using var inRange = PooledList<Collider>.Rent();
-        Physics.OverlapSphere(Transform.Position, BlastReach * radius, inRange.Items, blastMask, triggers: false);
+        blast.FindTargets(BlastReach * radius, blastMask, inRange.Items);
         foreach (Collider target in inRange.Items)
         {
             if (target == body || !Sees(target, body)) continue;
