@@ -63,6 +63,20 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void AFatalErrorGivesOneLineAndALogWithVersionSceneAndStack()
+    {
+        File.WriteAllText(data["file"], "");
+
+        var (exitCode, _, errors) = Play($"--headless --scene Credits --frames 1 --report {data["file/report.json"]}");
+
+        Assert.Equal(ExitCode.Failure, exitCode);
+        Assert.Contains(data["logs"], Assert.Single(errors.Trim().Split('\n')));
+        string log = File.ReadAllText(data["logs/brimlock.log"]);
+        string[] expected = [$"{Application.Version} stopped", "in the scene \"Credits\"", "at Brimlock.Desktop."];
+        Assert.All(expected, text => Assert.Contains(text, log));
+    }
+
+    [Fact]
     public void DamagedFilesAreReportedAndPlayGoesOn()
     {
         File.WriteAllText(data["preferences.json"], "{");

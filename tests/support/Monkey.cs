@@ -1,6 +1,6 @@
 namespace Brimlock.Tests;
 
-/// <summary>Clicks and types at random, anywhere in the game, and fails if it is ever left with nothing to do.</summary>
+/// <summary>Clicks and types at random, anywhere in the game, and fails if it is left with nothing to do.</summary>
 public sealed class Monkey(TestRun run, int seed)
 {
     private static readonly Key[] Keys =

@@ -30,7 +30,7 @@ public sealed class GameWindow : IDisposable
         Raylib.PollInputEvents();
         WasClosed |= Raylib.WindowShouldClose();
         Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        Application.SetFocus(Raylib.IsWindowFocused());
+        Application.SetFocus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
         keyboard.Read();
         mouse.Read();
         if (Application.HasFocus) gamepad.Read();
@@ -72,7 +72,10 @@ public sealed class GameWindow : IDisposable
             throw new CannotStartException("There is no display: use a desktop or xvfb-run, or pass --headless.");
 
         LibraryLog.SendTo(log);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.Frames == null ? ConfigFlags.VSyncHint : 0));
+
+        // Without the second flag a minimised window blocks in its poll, and never learns that it lost the focus.
+        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
+        Raylib.SetConfigFlags(flags | (options.Frames == null ? ConfigFlags.VSyncHint : 0));
         var (width, height) = options.Size;
         Raylib.InitWindow(width, height, Application.ProductName);
         Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
