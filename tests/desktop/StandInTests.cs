@@ -76,6 +76,37 @@ public sealed class StandInTests
     }
 
     [Fact]
+    public void TheTimedInterstitialWaitsAWholePeriodAfterItIsClosedAndLeavesAPauseAlone()
+    {
+        using TestRun run = TestRun.OfGame(devices: TestRun.LocalDevices("""{ "adSlots": { "106": "1,8" } }"""));
+        run.Until(() => Find.Named("InterstitialAd") != null, limit: 51);
+        run.Seconds(7);
+        Clock.TimeScale = 0;
+
+        run.Click("CloseAd");
+        run.Seconds(7);
+        Assert.Null(Find.Named("InterstitialAd"));
+        Assert.Equal(0, Clock.TimeScale);
+
+        run.Until(() => Find.Named("InterstitialAd") != null, limit: 2);
+    }
+
+    [Fact]
+    public void ABannerThatChangesSidesComesBackAtTheTop()
+    {
+        using TestRun run = TestRun.OfGame(
+            devices: TestRun.LocalDevices("""{ "adSlots": { "104": "1,2", "126": "1,2" } }"""));
+        PublisherSamples.Build(Ui.Canvas("Samples", UiRoot.FaderOrder + 1)).GameObject.SetActive(true);
+        run.Seconds(0.5);
+
+        run.Click("Banner Side");
+        run.Seconds(2);
+
+        GameObject banner = Assert.Single(Find.All(), item => item.Name == "BannerAd");
+        Assert.True(banner.GetInChildren<Text>()!.Transform.Position.Y > Screen.Height * 0.9f);
+    }
+
+    [Fact]
     public void AnAdAtStartUpDoesNotHoldUpTheMenu()
     {
         using TestRun run = TestRun.OfGame(devices: TestRun.LocalDevices("""{ "adSlots": { "103": "1" } }"""));

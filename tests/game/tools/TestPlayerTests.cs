@@ -24,8 +24,12 @@ public sealed class TestPlayerTests
         run.Seconds(1);
 
         bot.fpsPlayer.ApplyDamage(500);
-        run.Until(() => bot.fpsPlayer.hitPoints >= 100 && Clock.TimeScale == 1);
+        run.Until(() => bot.fpsPlayer.hitPoints >= 100);
+        run.Frames(3);
 
+        Assert.Null(Find.Named("VideoAd"));
+        Assert.Equal(1, Clock.TimeScale);
+        Assert.Single(run.EventNames, "DeathVideoWatched");
         Assert.Equal(1, bot.dieCounter);
         Assert.NotNull(Find.Named("DeathPlace_1"));
     }

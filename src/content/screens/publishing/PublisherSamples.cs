@@ -16,9 +16,10 @@ public static class PublisherSamples
             ("Interstitial", "插屏广告", demo.ShowInterstitial), ("Native Ad", "原生广告", demo.ShowNative));
         AddButtons(window, 54, ("Standby Video", "备用视频", standby.ShowAd),
             ("Standby Interstitial", "备用插屏", standby.ShowInterstitialAd),
-            ("Close Native", "关闭原生", () => MyAdsManager.Instance.CloseNativeAd()));
+            ("Close Native", "关闭原生", () => MyAdsManager.Instance.CloseNativeAd()),
+            ("Banner Side", "横幅换边", () => MyAdsManager.Instance.ChangeBannerState()));
 
-        Image strip = root.Plate("Zoom Banner", 420, 48).At(Anchor.Top, 0, -9);
+        Image strip = root.Plate("Zoom Banner", 420, 48).At(Anchor.Bottom, 0, 54);
         strip.Label("Text", "瞄准时缩小的横幅", Ui.SmallText);
         var zoomLayout = new BannerController
         {

@@ -10,6 +10,9 @@ internal sealed class PluginStage : Component
     // What is showing, by slot; a panel that has closed is a destroyed object.
     private readonly Dictionary<Slot, Canvas> panels = [];
 
+    // Ads that have ended without the game having heard so: their reply also answers a request that crosses it.
+    private readonly HashSet<Slot> ended = [];
+
     /// <summary>Before the game's components, so that what they ask in one frame is answered in the next.</summary>
     protected override int Order => RunOrder.Engine;
 
@@ -37,20 +40,28 @@ internal sealed class PluginStage : Component
     protected override void OnFrame()
     {
         for (int due = pending.Count; due > 0; due--) pending.Dequeue()();
+        ended.Clear();
     }
 
     private static void ReportReady()
     {
         Reply(Messages.SDKCallOzr, PluginCodes.Ready);
 
-        // The game starts its timed interstitials when it hears that one has ended.
-        if (new Slot(ADsID.InsertAD_01).IsOn)
-            Reply(Messages.SDKCallOzrNew, $"{ADsID.InsertAD_01}_{PluginCodes.CoverChanged}_3");
+        if (new Slot(ADsID.InsertAD_01).IsOn) RestartTimedInterstitial();
+    }
+
+    /// <summary>The game starts that clock anew whenever it hears that such an ad has ended.</summary>
+    private static void RestartTimedInterstitial()
+    {
+        // The message also sets time running, which would let a level go on under its pause popup.
+        float timeScale = Clock.TimeScale;
+        Reply(Messages.SDKCallOzrNew, $"{ADsID.InsertAD_01}_{PluginCodes.CoverChanged}_3");
+        Clock.TimeScale = timeScale;
     }
 
     private void Show(Slot slot, string first, string second)
     {
-        if (slot.Kind == AdKind.None || !slot.IsOn) return;
+        if (slot.Kind == AdKind.None || !slot.IsOn || ended.Contains(slot)) return;
 
         // A native ad is laid out anew, as its place may have moved; any other that is showing just goes on.
         if (slot.Kind == AdKind.Native) CloseAll(AdKind.Native);
@@ -73,7 +84,9 @@ internal sealed class PluginStage : Component
     private void Finish(Slot slot)
     {
         Close(slot);
+        ended.Add(slot);
         Later(() => Reply(Messages.SDKCallOzr, slot.Code));
+        if (slot.Code == ADsID.InsertAD_01) Later(RestartTimedInterstitial);
     }
 
     private void Close(Slot slot)

@@ -3,7 +3,6 @@ namespace Brimlock.Game;
 /// <summary>The newer weapon pickup: no carry limit, and the weapon is taken out only by empty hands.</summary>
 public sealed class WeaponPickupC17 : BaseWeaponPickup
 {
-    private const MyAdID InterstitialSlot = (MyAdID)160;
     private const float InterstitialDelay = 1.5f;
 
     protected override void Collect()
@@ -15,7 +14,7 @@ public sealed class WeaponPickupC17 : BaseWeaponPickup
 
     protected override void OnContact(Contact contact)
     {
-        MyAdsManager.Instance?.ShowInsertAd(InterstitialSlot, InterstitialDelay);
+        MyAdsManager.Instance?.ShowInsertAd(MyAdID.InsertAd_160, InterstitialDelay);
         OnTriggerEnter(contact.Collider);
     }
 

@@ -56,7 +56,6 @@ public sealed class AnalyticsManager : Component
         ("Total", m_PowerUpVideosWatchedTotal),
         ("Session", m_PowerUpVideosWatchedSession));
 
-    /// <summary>Zeroes the counts of the scene.</summary>
     /// <summary>Sends an event that carries this scene's deaths and videos.</summary>
     public void SendLevelOutcome(string name, params (string Name, object Value)[] more) => Analytics.Send(
         name,
@@ -67,6 +66,7 @@ public sealed class AnalyticsManager : Component
             .. more,
         ]);
 
+    /// <summary>Zeroes the counts of the scene.</summary>
     public void RestartAnalyticStats() => m_NumberOfDeaths = m_NumberOfDeathWatches = m_NumberOfAmmoWatches = 0;
 
     protected override void OnStart()
