@@ -84,6 +84,30 @@ public sealed class DroneTests : Airspace
         Run.Until(() => Place.X > 92, limit: 40);
     }
 
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void ASearchingDroneClimbsOverAWallAndKeepsToItsCircuit(int frameRate)
+    {
+        var wall = new Area(55, 72, 30, 2);
+        Play(level =>
+        {
+            level.Fill(wall, 0, 14, Blocks.Concrete);
+            level.Drone((70, 80), (70, 100));
+        }, frameRate);
+        PutPlayer(new Vector3(70, 0, 76));
+        Run.Until(() => Drone.controllerStates == ATTACK);
+        Run.Seconds(2);
+        PutPlayer(Shelter);
+        Run.Until(() => Drone.controllerStates == SEARCH);
+
+        Transform beyondWall = Drone.Require<FlyingMovementController>().searchingWaypointsList[0];
+        Run.Until(() =>
+        {
+            Assert.False(wall.Space(0, 14).Contains(Place), $"It is inside, at {Place}.");
+            return (Place - beyondWall.Position).Flat.Length() < 3.5f;
+        });
+    }
+
     [Fact]
     public void ASearchThatInterruptsAFigureEightStillEnds()
     {

@@ -13,6 +13,8 @@ public sealed partial class FlyingMovementController
 
     private AvoidingState avoidingState;
 
+    private bool IsClimbing => avoidingState == AvoidingState.foundObstacle;
+
     private bool IsAboveSomething => Detects(-pointToStartDetection.Up, rangeToDetect);
 
     private void AvoidObstacles()
@@ -25,7 +27,10 @@ public sealed partial class FlyingMovementController
                 break;
             case AvoidingState.foundObstacle when !IsBlocked(rangeToDetect):
                 StopRoutines(nameof(FlyUp));
-                (avoidingState, startMoving) = (AvoidingState.passingObstacle, true);
+                avoidingState = AvoidingState.passingObstacle;
+
+                // The patrol would pull against a search or an attack, and the two together lead nowhere.
+                startMoving = !(startSearching || startRotatingToSearchPoint || startAttacking);
                 break;
             case AvoidingState.passingObstacle when IsBlocked(rangeToDetect + FurtherLook):
                 avoidingState = AvoidingState.startChecking;

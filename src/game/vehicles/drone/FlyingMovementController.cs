@@ -136,7 +136,10 @@ public sealed partial class FlyingMovementController : Component
 
     private void Rise(float speed) => Transform.Translate(Vector3.Up * (speed * Clock.FrameTime));
 
-    private void Advance() => Transform.Translate(Vector3.Forward * (movementSpeed * Clock.FrameTime));
+    private void Advance()
+    {
+        if (!IsClimbing) Transform.Translate(Vector3.Forward * (movementSpeed * Clock.FrameTime));
+    }
 
     /// <summary>One frame of a turn. Once it faces the direction, it leans into the flight and returns true.</summary>
     private bool Turn(Vector3 direction)
