@@ -49,7 +49,8 @@ internal sealed class GuiLayer
 
         layout.Arrange(text, area.Size, style.FontSize, style.FontSize, style.Wrap);
         var look = new TextLook(style.TextColor * Color, style.Alignment, style.Bold);
-        drawn.AddText(area, layout, look with { OutlineColor = Color.Black, OutlineWidth = style.OutlineWidth });
+        (look.OutlineColor, look.OutlineWidth) = (style.OutlineColor, style.OutlineWidth);
+        drawn.AddText(area, layout, look);
     }
 
     public void Rotate(float degrees, Vector2 pivot)

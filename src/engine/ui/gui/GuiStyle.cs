@@ -12,6 +12,8 @@ public sealed record GuiStyle
     public bool Wrap { get; set; }
     public Texture? Background { get; set; }
 
-    /// <summary>The width of a black edge around the letters.</summary>
+    /// <summary>The width of the edge around the letters.</summary>
     public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
 }

@@ -6,7 +6,14 @@ public sealed class FPSDisplay : Component
     private const float Smoothing = 0.1f;
     private const int LongestText = 48;
 
-    private readonly GuiStyle style = new() { Alignment = Anchor.TopLeft, TextColor = new Color(0, 0, 0.5f) };
+    private readonly GuiStyle style = new()
+    {
+        Alignment = Anchor.TopLeft,
+        TextColor = new Color(0, 0, 0.5f),
+        OutlineColor = Color.White,
+        OutlineWidth = 2,
+    };
+
     private readonly char[] letters = new char[LongestText];
     private float deltaTime;
 
