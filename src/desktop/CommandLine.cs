@@ -8,6 +8,7 @@ internal sealed class CommandLine
 {
     private const int SmallestSide = 200;
     private const int LargestSide = 8192;
+    private const int BenchmarkSeed = 1;
 
     private readonly Option<string> dataFolder = Text("--data-dir", "DIR", "Keep saves, settings and logs here.");
     private readonly Option<(int, int)> size = new("--size")
@@ -28,6 +29,8 @@ internal sealed class CommandLine
     private readonly Option<string> report = Text("--report", "FILE", "Save figures of the run as JSON.");
     private readonly Option<string> exportFolder = Required("--out", "DIR", "Write NAME.json into this folder.");
     private readonly Option<string> importFile = Required("--from", "FILE", "The level, as export writes it.");
+    private readonly Option<bool> allScenes = Flag("--all", "Measure every level, the menu and the level selects.");
+    private readonly Command benchmark = new("benchmark", "Fight in the busiest levels and print what that costs.");
 
     private static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(
@@ -41,6 +44,7 @@ internal sealed class CommandLine
         var command = Offer(new RootCommand("Brimlock, a blocky single-player shooter."), [.. ofPlay, listScenes]);
         command.Add(Offer(new("export", "Write a scene's level as JSON."), [scene, exportFolder, dataFolder]));
         command.Add(Offer(new("import", "Rebuild a scene's objects from JSON, and play."), [importFile, .. ofPlay]));
+        command.Add(Offer(benchmark, [allScenes, scene, frames, size, headless, seed, dataFolder]));
 
         var result = command.Parse(arguments);
         if (result.Errors is [var error, ..]) throw new CannotStartException($"{error.Message} See --help.");
@@ -60,7 +64,8 @@ internal sealed class CommandLine
             throw new CannotStartException("--screenshot needs a window, so it can't go with --headless.");
         if (parsed.GetValue(bot) && parsed.GetValue(scene) == null)
             throw new CannotStartException("--bot needs a --scene to play.");
-        if (parsed.CommandResult.Command is not RootCommand and var command && parsed.GetValue(scene) == null)
+        var command = parsed.CommandResult.Command;
+        if (command is not RootCommand && command != benchmark && parsed.GetValue(scene) == null)
             throw new CannotStartException($"{command.Name} needs a --scene.");
 
         return new Options
@@ -75,7 +80,9 @@ internal sealed class CommandLine
             Frames = parsed.GetValue(frames),
             Headless = parsed.GetValue(headless),
             Bot = parsed.GetValue(bot),
-            Seed = parsed.GetValue(seed),
+            Benchmark = command == benchmark,
+            AllScenes = parsed.GetValue(allScenes),
+            Seed = parsed.GetValue(seed) ?? (command == benchmark ? BenchmarkSeed : null),
             Screenshot = parsed.GetValue(screenshot),
             Report = parsed.GetValue(report),
         };

@@ -6,8 +6,6 @@ namespace Brimlock.Desktop;
 /// <summary>The file work of the commands "export" and "import".</summary>
 internal static class LevelCommands
 {
-    private const double FrameSeconds = 1.0 / 60;
-
     /// <summary>Writes the scene's level into the folder, in a file named after the scene.</summary>
     public static int Export(string scene, string folder) => Refusing($"Can't export {scene}", () =>
     {
@@ -43,7 +41,8 @@ internal static class LevelCommands
         LevelProxy? level = null;
         var scenes = LevelExchange.Exporting(scene, collected => level = collected);
         using var runtime = new Runtime(new Devices().WithStandIns(), scenes, seed: 0);
-        for (var arrival = new Arrival(scene); !arrival.IsComplete; arrival.Advance()) runtime.Tick(FrameSeconds);
+        for (var arrival = new Arrival(scene); !arrival.IsComplete; arrival.Advance())
+            runtime.Tick(FrameCost.FixedSeconds);
         return level ?? throw new InvalidDataException(runtime.FirstFault?.Message);
     }
 

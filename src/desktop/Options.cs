@@ -27,8 +27,13 @@ public sealed record Options
     /// <summary>The test player plays the scene, and the run ends when it has left the level.</summary>
     public bool Bot { get; init; }
 
+    /// <summary>The run is the benchmark: of <see cref="Scene"/>, of all scenes, or of the busiest levels.</summary>
+    public bool Benchmark { get; init; }
+
+    public bool AllScenes { get; init; }
+
     /// <summary>Frames have a fixed length and follow each other without waiting.</summary>
-    public bool HasSimulatedTime => Frames != null || (Bot && Headless);
+    public bool HasSimulatedTime => Frames != null || Benchmark || (Bot && Headless);
 
     public int? Seed { get; init; }
 

@@ -59,7 +59,9 @@ internal static class Program
     {
         Log = log,
         Input = { IsTouchScreen = options.Touch },
-        Files = new DiskFileStore(options.DataFolder),
+
+        // The benchmark neither depends on the player's save nor changes it.
+        Files = options.Benchmark ? new MemoryFileStore() : new DiskFileStore(options.DataFolder),
         Calendar = new SystemCalendar(),
         Web = new HttpWebClient(WebTimeLimit),
         Links = options.Headless ? new SilentLinkOpener() : new SystemLinkOpener(),
@@ -69,6 +71,8 @@ internal static class Program
     {
         using var window = options.Headless ? null : new GameWindow(options, devices);
         using var runtime = new Runtime(devices, scenes, options.Seed ?? Random.Shared.Next());
+        if (options.Benchmark) return new Benchmark(options, runtime, window).Run();
+
         using var loop = new GameLoop(options, runtime, window);
         try
         {

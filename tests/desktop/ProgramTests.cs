@@ -51,6 +51,16 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void TheBenchmarkFightsAndLeavesTheSaveAlone()
+    {
+        var (exitCode, output, errors) = Play("benchmark --headless --scene Level1 --frames 400");
+
+        Assert.Equal((ExitCode.Success, ""), (exitCode, errors));
+        Assert.Matches(@"\nLevel1( +[\d.]+!?){9} +[1-9]\r?\n", output);
+        Assert.False(File.Exists(data["preferences.json"]));
+    }
+
+    [Fact]
     public void ACountedRunInWhichACallbackThrewFails()
     {
         using var run = new TestRun(GameContent.Catalogue);

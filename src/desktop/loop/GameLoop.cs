@@ -1,12 +1,8 @@
-using System.Diagnostics;
-
 namespace Brimlock.Desktop;
 
 /// <summary>Runs frames until the player, the game, a signal or the frame count ends the run.</summary>
 public sealed class GameLoop : IDisposable
 {
-    private const double FixedFrameSeconds = 1.0 / 60;
-
     private readonly Options options;
     private readonly Runtime runtime;
     private readonly GameWindow? window;
@@ -48,9 +44,9 @@ public sealed class GameLoop : IDisposable
     private void RunFrame()
     {
         var seconds = options.HasSimulatedTime
-            ? FixedFrameSeconds
+            ? FrameCost.FixedSeconds
             : pacer.WaitForNextFrame(Application.TargetFrameRate);
-        var cost = UpdateAndDraw(seconds);
+        var cost = FrameCost.OfRunning(runtime, window, seconds);
         arrival.Advance();
         if (options.Bot && arrival.IsComplete) testPlay ??= new TestPlay();
 
@@ -60,23 +56,6 @@ public sealed class GameLoop : IDisposable
         if (runtime.LoadedThisFrame) statistics.AddLoadingFrame(cost);
         else if (arrival.IsComplete) statistics.AddFrame(cost);
         PrintNotices();
-    }
-
-    private FrameCost UpdateAndDraw(double seconds)
-    {
-        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        window?.Poll();
-        var start = Stopwatch.GetTimestamp();
-        runtime.Tick(seconds);
-
-        // What building left behind is collected while the player expects a pause, instead of in the first fight.
-        if (runtime.LoadedThisFrame) GC.Collect();
-        var updated = Stopwatch.GetTimestamp();
-        window?.ShowFrame();
-        return new FrameCost(
-            Stopwatch.GetElapsedTime(start, updated),
-            Stopwatch.GetElapsedTime(updated),
-            GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
     }
 
     private void PrintNotices()

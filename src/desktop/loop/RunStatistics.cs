@@ -5,15 +5,33 @@ namespace Brimlock.Desktop;
 /// <summary>Gathers the figures of the report. Frames are kept only on request: they add up without end.</summary>
 internal sealed class RunStatistics(bool keepsFrames)
 {
-    private const long BytesPerMegabyte = 1 << 20;
+    public const long BytesPerMegabyte = 1 << 20;
 
     private readonly Timings updates = new();
     private readonly Timings draws = new();
+    private readonly Timings wholeFrames = new();
     private TimeSpan? startUpTime;
     private SceneDefinition? loadedScene;
     private TimeSpan loadTime;
     private long allocatedBytes;
     private int framesKept;
+
+    public static long PeakMemoryMb
+    {
+        get
+        {
+            using var process = Process.GetCurrentProcess();
+            return process.PeakWorkingSet64 / BytesPerMegabyte;
+        }
+    }
+
+    public long LoadMs => (long)loadTime.TotalMilliseconds;
+
+    public Timings.Summary UpdateMs => updates.Summarise();
+
+    public Timings.Summary FrameMs => wholeFrames.Summarise();
+
+    public long BytesPerFrame => allocatedBytes / Math.Max(framesKept, 1);
 
     public void NoteStartedUp() => startUpTime ??= Program.Uptime.Elapsed;
 
@@ -22,7 +40,7 @@ internal sealed class RunStatistics(bool keepsFrames)
     {
         if (Scenes.Active != loadedScene || Scenes.Loaded.Count == 1) loadTime = TimeSpan.Zero;
         loadedScene = Scenes.Active;
-        loadTime += cost.Update + cost.Draw;
+        loadTime += cost.Whole;
     }
 
     public void AddFrame(FrameCost cost)
@@ -30,22 +48,19 @@ internal sealed class RunStatistics(bool keepsFrames)
         if (!keepsFrames) return;
         updates.Add(cost.Update);
         draws.Add(cost.Draw);
+        wholeFrames.Add(cost.Whole);
         allocatedBytes += cost.AllocatedBytes;
         framesKept++;
     }
 
-    public RunReport Report(int frames, int exceptions)
-    {
-        using var process = Process.GetCurrentProcess();
-        return new RunReport(
-            Scenes.Active.Name,
-            frames,
-            exceptions,
-            StartupMs: (long?)startUpTime?.TotalMilliseconds,
-            LoadMs: (long)loadTime.TotalMilliseconds,
-            updates.Summarise(),
-            draws.Summarise(),
-            BytesPerFrame: allocatedBytes / Math.Max(framesKept, 1),
-            PeakMemoryMb: process.PeakWorkingSet64 / BytesPerMegabyte);
-    }
+    public RunReport Report(int frames, int exceptions) => new(
+        Scenes.Active.Name,
+        frames,
+        exceptions,
+        StartupMs: (long?)startUpTime?.TotalMilliseconds,
+        LoadMs,
+        UpdateMs,
+        draws.Summarise(),
+        BytesPerFrame,
+        PeakMemoryMb);
 }

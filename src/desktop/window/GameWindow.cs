@@ -46,6 +46,14 @@ public sealed class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
+    /// <summary>Shows nothing, which is the least that a frame can cost on this computer.</summary>
+    public void ShowEmptyFrame()
+    {
+        Raylib.BeginDrawing();
+        Rlgl.ClearScreenBuffers();
+        Raylib.SwapScreenBuffer();
+    }
+
     /// <summary>The last frame as a PNG file.</summary>
     public unsafe byte[] TakeScreenshot()
     {
@@ -75,7 +83,7 @@ public sealed class GameWindow : IDisposable
 
         // Without the second flag a minimised window blocks in its poll, and never learns that it lost the focus.
         ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
-        Raylib.SetConfigFlags(flags | (options.Frames == null ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(flags | (options.HasSimulatedTime ? 0 : ConfigFlags.VSyncHint));
         var (width, height) = options.Size;
         Raylib.InitWindow(width, height, Application.ProductName);
         Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
