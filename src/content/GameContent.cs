@@ -36,7 +36,7 @@ public static class GameContent
         Settings.Load();
         Preferences.Load();
         AddResources();
-        Content.StartUp.CreateObjects();
+        PersistentObjects.Create();
         Scenes.Load(0);
     }
 

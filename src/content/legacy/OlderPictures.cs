@@ -31,7 +31,7 @@ public static class OlderPictures
         return pictures;
     }
 
-    public static Texture Enlarged(Sprite icon, int times) => PixelRows.Paint(
+    public static Texture Enlarged(Sprite icon, int times) => Texture.Paint(
         icon.Texture.Width * times, icon.Texture.Height * times, (x, y) => icon.Texture[x / times, y / times]);
 
     /// <summary>A bevelled plate with an icon, in the middle of a clear picture.</summary>
@@ -39,7 +39,7 @@ public static class OlderPictures
     {
         Sprite skin = Skins.Raised(color);
         Texture sign = icon.Texture;
-        return PixelRows.Paint(whole.X, whole.Y, (x, y) =>
+        return Texture.Paint(whole.X, whole.Y, (x, y) =>
         {
             Color onIcon = PixelOf(sign, x - (whole.X - sign.Width) / 2, y - (whole.Y - sign.Height) / 2 - 1);
             return onIcon.A > 0 ? onIcon : PixelOf(

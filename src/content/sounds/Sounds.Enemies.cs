@@ -7,7 +7,6 @@ namespace Brimlock.Content;
 
 public static partial class Sounds
 {
-    public static readonly AudioClip EnemyPistol = EnemyGun(ShotDesign.Pistol(pitch: 1.2f, crack: 0.6f));
     public static readonly AudioClip EnemyRifle = EnemyGun(ShotDesign.Rifle(pitch: 1.15f, crack: 0.6f));
     public static readonly AudioClip EnemyShotgun = EnemyGun(ShotDesign.Shotgun(pitch: 1.1f));
     public static readonly AudioClip EnemyHeavyGun = EnemyGun(ShotDesign.SubmachineGun(pitch: 0.6f, crack: 0.8f));

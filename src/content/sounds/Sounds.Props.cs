@@ -50,20 +50,6 @@ public static partial class Sounds
         synth.Drive(1.8f);
     });
 
-    public static readonly AudioClip BreakGlass = Clip(1.1f, 0.62f, synth =>
-    {
-        synth.Noise(0.9f, High(2400), Hit(0.28f));
-        synth.Thump(0.4f, 180, 0.07f);
-        synth.Shards(0.35f, 42, 0.8f);
-    });
-
-    public static readonly AudioClip BreakStone = Clip(0.95f, Loud, synth =>
-    {
-        Spells.Earth(synth);
-        synth.Crackle(0.6f, 2400, 26, 0.6f);
-        synth.Drive(1.8f);
-    });
-
     public static readonly AudioClip FruitSplat = Clip(0.35f, 0.42f, synth => Squelch(synth, 1.5f));
 
     /// <summary>Someone caught under a lift.</summary>
@@ -122,13 +108,6 @@ public static partial class Sounds
         synth.Hum(0.05f, 440, Wave.Triangle);
         synth.Bed(0.12f, Band(700));
         synth.Repeat(8, at => synth.Click(synth.Between(0.1f, 0.2f), 750, at + 0.1f));
-    });
-
-    public static readonly AudioClip LiftStop = Clip(0.7f, 0.45f, synth =>
-    {
-        synth.Clang(0.8f, 160, 0.5f);
-        synth.Thump(1, 55, 0.25f);
-        synth.Noise(0.12f, Band(4000), Swell(0.04f, 0.5f), 0.08f);
     });
 
     private static void Squelch(Synth synth, float pitch)

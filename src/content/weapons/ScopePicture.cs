@@ -36,23 +36,12 @@ internal static class ScopePicture
         return canvas.GameObject.Inactive();
     }
 
-    private static Sprite PaintWindow()
-    {
-        var texture = new Texture(Pixels, Pixels);
-        for (int y = 0; y < Pixels; y++)
+    private static Sprite PaintWindow() => new(Texture.Paint(Pixels, Pixels, static (x, y) =>
+        (new Vector2(x + 0.5f, y + 0.5f) * 2 / Pixels - Vector2.One).Length() switch
         {
-            for (int x = 0; x < Pixels; x++)
-            {
-                float radius = (new Vector2(x + 0.5f, y + 0.5f) * 2 / Pixels - Vector2.One).Length();
-                texture[x, y] = radius switch
-                {
-                    > 0.98f => Dark,
-                    > 0.955f => Color.Hex(0x39415A),
-                    > 0.93f => Dark,
-                    _ => Dark with { A = MathF.Floor(Maths.InverseLerp(0.74f, 0.93f, radius) * 4) * 0.11f },
-                };
-            }
-        }
-        return new Sprite(texture);
-    }
+            > 0.98f => Dark,
+            > 0.955f => Color.Hex(0x39415A),
+            > 0.93f => Dark,
+            float radius => Dark with { A = MathF.Floor(Maths.InverseLerp(0.74f, 0.93f, radius) * 4) * 0.11f },
+        }));
 }

@@ -33,17 +33,6 @@ internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDi
         End();
     }
 
-    public Texture CaptureFrame()
-    {
-        var target = new RenderTexture(Screen.Width, Screen.Height);
-        Begin();
-        Stage.Current.SortCameras();
-        Rlgl.EnableFramebuffer(textures.FramebufferOf(target));
-        DrawScreenCameras(target.Width, target.Height);
-        End();
-        return ReadPixels(target);
-    }
-
     public Texture ReadPixels(RenderTexture target)
     {
         var picture = new Texture(target.Width, target.Height);

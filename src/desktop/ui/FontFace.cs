@@ -32,7 +32,7 @@ public sealed unsafe class FontFace : IFontMetrics
 
     public GlyphBitmap Draw(Glyph glyph)
     {
-        int height = Math.Max(1, (int)MathF.Round(glyph.Size * MeasuringHeight / squareWidth));
+        int height = Math.Max(1, Maths.RoundToInt(glyph.Size * MeasuringHeight / squareWidth));
         GlyphBitmap bitmap = Render(glyph.Character, height).Bitmap;
 
         // Raylib counts from the top of the line without telling where the baseline is; an H stands on it.

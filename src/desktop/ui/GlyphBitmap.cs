@@ -11,7 +11,7 @@ public sealed record GlyphBitmap(byte[] Coverage, int Width, int Height, int Lef
     public GlyphBitmap Fattened(float radius)
     {
         if (radius <= 0 || Coverage.Length == 0) return this;
-        int margin = (int)MathF.Ceiling(radius);
+        int margin = Maths.CeilToInt(radius);
         int width = Width + 2 * margin, height = Height + 2 * margin;
         var grown = new GlyphBitmap(new byte[width * height], width, height, Left - margin, Top + margin);
         for (int y = -margin; y <= margin; y++)

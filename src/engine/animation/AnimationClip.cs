@@ -44,10 +44,6 @@ public sealed class AnimationClip(string name, float length, WrapMode wrapMode =
         where T : Component =>
         Track(path, AnimatedProperty.Member(member, number => new Vector4(number), packed => packed.X), keys);
 
-    public AnimationClip Color<T>(string path, Expression<Func<T, Color>> member, params AnimationKey[] keys)
-        where T : Component =>
-        Track(path, AnimatedProperty.Member(member, c => c.ToVector(), v => new Color(v.X, v.Y, v.Z, v.W)), keys);
-
     /// <summary>Sends a message to the playing object's components whenever play passes the time.</summary>
     public AnimationClip Event(float time, string method)
     {

@@ -76,8 +76,6 @@ public sealed class AnimationPlayer : AnimatedComponent
         foreach (var state in states) state.Stop();
     }
 
-    public void Stop(string name) => Find(name)?.Stop();
-
     public void Rewind(string name) => Find(name)?.Time = 0;
 
     protected override void OnEnable()

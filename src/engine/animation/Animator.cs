@@ -51,12 +51,6 @@ public sealed class Animator : AnimatedComponent
 
     public int GetInteger(string name) => parameters.TryGetValue(name, out int value) ? value : 0;
 
-    /// <summary>Goes to the start of a state, whatever the transitions say.</summary>
-    public void Play(string state, float blend = 0)
-    {
-        if (Graph is not null) Enter(Graph.Get(state), blend);
-    }
-
     protected override void OnDisable()
     {
         base.OnDisable();

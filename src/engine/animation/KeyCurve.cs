@@ -3,8 +3,6 @@ namespace Brimlock.Engine;
 /// <summary>The value between a track's keys.</summary>
 internal sealed class KeyCurve
 {
-    private const float BackOvershoot = 1.7f;
-
     private readonly AnimationKey[] keys;
     private readonly Vector4[] slopes;
 
@@ -27,9 +25,9 @@ internal sealed class KeyCurve
         AnimationKey from = keys[next - 1], to = keys[next];
         float span = to.Time - from.Time;
         float t = (time - from.Time) / span;
-        var value = Vector4.Lerp(from.Value, to.Value, Shape(to.Ease, t));
+        var value = Vector4.Lerp(from.Value, to.Value, to.Ease.At(t));
         if (to.Ease != Ease.Smooth) return value;
-        // The slope terms of a Hermite curve; the shape above is the rest of it.
+        // The slope terms of a Hermite curve; the easing above is the rest of it.
         return value + (slopes[next - 1] * (1 - t) - slopes[next] * t) * (t * (1 - t) * span);
     }
 
@@ -47,15 +45,4 @@ internal sealed class KeyCurve
         }
         return slope;
     }
-
-    private static float Shape(Ease ease, float t) => ease switch
-    {
-        Ease.Smooth => t * t * (3 - 2 * t),
-        Ease.In => t * t,
-        Ease.Out => t * (2 - t),
-        Ease.Back => 1 + (t - 1) * (t - 1) * ((BackOvershoot + 1) * (t - 1) + BackOvershoot),
-        Ease.Bounce => 1 - MathF.Abs(MathF.Cos(t * t * 2.5f * MathF.PI)) * (1 - t * t) * (1 - t * t * t),
-        Ease.Step => 0,
-        _ => t,
-    };
 }

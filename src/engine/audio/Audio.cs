@@ -1,6 +1,6 @@
 namespace Brimlock.Engine;
 
-/// <summary>The master controls, and sounds that need no source. A null clip is skipped.</summary>
+/// <summary>The master volume, and sounds that need no source. A null clip is skipped.</summary>
 public static class Audio
 {
     /// <summary>From 0 to 1.</summary>
@@ -8,13 +8,6 @@ public static class Audio
     {
         get => AudioSystem.Current.MasterVolume;
         set => AudioSystem.Current.MasterVolume = Maths.Clamp01(value);
-    }
-
-    /// <summary>Holds every sound where it is.</summary>
-    public static bool Paused
-    {
-        get => AudioSystem.Current.IsPaused;
-        set => AudioSystem.Current.IsPaused = value;
     }
 
     /// <summary>Plays a clip once, from no direction. It plays on through a scene load.</summary>

@@ -12,8 +12,6 @@ internal sealed class AudioSystem : IRuntimeSystem, IDisposable
 
     public float MasterVolume { get; set; } = 1;
 
-    public bool IsPaused { get; set; }
-
     public List<AudioListener> Listeners { get; } = [];
 
     public void Play(AudioSource source, AudioClip clip, float volumeScale, bool isOneShot)
@@ -106,7 +104,7 @@ internal sealed class AudioSystem : IRuntimeSystem, IDisposable
         return voice;
     }
 
-    private float SpeedOf(Voice voice) => IsPaused || voice.IsPaused ? 0 : voice.Pitch;
+    private static float SpeedOf(Voice voice) => voice.IsPaused ? 0 : voice.Pitch;
 
     private VoiceMix MixOf(Voice voice, Transform? ears)
     {

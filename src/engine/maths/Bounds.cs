@@ -3,6 +3,9 @@ namespace Brimlock.Engine;
 /// <summary>A box along the axes, given by its lowest and highest corners.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
+    /// <summary>Holds nothing, so it is where <see cref="Including(Vector3)"/> starts from.</summary>
+    public static Bounds Empty => new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+
     public Vector3 Center => (Min + Max) / 2;
     public Vector3 Size => Max - Min;
     public Vector3 Extents => Size / 2;

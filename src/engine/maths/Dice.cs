@@ -20,8 +20,6 @@ public static class Dice
 
     public static Vector3 Direction => InsideUnitSphere.Normalized;
 
-    public static Quaternion Rotation => Quaternion.LookRotation(Direction, Direction);
-
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>From min up to but excluding max; min when they are equal.</summary>

@@ -15,11 +15,7 @@ public static class Maths
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static float SmoothStep(float from, float to, float t)
-    {
-        t = Clamp01(t);
-        return Lerp(from, to, t * t * (3 - 2 * t));
-    }
+    public static float SmoothStep(float from, float to, float t) => Lerp(from, to, Ease.Smooth.At(Clamp01(t)));
 
     public static float MoveTowards(float current, float target, float maxStep) =>
         Math.Abs(target - current) <= maxStep ? target : current + MathF.CopySign(maxStep, target - current);

@@ -16,8 +16,8 @@ internal sealed class NavColumns
         cellSize = settings.CellSize;
         var (min, max) = Outline(boxes, settings.Area);
         Origin = new Vector2(MathF.Floor(min.X / cellSize), MathF.Floor(min.Z / cellSize)) * cellSize;
-        Width = Math.Max(0, (int)MathF.Ceiling((max.X - Origin.X) / cellSize));
-        Depth = Math.Max(0, (int)MathF.Ceiling((max.Z - Origin.Y) / cellSize));
+        Width = Math.Max(0, Maths.CeilToInt((max.X - Origin.X) / cellSize));
+        Depth = Math.Max(0, Maths.CeilToInt((max.Z - Origin.Y) / cellSize));
         starts = new int[Width * Depth + 1];
         counts = new int[Width * Depth];
 
@@ -49,9 +49,9 @@ internal sealed class NavColumns
 
     private (int FromX, int ToX, int FromZ, int ToZ) CellsUnder(Bounds box) => (
         Math.Max(0, (int)MathF.Floor((box.Min.X + Touch - Origin.X) / cellSize)),
-        Math.Min(Width, (int)MathF.Ceiling((box.Max.X - Touch - Origin.X) / cellSize)),
+        Math.Min(Width, Maths.CeilToInt((box.Max.X - Touch - Origin.X) / cellSize)),
         Math.Max(0, (int)MathF.Floor((box.Min.Z + Touch - Origin.Y) / cellSize)),
-        Math.Min(Depth, (int)MathF.Ceiling((box.Max.Z - Touch - Origin.Y) / cellSize)));
+        Math.Min(Depth, Maths.CeilToInt((box.Max.Z - Touch - Origin.Y) / cellSize)));
 
     private void Count(Bounds box)
     {

@@ -99,14 +99,14 @@ internal sealed partial class NavGrid
         }
     }
 
-    private Extent Flood(int seed, int region, Stack<int> pending)
+    private Bounds Flood(int seed, int region, Stack<int> pending)
     {
-        var covered = Extent.Empty;
+        var covered = Bounds.Empty;
         Nodes[seed].Region = region;
         pending.Push(seed);
         while (pending.TryPop(out int node))
         {
-            covered = covered.With(Centre(node));
+            covered = covered.Including(Centre(node));
             foreach (int next in Nodes[node].Links)
             {
                 if (next < 0 || Nodes[next].Region != Unassigned) continue;

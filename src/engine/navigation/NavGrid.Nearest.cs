@@ -88,7 +88,7 @@ internal sealed partial class NavGrid
     }
 
     private (int X, int Z) ColumnOf(Vector3 point) =>
-        ((int)MathF.Round((point.X - origin.X) / CellSize), (int)MathF.Round((point.Z - origin.Y) / CellSize));
+        (Maths.RoundToInt((point.X - origin.X) / CellSize), Maths.RoundToInt((point.Z - origin.Y) / CellSize));
 
     private readonly record struct Query(
         Vector3 Point, float BelowWeight, float AboveWeight, int Region = NavNode.None, bool EdgesOnly = false)

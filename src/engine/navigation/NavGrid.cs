@@ -10,8 +10,8 @@ internal sealed partial class NavGrid
     private readonly int width;
     private readonly int depth;
     private readonly int[] columnStarts;
-    private readonly List<Extent> regions = [];
-    private readonly Extent extent = Extent.Empty;
+    private readonly List<Bounds> regions = [];
+    private readonly Bounds extent = Bounds.Empty;
 
     public NavGrid(IReadOnlyList<Bounds> boxes, NavBakeSettings settings)
     {
@@ -22,10 +22,10 @@ internal sealed partial class NavGrid
         columnStarts = new int[width * depth + 1];
         Nodes = PlaceNodes(columns, settings);
         LinkNodes(settings);
-        int extraCells = (int)MathF.Ceiling(settings.Radius / CellSize - 0.01f) - 1;
+        int extraCells = Maths.CeilToInt(settings.Radius / CellSize - 0.01f) - 1;
         for (int ring = 0; ring < extraCells; ring++) TrimEdges(withCorners: ring % 2 == 0);
         FindRegions();
-        foreach (var region in regions) extent = extent.With(region.Min).With(region.Max);
+        foreach (var region in regions) extent = extent.Including(region);
     }
 
     public float CellSize { get; }
@@ -46,12 +46,5 @@ internal sealed partial class NavGrid
         if ((first | second) < 0) return NavNode.None;
         int across = Nodes[first].Links[left];
         return across == Nodes[second].Links[side] ? across : NavNode.None;
-    }
-
-    private readonly record struct Extent(Vector3 Min, Vector3 Max)
-    {
-        public static Extent Empty => new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
-
-        public Extent With(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
     }
 }

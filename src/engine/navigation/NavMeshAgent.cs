@@ -72,8 +72,6 @@ public partial class NavMeshAgent : Component
 
     public bool PathPending => Route.IsPending;
 
-    public NavMeshPathStatus PathStatus => Route.Status;
-
     public bool IsOnNavMesh => IsRunning && (Surface is { IsDestroyed: false } || FindGround());
 
     internal NavRoute Route { get; } = new();
@@ -91,8 +89,6 @@ public partial class NavMeshAgent : Component
     public void Stop() => IsStopped = true;
 
     public void Resume() => IsStopped = false;
-
-    public void ResetPath() => Route.Clear();
 
     /// <summary>Puts the agent on the ground nearest to a position, at rest and without a path.</summary>
     public void Warp(Vector3 position)

@@ -24,7 +24,6 @@ public readonly struct Contact
     public GameObject GameObject => Collider.GameObject;
 
     public Transform Transform => Collider.Transform;
-    public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
 
     /// <summary>The other side's velocity less this side's, before they met.</summary>
     public Vector3 RelativeVelocity { get; }

@@ -10,10 +10,6 @@ public static partial class Physics
         Vector3 start, Vector3 end, float radius, LayerMask? mask = null, bool triggers = true) =>
         Overlap(Convex.Capsule(start, end, radius), new QueryFilter(mask, triggers), null);
 
-    public static bool CheckBox(
-        Vector3 center, Vector3 halfSize, Quaternion rotation, LayerMask? mask = null, bool triggers = true) =>
-        Overlap(Box(center, halfSize, rotation), new QueryFilter(mask, triggers), null);
-
     /// <summary>Replaces the list's contents with the colliders that overlap a sphere; true if there are any.</summary>
     public static bool OverlapSphere(
         Vector3 center, float radius, List<Collider> results, LayerMask? mask = null, bool triggers = true) =>

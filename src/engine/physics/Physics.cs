@@ -21,8 +21,6 @@ public static partial class Physics
         if (World.Rules.SetIgnored(layer, otherLayer, ignore)) World.ReviewAllPairs();
     }
 
-    public static bool IsLayerCollisionIgnored(int layer, int otherLayer) => World.Rules.IsIgnored(layer, otherLayer);
-
     /// <summary>Switches contacts and triggers between two colliders off or on, for as long as both exist.</summary>
     public static void IgnoreCollision(Collider collider, Collider other, bool ignore = true)
     {

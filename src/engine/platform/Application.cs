@@ -4,7 +4,6 @@ namespace Brimlock.Engine;
 public static class Application
 {
     public const string ProductName = "Brimlock";
-    public const string CompanyName = "Brimlock";
     public const string Identifier = "com.brimlock.game";
 
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);

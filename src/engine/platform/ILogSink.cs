@@ -5,8 +5,3 @@ public interface ILogSink
 {
     void Write(LogLevel level, string message, Exception? exception);
 }
-
-internal sealed class SilentLog : ILogSink
-{
-    public void Write(LogLevel level, string message, Exception? exception) { }
-}

@@ -7,7 +7,4 @@ public interface IGraphics
     void Render(Camera camera);
 
     Texture ReadPixels(RenderTexture target);
-
-    /// <summary>What the screen's cameras see now, without the interface, at the size of the screen.</summary>
-    Texture CaptureFrame();
 }

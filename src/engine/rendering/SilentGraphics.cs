@@ -3,10 +3,7 @@ namespace Brimlock.Engine;
 /// <summary>Graphics without a device: pictures have the right size and show only the camera's background.</summary>
 public sealed class SilentGraphics : IGraphics
 {
-    public void Render(Camera camera)
-    {
-        if (camera.TargetTexture is { } target) PaintBackground(target, camera);
-    }
+    public void Render(Camera camera) => camera.TargetTexture?.Pixels.AsSpan().Fill(BackgroundOf(camera));
 
     public Texture ReadPixels(RenderTexture target)
     {
@@ -15,15 +12,7 @@ public sealed class SilentGraphics : IGraphics
         return copy;
     }
 
-    public Texture CaptureFrame()
-    {
-        var picture = new Texture(Screen.Width, Screen.Height);
-        PaintBackground(picture, Camera.Main);
-        return picture;
-    }
-
-    private static void PaintBackground(Texture picture, Camera? camera) =>
-        picture.Pixels.AsSpan().Fill(camera?.Clear == CameraClear.Sky
-            ? (camera.Climate ?? Stage.Current.Climate).HorizonColor
-            : camera?.BackgroundColor ?? Color.Black);
+    private static Color BackgroundOf(Camera camera) => camera.Clear == CameraClear.Sky
+        ? (camera.Climate ?? Stage.Current.Climate).HorizonColor
+        : camera.BackgroundColor;
 }

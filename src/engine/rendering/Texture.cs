@@ -28,6 +28,17 @@ public class Texture(int width, int height)
 
     public static Texture Solid(Color color) => new(1, 1) { [0, 0] = color };
 
+    /// <summary>A picture whose every pixel is worked out from its place.</summary>
+    public static Texture Paint(int width, int height, Func<int, int, Color> colorAt)
+    {
+        var texture = new Texture(width, height);
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++) texture.Pixels[y * width + x] = colorAt(x, y);
+        }
+        return texture;
+    }
+
     public void MarkChanged() => Version++;
 
     private int IndexOf(int x, int y) => (y % height + height) % height * width + (x % width + width) % width;

@@ -30,8 +30,6 @@ public static class Clock
 
     public static int Frame => Time.Frame;
 
-    public static bool InPhysicsStep => Time.InPhysicsStep;
-
     /// <summary>How far game time has gone past the last physics step, as a fraction of a step.</summary>
     public static float PhysicsBlend => Time.PhysicsBlend;
 

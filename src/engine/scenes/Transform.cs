@@ -10,7 +10,6 @@ public partial class Transform : Component
     private Matrix4x4 matrix;
     private Quaternion rotation;
     private Vector3 scale;
-    private int version;
     private bool isStale = true;
 
     /// <summary>
@@ -91,9 +90,6 @@ public partial class Transform : Component
     /// <summary>Takes local points to the world.</summary>
     public Matrix4x4 Matrix => Fresh.matrix;
 
-    /// <summary>Differs from its last value whenever the world pose may have changed.</summary>
-    public int Version => Fresh.version;
-
     private Transform Fresh
     {
         get
@@ -128,12 +124,6 @@ public partial class Transform : Component
         else Rotation = Quaternion.FromEuler(euler) * Rotation;
     }
 
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        Quaternion turn = Quaternion.AngleAxis(degrees, axis);
-        SetPose(point + turn * (Position - point), turn * Rotation);
-    }
-
     /// <summary>Does nothing when the target is the transform's own position.</summary>
     public void LookAt(Vector3 target)
     {
@@ -161,7 +151,6 @@ public partial class Transform : Component
             rotation = parent.rotation * rotation;
             scale *= parent.scale;
         }
-        version++;
         isStale = false;
     }
 }

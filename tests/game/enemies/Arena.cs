@@ -1,39 +1,23 @@
 namespace Brimlock.Tests;
 
-/// <summary>The real game on a flat field, with a player who can take any number of hits.</summary>
-public abstract class Arena : IDisposable
+/// <summary>The real game on a flat field, for fights on foot.</summary>
+public abstract class Arena : Sparring
 {
     /// <summary>A wall runs east and west at this z, from x = -6 to 6. The player starts at (0, 0).</summary>
     protected const int WallZ = -20;
 
-    private const float PlentyOfHealth = 100_000;
-
     protected Arena()
     {
-        // In place of the proving ground, so that it is entered as a scene to be played.
-        var arena = new SceneDefinition(SceneNames.Range, Field.BuildPlayable);
-        Run = new TestRun([.. GameContent.Catalogue.Select(scene => scene.Name == arena.Name ? arena : scene)]);
-        for (var arrival = new Arrival(arena.Name); !arrival.IsComplete; arrival.Advance()) Run.Frames();
-        Run.Frames(3);
-        Player = Locator.Get<FPSPlayer>()!;
+        Enter(SceneNames.Range, Field.BuildPlayable);
         Manager = Locator.Get<EnemyManager>()!;
-        Player.hitPoints = Player.maximumHitPoints = PlentyOfHealth;
     }
 
-    protected TestRun Run { get; }
-    protected FPSPlayer Player { get; }
     protected EnemyManager Manager { get; }
     protected Battlefield Field { get; } = new();
-
-    protected float DamageTaken => PlentyOfHealth - Player.hitPoints;
-
-    public void Dispose() => Run.Dispose();
 
     protected static Vector3 Ground(float x, float z) => new(Battlefield.Middle + x, 0, Battlefield.Middle + z);
 
     protected void PutPlayer(float x, float z) => PutPlayer(Ground(x, z));
-
-    protected void PutPlayer(Vector3 feet) => Player.Transform.Position = feet + Vector3.Up;
 
     protected GameObject Spawn(Template template, float x, float z) => Spawn(template, Ground(x, z));
 

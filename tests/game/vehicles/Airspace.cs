@@ -1,11 +1,8 @@
 namespace Brimlock.Tests;
 
-/// <summary>The real game on a flat field with vehicles in it, and a player who can take any number of hits.</summary>
-public abstract class Airspace : IDisposable
+/// <summary>The real game on a flat field with vehicles in it.</summary>
+public abstract class Airspace : Sparring
 {
-    private const string SceneName = "Level2";
-    private const float PlentyOfHealth = 100_000;
-
     /// <summary>Far from the vehicles, which start round the middle of the field.</summary>
     protected static readonly Vector3 Afar = new(3, 0, 3);
 
@@ -14,32 +11,13 @@ public abstract class Airspace : IDisposable
 
     public static TheoryData<int> FrameRates => [15, 60];
 
-    protected TestRun Run { get; private set; } = null!;
-    protected FPSPlayer Player { get; private set; } = null!;
-
-    protected float DamageTaken => PlentyOfHealth - Player.hitPoints;
-
     protected static int CubesAbout =>
         Locator.Get<CubePickupManager>()!.pool.Count(cube => cube.GameObject.ActiveSelf);
 
-    public void Dispose() => Run.Dispose();
-
     protected static T The<T>() where T : class => Find.OfType<T>()!;
 
-    protected void Play(Action<Level> describe, int framesPerSecond = 60)
-    {
-        Run = TestRun.OfGame(SceneName, catalogue:
-        [
-            .. GameContent.Catalogue.Where(scene => scene.Name != SceneName),
-            new(SceneName, () => new Flats(describe).BuildPlayable()),
-        ]);
-        Run.FramesPerSecond = framesPerSecond;
-        Run.Frames(3);
-        Player = Locator.Get<FPSPlayer>()!;
-        Player.hitPoints = Player.maximumHitPoints = PlentyOfHealth;
-    }
-
-    protected void PutPlayer(Vector3 feet) => Player.Transform.Position = feet + Vector3.Up;
+    protected void Play(Action<Level> describe, int framesPerSecond = 60) =>
+        Enter(SceneNames.Level(2), () => new Flats(describe).BuildPlayable(), framesPerSecond);
 
     protected void UntilHurt(double limit)
     {

@@ -79,10 +79,11 @@ public sealed class Tile(int seed)
     /// <summary>Draws rows of digits, each an index into <paramref name="inks"/>; other signs draw nothing.</summary>
     public Tile Draw(int x, int y, string picture, params int[] inks)
     {
-        string[] rows = picture.Split(' ');
-        return Each(0, 0, rows[0].Length, rows.Length, (column, row) =>
+        var rows = new PixelRows(picture);
+        return Each(0, 0, rows.Width, rows.Height, (column, row) =>
         {
-            if (char.IsDigit(rows[row][column])) this[x + column, y + row] = Color.Hex(inks[rows[row][column] - '0']);
+            char ink = rows[column, rows.Height - 1 - row];
+            if (char.IsDigit(ink)) this[x + column, y + row] = Color.Hex(inks[ink - '0']);
         });
     }
 

@@ -1,5 +1,6 @@
 namespace Brimlock.Content;
 
+/// <summary>The three builds of spider bot.</summary>
 public enum SpiderKind
 {
     /// <summary>Low and yellow, on six legs, with dynamite on its back.</summary>

@@ -17,7 +17,7 @@ internal sealed class BlockLetters(string drawing, Func<char, float, Color> colo
     {
         int width = blocks.Width * BlockPixels + 2 * OutlinePixels;
         int height = blocks.Height * BlockPixels + DepthPixels + 2 * OutlinePixels;
-        return new Sprite(PixelRows.Paint(
+        return new Sprite(Texture.Paint(
             width, height, (x, y) => ColorAt(x - OutlinePixels, y - OutlinePixels - DepthPixels)));
     }
 

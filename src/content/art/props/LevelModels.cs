@@ -82,10 +82,6 @@ public static class LevelModels
         }
     });
 
-    internal static Model Made(string name, Action<BoxModel> describe) => Models.GetOrMake(name, () =>
-    {
-        var model = new BoxModel(name, 1f / PixelsPerBlock);
-        describe(model);
-        return model.Build();
-    });
+    internal static Model Made(string name, Action<BoxModel> shape) =>
+        Models.GetOrMake(name, () => BoxModel.Make(name, 1f / PixelsPerBlock, shape));
 }

@@ -72,10 +72,6 @@ public static partial class PropModels
     /// <summary>The cube that enemies burst into, 0.2 m each way. It is pale, to be tinted by its material.</summary>
     public static Model Cube => Made(nameof(Cube), 0.04f, cube => cube.Box(0, 0, 0, 5, 5, 5, 0xF0F0F0));
 
-    private static Model Made(string name, float unit, Action<BoxModel> shape) => Models.GetOrMake(name, () =>
-    {
-        var model = new BoxModel(name, unit);
-        shape(model);
-        return model.Build();
-    });
+    private static Model Made(string name, float unit, Action<BoxModel> shape) =>
+        Models.GetOrMake(name, () => BoxModel.Make(name, unit, shape));
 }

@@ -53,12 +53,8 @@ public static class HelicopterModel
         return craft.Build();
     });
 
-    private static Model Rotor(string name, Vector3 hub, Action<BoxModel> blades)
-    {
-        var rotor = new BoxModel(name, Pixel);
-        rotor.Piece(Blades, hub, () => blades(rotor));
-        return rotor.Build();
-    }
+    private static Model Rotor(string name, Vector3 hub, Action<BoxModel> blades) =>
+        BoxModel.Make(name, Pixel, rotor => rotor.Piece(Blades, hub, () => blades(rotor)));
 
     private static Model BuildGun()
     {

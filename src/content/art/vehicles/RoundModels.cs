@@ -7,13 +7,13 @@ public static class RoundModels
 {
     private const float Pixel = 0.05f;
 
-    public static Model Shell => field ??= Make("Shell", shell =>
+    public static Model Shell => field ??= BoxModel.Make("Shell", Pixel, shell =>
     {
         shell.Rod(-6, 4, 0, 7, FireGlow);
         shell.Rod(4, 7, 0, 4, WhiteGlow);
     });
 
-    public static Model Bomb => field ??= Make("Bomb", bomb =>
+    public static Model Bomb => field ??= BoxModel.Make("Bomb", Pixel, bomb =>
     {
         bomb.Rod(-7, 7, 0, 10, Polymer);
         bomb.Rod(1, 4, 0, 10.6f, Gold);
@@ -21,11 +21,4 @@ public static class RoundModels
         bomb.Rod(-12, -7, 0, 4, Polymer);
         bomb.Slab(-15, -9, 1, 7, 1, Crimson).Ring(4, Vector3.Forward);
     });
-
-    private static Model Make(string name, Action<BoxModel> shape)
-    {
-        var model = new BoxModel(name, Pixel);
-        shape(model);
-        return model.Build();
-    }
 }

@@ -65,10 +65,6 @@ public static class FirstPersonArms
         arm.Beam(along * 16, elbow, 7.8f, 7.8f, HeroJacket.Mottled);
     }
 
-    private static Model Arm(string name, Vector3 elbow)
-    {
-        var arm = new BoxModel(name, WeaponModels.Unit);
-        Forearm(arm, elbow);
-        return arm.Build();
-    }
+    private static Model Arm(string name, Vector3 elbow) =>
+        BoxModel.Make(name, WeaponModels.Unit, arm => Forearm(arm, elbow));
 }

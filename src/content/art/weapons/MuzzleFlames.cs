@@ -51,20 +51,13 @@ internal static class MuzzleFlames
     {
         Color edge = Color.Hex(color);
         Color glow = new(MathF.Sqrt(edge.R), MathF.Pow(edge.G, 0.25f), MathF.Sqrt(edge.B));
-        var texture = new Texture(Pixels, Pixels);
-        for (int y = 0; y < Pixels; y++)
-        {
-            for (int x = 0; x < Pixels; x++)
+        return new Sprite(Texture.Paint(Pixels, Pixels, (x, y) =>
+            heat(new Vector2(x + 0.5f, y + 0.5f) * 2 / Pixels - Vector2.One) switch
             {
-                texture[x, y] = heat(new Vector2(x + 0.5f, y + 0.5f) * 2 / Pixels - Vector2.One) switch
-                {
-                    > 0.55f => Color.White,
-                    > 0.28f => glow,
-                    > 0 => edge,
-                    _ => edge with { A = 0 },
-                };
-            }
-        }
-        return new Sprite(texture);
+                > 0.55f => Color.White,
+                > 0.28f => glow,
+                > 0 => edge,
+                _ => edge with { A = 0 },
+            }));
     }
 }

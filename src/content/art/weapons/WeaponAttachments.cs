@@ -26,12 +26,7 @@ public static class WeaponAttachments
     public static Model Of(WeaponID id, WeaponAttachType type)
     {
         var shape = ShapeOf(WeaponModels.HoldOf(id), type);
-        return Models.GetOrMake(shape, () =>
-        {
-            var model = new BoxModel(type.ToString(), WeaponModels.Unit);
-            shape(model);
-            return model.Build();
-        });
+        return Models.GetOrMake(shape, () => BoxModel.Make(type.ToString(), WeaponModels.Unit, shape));
     }
 
     private static Action<BoxModel> ShapeOf(WeaponHold hold, WeaponAttachType type)

@@ -72,12 +72,8 @@ public static class WeaponModels
         [WeaponID.WandLife] = (Wands.Life, WeaponHold.Wand),
     };
 
-    public static Model Of(WeaponID id) => Models.GetOrMake(id, () =>
-    {
-        var model = new BoxModel(id.ToString(), Unit);
-        Designs[id].Shape(model);
-        return model.Build();
-    });
+    public static Model Of(WeaponID id) =>
+        Models.GetOrMake(id, () => BoxModel.Make(id.ToString(), Unit, Designs[id].Shape));
 
     public static WeaponHold HoldOf(WeaponID id) => Designs[id].Hold;
 

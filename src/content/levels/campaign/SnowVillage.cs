@@ -212,7 +212,7 @@ public sealed class SnowVillage() : Level(Valley, 96, 88, seed: 13)
             for (int bauble = 0; bauble < radius + 3; bauble++)
             {
                 (float sine, float cosine) = MathF.SinCos(tier + MathF.Tau * bauble / (radius + 3));
-                Grid[x + (int)MathF.Round(sine * radius), y, z + (int)MathF.Round(cosine * radius)] =
+                Grid[x + Maths.RoundToInt(sine * radius), y, z + Maths.RoundToInt(cosine * radius)] =
                     baubles[(bauble + tier) % baubles.Length];
             }
         }

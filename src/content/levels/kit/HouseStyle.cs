@@ -17,9 +17,6 @@ public sealed record HouseStyle(
     public static readonly HouseStyle Adobe =
         new(Blocks.Adobe, SandBrick, Turquoise, Planks, Planks, Air, RoofKind.Flat);
 
-    public static readonly HouseStyle Temple =
-        new(SandBrick, Carved, RedRock, Turquoise, SandBrick, Air, RoofKind.Battlements);
-
     public static readonly HouseStyle Keep =
         new(StoneBrick, Cobble, MossyCobble, DarkPlanks, Paving, Air, RoofKind.Battlements);
 

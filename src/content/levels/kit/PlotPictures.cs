@@ -8,7 +8,7 @@ public static class PlotPictures
     /// rows run from the top down, parted by spaces; a digit picks an ink and a dot leaves its cell alone.
     /// </summary>
     public static Plot Picture(this Plot plot, int x, int y, int nearZ, int farZ, string rows, params Block[] inks) =>
-        plot.Picture(x, y, nearZ, farZ, new PixelRows(rows.Split(' ')),
+        plot.Picture(x, y, nearZ, farZ, new PixelRows(rows),
             inks.Index().ToDictionary(ink => (char)('0' + ink.Index), ink => ink.Item));
 
     internal static Plot Picture(

@@ -74,12 +74,12 @@ public static class HudArt
 
     /// <summary>Paints a square by each pixel's offset from its centre.</summary>
     private static Sprite Around(int side, Func<Vector2, Color> colorAt) =>
-        new(PixelRows.Paint(side, side, (x, y) => colorAt(new Vector2(x, y) - new Vector2((side - 1) / 2f))));
+        new(Texture.Paint(side, side, (x, y) => colorAt(new Vector2(x, y) - new Vector2((side - 1) / 2f))));
 
     private static Sprite Quartered(Color face, string topLeft)
     {
         PixelRows rows = new PixelRows(topLeft).Mirrored().Reflected();
-        return new Sprite(PixelRows.Paint(rows.Width, rows.Height, (x, y) => rows[x, y] switch
+        return new Sprite(Texture.Paint(rows.Width, rows.Height, (x, y) => rows[x, y] switch
         {
             'w' => face,
             'k' => Palette.Ink with { A = 0.75f },

@@ -12,8 +12,8 @@ public static class LevelCompleteBanner
         texts.m_LevelCompletedInTimeText = Line("In Time");
         texts.m_CongratsWeaponImage = new WeaponImageSwap
         {
-            m_Colour = new AwardPictures(WeaponModels.Picture),
-            m_Grey = new AwardPictures(WeaponModels.GreyPicture),
+            m_Colour = new PrizePictures(WeaponModels.Picture),
+            m_Grey = new PrizePictures(WeaponModels.GreyPicture),
         };
         lines.Picture("Weapon", null).Size(240, 120).With(texts.m_CongratsWeaponImage);
         texts.m_LevelCompleteWeaponText = Line("Award");

@@ -23,7 +23,7 @@ public static class PausePopup
 
         AddOtherGame(window.Group("More Games").Size(InnerWidth, 54).At(Anchor.Bottom, 0, 45), pause);
         pause.moreGamesContent!.SetActive(hasLinks);
-        return root.With(new PrizePicture(pause), pause, new Modal { stopsTime = true }, new ClosesOnEscape())
+        return root.With(new PausePrize(pause), pause, new Modal { stopsTime = true }, new ClosesOnEscape())
             .Announced(Sounds.PopupOpen);
     }
 

@@ -15,6 +15,6 @@ public sealed class VictoryNotice : Component
         }
 
         banner.SetActive(true);
-        countdown.Write($"快收集方块，{(int)MathF.Ceiling(seconds)} 秒后结算");
+        countdown.Write($"快收集方块，{Maths.CeilToInt(seconds)} 秒后结算");
     }
 }

@@ -22,7 +22,7 @@ public static class IconArt
     private static Sprite Finish(PixelRows rows)
     {
         int left = (Side - rows.Width) / 2, bottom = (Side - rows.Height) / 2;
-        return new Sprite(PixelRows.Paint(Side, Side, (x, y) => Shade(rows, x - left, y - bottom)));
+        return new Sprite(Texture.Paint(Side, Side, (x, y) => Shade(rows, x - left, y - bottom)));
     }
 
     private static Color Shade(PixelRows rows, int x, int y)

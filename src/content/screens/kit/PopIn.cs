@@ -5,7 +5,6 @@ public sealed class PopIn : Component
 {
     private const float Seconds = 0.18f;
     private const float StartScale = 0.8f;
-    private const float Overshoot = 1.7f;
 
     private float progress;
 
@@ -19,8 +18,6 @@ public sealed class PopIn : Component
     {
         if (progress >= 1) return;
         progress = MathF.Min(1, progress + Clock.RealFrameTime / Seconds);
-        float left = 1 - progress;
-        float eased = 1 - left * left * ((Overshoot + 1) * left - Overshoot);
-        Transform.LocalScale = new Vector3(float.Lerp(StartScale, 1, eased));
+        Transform.LocalScale = new Vector3(float.Lerp(StartScale, 1, Ease.Back.At(progress)));
     }
 }

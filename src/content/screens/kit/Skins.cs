@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Brimlock.Content;
 
 /// <summary>The nine-slice pixel art of the kit, in any colour. Each drawing is the left half of its sprite.</summary>
@@ -8,7 +6,7 @@ public static class Skins
     /// <summary>Canvas units to one pixel of the art.</summary>
     public const float PixelSize = 3;
 
-    private static readonly ConcurrentDictionary<(string Drawing, Color Color), Sprite> Made = [];
+    private static readonly Dictionary<(string Drawing, Color Color), Sprite> Made = [];
 
     public static Sprite Raised(Color color) => Slice(color, top: 3, bottom: 5, """
         ..kk
@@ -124,8 +122,8 @@ public static class Skins
         """);
 
     /// <summary>A bevelled disc, for touch buttons, the stick, the radar and countdowns. It is not sliced.</summary>
-    public static Sprite Disc(Color color, int pixels = 32) => Made.GetOrAdd(($"disc {pixels}", color), _ =>
-        new Sprite(PixelRows.Paint(pixels, pixels, (x, y) =>
+    public static Sprite Disc(Color color, int pixels = 32) => Made.GetOrMake(($"disc {pixels}", color), () =>
+        new Sprite(Texture.Paint(pixels, pixels, (x, y) =>
         {
             Vector2 fromCentre = new Vector2(x, y) - new Vector2((pixels - 1) / 2f);
             char bevel = fromCentre.Y > fromCentre.X / 2 ? 'l' : 'd';
@@ -134,11 +132,11 @@ public static class Skins
         })));
 
     private static Sprite Slice(Color color, int top, int bottom, string leftHalf) =>
-        Made.GetOrAdd((leftHalf, color), _ =>
+        Made.GetOrMake((leftHalf, color), () =>
         {
             PixelRows rows = new PixelRows(leftHalf).Mirrored();
             int side = rows.Width / 2 - 1;
-            Texture texture = PixelRows.Paint(rows.Width, rows.Height, (x, y) => ColorOf(rows[x, y], color));
+            Texture texture = Texture.Paint(rows.Width, rows.Height, (x, y) => ColorOf(rows[x, y], color));
             return new Sprite(texture) { Border = new Vector4(side, bottom, side, top) };
         });
 

@@ -5,13 +5,6 @@ public sealed class Glider(Transform mark, float seconds) : Component
 {
     private Vector3 velocity;
 
-    protected override void OnAfterFrame()
-    {
-        Vector3 from = Transform.Position, to = mark.Position;
-        Transform.Position = new Vector3(
-            Ease(from.X, to.X, ref velocity.X), Ease(from.Y, to.Y, ref velocity.Y), Ease(from.Z, to.Z, ref velocity.Z));
-    }
-
-    private float Ease(float from, float to, ref float speed) =>
-        Maths.SmoothDamp(from, to, ref speed, seconds / 3, Clock.FrameTime);
+    protected override void OnAfterFrame() => Transform.Position =
+        Vector3.SmoothDamp(Transform.Position, mark.Position, ref velocity, seconds / 3, Clock.FrameTime);
 }

@@ -19,7 +19,7 @@ public static class LoadingLandscape
     private const int CloudSpacing = 62;
 
     public static Sprite Paint() =>
-        new(PixelRows.Paint(Columns, Rows, (x, y) => y < GroundRows ? Soil(x, y) : Far(x, y)));
+        new(Texture.Paint(Columns, Rows, (x, y) => y < GroundRows ? Soil(x, y) : Far(x, y)));
 
     private static Color Soil(int x, int y)
     {

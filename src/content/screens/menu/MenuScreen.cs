@@ -11,7 +11,7 @@ public static class MenuScreen
     private const int ShadeSteps = 128;
 
     /// <summary>Darkens the village towards the left edge, to set the logo and the buttons off from it.</summary>
-    private static Sprite Shade => field ??= new Sprite(PixelRows.Paint(
+    private static Sprite Shade => field ??= new Sprite(Texture.Paint(
         ShadeSteps, 1, (x, _) => Palette.Navy with { A = Maths.SmoothStep(0.6f, 0, (float)x / ShadeSteps) }));
 
     public static void Build(Canvas canvas, UIManager root)

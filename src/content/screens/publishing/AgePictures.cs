@@ -30,7 +30,7 @@ public static class AgePictures
             < 18 => Palette.Orange,
             _ => Palette.Red,
         };
-        return PixelRows.Paint(Width, Height, (x, y) =>
+        return Texture.Paint(Width, Height, (x, y) =>
         {
             if (x is 0 or Width - 1 || y is 0 or Height - 1) return Palette.Ink;
             if (IsLetter(text, x - left, y - SignBottom)) return Palette.White;

@@ -60,7 +60,7 @@ public static class WavePanel
     private static void AddCountdown(Widget countdown, Text number)
     {
         Text title = countdown.Ribbon("Ribbon", "", 384).At(Anchor.Top, 0, 0).Announced(Sounds.WaveHorn).Caption();
-        title.With(new Rewritten(() => title.Write($"第{number.Value}波来袭")));
+        title.With(new EachFrame(() => title.Write($"第{number.Value}波来袭")));
         Image dial = countdown.Picture("Dial", Skins.Disc(Palette.Slate, 36), 108).At(0, -30).Hidden();
         dial.Label(ObjectNames.WaveTimerText, "", 64, Palette.Gold).OneLine();
     }
@@ -69,10 +69,5 @@ public static class WavePanel
     {
         banner.Caption().GameObject.Name = ObjectNames.WaveEndText;
         banner.Announced(Sounds.WaveCleared).With(new WaveInsertAd());
-    }
-
-    private sealed class Rewritten(Action write) : Component
-    {
-        protected override void OnAfterFrame() => write();
     }
 }

@@ -18,11 +18,7 @@ internal readonly record struct Envelope(float Attack, float Hold, float Decay)
 
     public float LevelAt(float time)
     {
-        if (time < Attack)
-        {
-            float risen = time / Attack;
-            return risen * risen * (3 - 2 * risen);
-        }
+        if (time < Attack) return Ease.Smooth.At(time / Attack);
 
         float decayed = time - Attack - Hold;
         return decayed <= 0 ? 1 : MathF.Exp(-SixtyDecibels * decayed / Decay);

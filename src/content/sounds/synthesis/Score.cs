@@ -35,7 +35,7 @@ internal sealed class Score(Synth synth, float stepSeconds)
     /// <summary>Repeats a drum pattern through the clip: "X" is a hard stroke, "x" a soft one, "." a rest.</summary>
     public void Beat(Action<Synth, float, float> drum, float gain, string pattern)
     {
-        int steps = (int)MathF.Round(synth.Length / stepSeconds);
+        int steps = Maths.RoundToInt(synth.Length / stepSeconds);
         for (int step = 0; step < steps; step++)
         {
             char stroke = pattern[step % pattern.Length];

@@ -49,17 +49,12 @@ public static class PlayerOverlays
     /// <summary>Blocky red that creeps in from the edges and leaves the middle clear.</summary>
     private static Sprite PaintBlood()
     {
-        var texture = new Texture(64, 36);
-        for (int y = 0; y < texture.Height; y++)
+        const int Width = 64, Height = 36;
+        return new Sprite(Texture.Paint(Width, Height, static (x, y) =>
         {
-            for (int x = 0; x < texture.Width; x++)
-            {
-                var fromMiddle = new Vector2((x + 0.5f) / texture.Width, (y + 0.5f) / texture.Height) * 2 - Vector2.One;
-                float cover = Maths.InverseLerp(0.65f, 1.45f, fromMiddle.Length() + 0.16f * Noise.At(x, y, 7));
-                texture[x, y] = Color.Hex(0xC8101C, MathF.Round(cover * 6) / 7);
-            }
-        }
-
-        return new Sprite(texture);
+            Vector2 fromMiddle = new Vector2((x + 0.5f) / Width, (y + 0.5f) / Height) * 2 - Vector2.One;
+            float cover = Maths.InverseLerp(0.65f, 1.45f, fromMiddle.Length() + 0.16f * Noise.At(x, y, 7));
+            return Color.Hex(0xC8101C, MathF.Round(cover * 6) / 7);
+        }));
     }
 }

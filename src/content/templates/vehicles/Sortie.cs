@@ -5,7 +5,7 @@ public sealed class Sortie(Spot start, IReadOnlyList<Vector3> patrol, Livery liv
 {
     public Spot Start => start;
     public IReadOnlyList<Vector3> Patrol => patrol;
-    public Livery Livery { get; private set; } = livery;
+    public Livery Livery => livery;
     public float Toughness { get; private set; } = 1;
 
     /// <summary>Null for the distance that is usual for its kind.</summary>
@@ -19,8 +19,6 @@ public sealed class Sortie(Spot start, IReadOnlyList<Vector3> patrol, Livery liv
 
     /// <summary>The distance at which it turns on a player who has not hit it yet; its other ranges follow.</summary>
     public Sortie Noticing(float metres) => With(() => Notice = metres);
-
-    public Sortie Painted(Livery paint) => With(() => Livery = paint);
 
     public Sortie FlyingAt(float metres) => With(() => Height = metres);
 

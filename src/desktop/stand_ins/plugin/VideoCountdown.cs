@@ -23,6 +23,6 @@ internal sealed class VideoCountdown : Component
     private void ShowProgress()
     {
         bar.Value = played / Seconds;
-        label.Write($"{(int)MathF.Ceiling(Seconds - played)} 秒后获得奖励");
+        label.Write($"{Maths.CeilToInt(Seconds - played)} 秒后获得奖励");
     }
 }

@@ -33,10 +33,6 @@ public sealed partial class Rigidbody
         else SetMotion(ref acceleration, acceleration + change);
     }
 
-    /// <summary>Like <see cref="AddForce"/>, along the body's own axes.</summary>
-    public void AddRelativeForce(Vector3 force, ForceMode mode = ForceMode.Force) =>
-        AddForce(Vector3.Transform(force, Rotation), mode);
-
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
         var change = mode is ForceMode.Force or ForceMode.Impulse ? SpinFrom(torque) : torque;

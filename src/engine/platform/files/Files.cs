@@ -27,9 +27,6 @@ public static class Files
 
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Removes the file if there is one.</summary>
-    public static void Delete(string path) => Store.Delete(Confine(path));
-
     /// <summary>Reads UTF-8, without the byte order mark that some editors put first.</summary>
     internal static string Decode(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 

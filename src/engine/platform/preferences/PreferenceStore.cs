@@ -34,12 +34,6 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
         if (values.Remove(key)) NoteChange(key);
     }
 
-    public void Clear()
-    {
-        foreach (var key in values.Keys) NoteChange(key);
-        values.Clear();
-    }
-
     public void Save()
     {
         FinishAutosave();

@@ -12,8 +12,6 @@ public static class Preferences
 
     public static void DeleteKey(string key) => Store.Remove(key);
 
-    public static void DeleteAll() => Store.Clear();
-
     /// <summary>Makes every change durable before it returns. Changes also save themselves within a second.</summary>
     public static void Save() => Store.Save();
 

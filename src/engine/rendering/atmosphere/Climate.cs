@@ -13,16 +13,6 @@ public sealed record Climate
 
     public static readonly Climate Day = new();
 
-    public static readonly Climate Desert = new()
-    {
-        SunDirection = new Vector3(0.5f, 0.8f, -0.33f),
-        SunColor = new Color(0.4f, 0.36f, 0.24f),
-        AmbientColor = new Color(0.66f, 0.65f, 0.72f),
-        ZenithColor = new Color(0.25f, 0.55f, 0.9f),
-        HorizonColor = new Color(0.96f, 0.89f, 0.74f),
-        CloudCover = 0.25f,
-    };
-
     public static readonly Climate Snow = new()
     {
         SunDirection = new Vector3(-0.55f, 0.62f, -0.5f),

@@ -12,7 +12,7 @@ public static class EffectSheet
     /// </summary>
     private const int Shape = 16, Border = (Cell - Shape) / 2;
 
-    public static Texture Texture { get; } = Paint();
+    public static Texture Texture { get; } = Texture.Paint(Size, Size, ColorAt);
 
     public static Rect UvOf(EffectShape shape)
     {
@@ -22,22 +22,13 @@ public static class EffectSheet
         return new Rect((column * Cell + inset) / Size, (row * Cell + inset) / Size, side / Size, side / Size);
     }
 
-    private static Texture Paint()
+    private static Color ColorAt(int x, int y)
     {
-        var sheet = new Texture(Size, Size);
-        var grain = new Random(1);
-        for (int y = 0; y < Size; y++)
-        {
-            for (int x = 0; x < Size; x++)
-            {
-                var point = (new Vector2(x % Cell, y % Cell) + new Vector2(0.5f - Border)) * 2 / Shape - Vector2.One;
-                bool inside = MathF.Abs(point.X) < 1 && MathF.Abs(point.Y) < 1;
-                var shape = (EffectShape)(y / Cell * Columns + x / Cell);
-                (float grey, float alpha) = inside ? Sample(shape, point, grain.NextSingle()) : (1, 0);
-                sheet[x, y] = new Color(grey, grey, grey, Math.Clamp(alpha, 0, 1));
-            }
-        }
-        return sheet;
+        Vector2 point = (new Vector2(x % Cell, y % Cell) + new Vector2(0.5f - Border)) * 2 / Shape - Vector2.One;
+        bool inside = MathF.Abs(point.X) < 1 && MathF.Abs(point.Y) < 1;
+        var shape = (EffectShape)(y / Cell * Columns + x / Cell);
+        (float grey, float alpha) = inside ? Sample(shape, point, grain: Noise.At(x, y, 1)) : (1, 0);
+        return new Color(grey, grey, grey, alpha);
     }
 
     private static (float Grey, float Alpha) Sample(EffectShape shape, Vector2 point, float grain)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brimlock.Engine;
 
 /// <summary>
@@ -18,15 +20,8 @@ public class LineRenderer : EffectRenderer
     /// <summary>From 0 to 1: how far it adds light instead of covering.</summary>
     public float Glow { get; set; }
 
-    public override Bounds Bounds
-    {
-        get
-        {
-            Vector3 min = Points.Count > 0 ? Points[0] : Transform.Position, max = min;
-            foreach (Vector3 point in Points) (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
-            return Bounds.Around((min + max) / 2, max - min + new Vector3(MathF.Max(StartWidth, EndWidth)));
-        }
-    }
+    public override Bounds Bounds =>
+        Bounds.Of(CollectionsMarshal.AsSpan(Points)).Expanded(MathF.Max(StartWidth, EndWidth) / 2);
 
     internal override bool HasBlendedQuads => Points.Count > 1;
 

@@ -1,5 +1,6 @@
 namespace Brimlock.Engine;
 
+/// <summary>One particle in flight, in world space.</summary>
 internal struct Particle
 {
     public ParticleEffect Effect;

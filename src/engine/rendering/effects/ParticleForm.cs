@@ -1,5 +1,6 @@
 namespace Brimlock.Engine;
 
+/// <summary>How a particle is drawn.</summary>
 public enum ParticleForm
 {
     /// <summary>A solid tumbling cube, which shrinks away.</summary>

@@ -140,6 +140,6 @@ public sealed partial class ParticleSystem : EffectRenderer
             particles[living++] = particle;
         }
         ParticleCount = living;
-        if (living > 0) bounds = Bounds.Around((min + max) / 2, max - min);
+        if (living > 0) bounds = new Bounds(min, max);
     }
 }

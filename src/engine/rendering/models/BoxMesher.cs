@@ -84,7 +84,7 @@ internal sealed class BoxMesher
 
     private static FacePatch PatchOf(ModelBox box, Side side, float texel)
     {
-        int Texels(Vector3 axis) => Math.Max(1, (int)MathF.Round(MathF.Abs(Vector3.Dot(box.Size, axis)) / texel));
+        int Texels(Vector3 axis) => Math.Max(1, Maths.RoundToInt(MathF.Abs(Vector3.Dot(box.Size, axis)) / texel));
         return new FacePatch(Texels(side.Right), Texels(side.Up), box.Coat, box.PrintOn(side.Name));
     }
 

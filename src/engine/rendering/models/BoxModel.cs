@@ -103,6 +103,14 @@ public sealed class BoxModel(string name, float unit, float texel = 1)
         return new Model([.. built], mesher.Skin);
     }
 
+    /// <summary>Lays a model out and builds it in one go.</summary>
+    public static Model Make(string name, float unit, Action<BoxModel> shape)
+    {
+        var model = new BoxModel(name, unit);
+        shape(model);
+        return model.Build();
+    }
+
     private Boxes Add(ModelBox box)
     {
         boxes.Add(box);

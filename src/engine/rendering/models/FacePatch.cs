@@ -5,20 +5,20 @@ internal readonly record struct FacePatch(int Width, int Height, Coat Coat, Sten
 {
     public Color32 ColorAt(int x, int y)
     {
-        if (Print?.InkAt(x, y, Width, Height) is { } ink) return ink.Shade(1 + 0.02f * Noise(x, y)).Color;
+        if (Print?.InkAt(x, y, Width, Height) is { } ink) return ink.Shade(1 + 0.02f * Speckle(x, y)).Color;
         return Coat.Shade(Pattern(x, y) * Bevel(x, y)).Color;
     }
 
     private float Pattern(int x, int y)
     {
         var (along, across) = Width >= Height ? (x, y) : (y, x);
-        var grain = 1 + 0.04f * Noise(x, y);
+        var grain = 1 + 0.04f * Speckle(x, y);
         return grain * Coat.Finish switch
         {
-            Finish.Wood => 1 + 0.12f * Noise((along + across * 3) / 6, across),
+            Finish.Wood => 1 + 0.12f * Speckle((along + across * 3) / 6, across),
             Finish.Ribbed => along % 2 == 1 ? 0.72f : 1.06f,
             Finish.Vented => along % 3 != 0 && across % 2 == 1 && !IsRim(x, y) ? 0.42f : 1,
-            Finish.Mottled => 1 + 0.2f * MathF.Round(Noise((x + y / 2) / 3, y / 2)),
+            Finish.Mottled => 1 + 0.2f * MathF.Round(Speckle((x + y / 2) / 3, y / 2)),
             _ => 1,
         };
     }
@@ -34,11 +34,6 @@ internal readonly record struct FacePatch(int Width, int Height, Coat Coat, Sten
 
     private bool IsRim(int x, int y) => x == 0 || y == 0 || x == Width - 1 || y == Height - 1;
 
-    /// <summary>A value in -1..1 that is the same in every run.</summary>
-    private float Noise(int x, int y)
-    {
-        var hash = (uint)(x * 374761393 + y * 668265263 + Coat.Rgb * 1274126177 + Width * 97);
-        hash = (hash ^ hash >> 13) * 1274126177;
-        return ((hash ^ hash >> 16) & 0xFF) / 127.5f - 1;
-    }
+    /// <summary>From -1 to 1, and different for each coat.</summary>
+    private float Speckle(int x, int y) => 2 * Noise.At(x, y, Coat.Rgb + Width) - 1;
 }

@@ -4,20 +4,17 @@ namespace Brimlock.Engine;
 /// <param name="rows">The rows from the top, separated by white space. Letters without an ink leave the coat.</param>
 public sealed class Stencil(string rows, params (char Letter, Coat Coat)[] inks)
 {
-    private readonly string[] lines = rows.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+    private readonly PixelRows letters = new(rows);
 
     /// <summary>The ink at a texel, counted from the lower left of a face of the given size.</summary>
     internal Coat? InkAt(int x, int y, int faceWidth, int faceHeight)
     {
-        var row = faceHeight - 1 - y - (faceHeight - lines.Length) / 2;
-        var column = x - (faceWidth - lines[0].Length) / 2;
-        if (row < 0 || row >= lines.Length || column < 0 || column >= lines[row].Length) return null;
-
-        foreach (var (letter, coat) in inks)
+        int left = (faceWidth - letters.Width) / 2, top = faceHeight - (faceHeight - letters.Height) / 2;
+        char printed = letters[x - left, y - top + letters.Height];
+        foreach ((char letter, Coat coat) in inks)
         {
-            if (letter == lines[row][column]) return coat;
+            if (letter == printed) return coat;
         }
-
         return null;
     }
 }

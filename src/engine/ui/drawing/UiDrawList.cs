@@ -90,12 +90,7 @@ public sealed partial class UiDrawList
     private static Rect Slice(ReadOnlySpan<Vector2> cuts, int column, int row) =>
         new(cuts[column].X, cuts[row].Y, cuts[column + 1].X - cuts[column].X, cuts[row + 1].Y - cuts[row].Y);
 
-    private static Rect UvOf(Sprite? sprite)
-    {
-        if (sprite is null) return WholeTexture;
-        var size = new Vector2(sprite.Texture.Width, sprite.Texture.Height);
-        return new Rect(sprite.Region.Min / size, sprite.Region.Size / size);
-    }
+    private static Rect UvOf(Sprite? sprite) => sprite?.Uv ?? WholeTexture;
 
     private void AddBox(Rect area, Rect uv, Texture? texture, Color color)
     {

@@ -1,6 +1,6 @@
 namespace Brimlock.Engine;
 
-/// <summary>How a track travels from the previous key to the key that carries this.</summary>
+/// <summary>How a value travels to its goal; in a track, from the previous key to the key that carries this.</summary>
 public enum Ease
 {
     /// <summary>A curve that flows through the keys, rests at turning points and never overshoots.</summary>

@@ -69,20 +69,28 @@ public abstract partial class Place
         plot.Set(3, Hub, 0, Blocks.OakLog).Spot(3.5f, Hub + 0.5f, -0.6f).With(Decor.MillSails);
     }
 
-    /// <summary>A stepped pyramid with a stair up its front. Each tier is 2 high and 2 further in.</summary>
-    public Structure Pyramid(Area area, Facing front, int tiers, Block? block = null)
+    /// <summary>Two poles with pennants strung between them.</summary>
+    public void Bunting((int X, int Z) from, (int X, int Z) to)
     {
-        Block stone = block ?? Landscape.Masonry;
-        Plot plot = Plot(area, front);
-        Require(Math.Min(area.Width, area.Depth) >= 4 * tiers + 2, $"The pyramid at {area} has too many tiers.");
-        for (int tier = 0; tier < tiers; tier++) plot.Layers(2 * tier, 2 * tier + 1, stone, inset: 2 * tier);
-        plot.Flight(plot.Width / 2 - 2, 0, -2, Facing.North, 2 * tiers, Landscape.Road, width: 4);
-        Spot top = plot.Spot(plot.Width / 2f, 2 * tiers, plot.Depth / 2f), foot = plot.Approach(plot.Width / 2f, -3.5f);
-        return new Structure(area, foot, top, top, [top, foot]);
+        const int Height = 6;
+        int top = DryGroundAt(from.X, from.Z) + Height;
+        foreach ((int x, int z) in new[] { from, to })
+            Fill(new Area(x, z, 1, 1), DryGroundAt(x, z), top, Blocks.DarkPlanks.Post);
+        Spot near = At(from.X, top, from.Z).Raised(-0.1f), far = At(to.X, top, to.Z);
+        near.LookingAt(far).With(Decor.Bunting(Maths.RoundToInt(Vector3.Distance(near, far))));
     }
 
-    /// <summary>A square column with a base and a head.</summary>
-    public void Pillar(int x, int z, int height, Block? block = null, Block? trim = null) =>
-        Plot(x, z, 1, 1).Layers(0, height - 1, trim ?? Landscape.Road)
-            .Layers(1, height - 2, block ?? Landscape.Masonry);
+    /// <summary>A long banner hung in a column, against a wall, down from a height.</summary>
+    public void Banner(int x, int top, int z, Facing wall, int length = 4)
+    {
+        var column = new Area(x, z, 1, 1);
+        Fill(column, top - length, top - 1, Blocks.RedCloth.As(BlockShape.Sash).Turned((int)wall));
+        Fill(column, top - 1, top, Blocks.Gilt.As(BlockShape.Sash).Turned((int)wall));
+    }
+
+    /// <summary>A lamp on a post in each column.</summary>
+    public void Lamps(Block? light, params (int X, int Z)[] columns)
+    {
+        foreach ((int x, int z) in columns) Lamp(x, z, light);
+    }
 }

@@ -14,10 +14,4 @@ public abstract partial class Place
     {
         foreach ((int x, int z) in columns) At(x, z).With(thing);
     }
-
-    /// <summary>A lamp on a post in each column.</summary>
-    public void Lamps(Block? light, params (int X, int Z)[] columns)
-    {
-        foreach ((int x, int z) in columns) Lamp(x, z, light);
-    }
 }

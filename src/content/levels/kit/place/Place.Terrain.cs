@@ -15,7 +15,7 @@ public abstract partial class Place
             var at = new Vector2(east & grain, north & grain);
             float stray = Wobble * (Noise.Smooth(at.X, at.Y, 12, seed) - 0.5f);
             float distance = Vector2.Distance(at, new Vector2(x, z)) + stray;
-            int level = Math.Min(height, (int)MathF.Ceiling((radius - distance) * slope));
+            int level = Math.Min(height, Maths.CeilToInt((radius - distance) * slope));
             if (level > 0 && level > GroundAt(east, north) && !ColumnAt(east, north).IsWet) Shape(east, north, level);
         }
         return At(x, z);
@@ -44,13 +44,6 @@ public abstract partial class Place
         }
         Pave(area, floor ?? Landscape.Kerb);
         return At(area.MiddleX, area.MiddleZ);
-    }
-
-    /// <summary>A dry gorge with sheer sides along a course.</summary>
-    public void Ravine(int width, int depth, params (int X, int Z)[] course)
-    {
-        foreach ((int x, int z, float inside) in Along(course, width, fringe: 2, wobble: 2))
-            Ledge(x, z, inside > 0 ? -depth : GroundAt(x, z), Landscape.Rock);
     }
 
     /// <summary>A trodden path that wanders a little.</summary>

@@ -1,7 +1,7 @@
 namespace Brimlock.Tests;
 
-/// <summary>What the first chapter promises, and the test player never tries.</summary>
-public sealed class FirstChapterTests
+/// <summary>What the country chapter promises, and the test player never tries.</summary>
+public sealed class CountryShortcutTests
 {
     [Theory]
     [InlineData(5, 40, 0, 50)]

@@ -24,14 +24,6 @@ public abstract partial class Place
             Tree(x, z, kinds.Length > 0 ? Pick(kinds, x, z) : null);
     });
 
-    /// <summary>Trees in rows.</summary>
-    public void Orchard(Area area, TreeKind kind = TreeKind.Apple)
-    {
-        const int Pitch = 7;
-        for (int x = area.X + 2; x <= area.MaxX - 2; x += Pitch)
-            for (int z = area.Z + 2; z <= area.MaxZ - 2; z += Pitch) Tree(x, z, kind);
-    }
-
     /// <summary>Sows the free ground of an area with plants: those given, or those of the landscape.</summary>
     public void Meadow(Area area, float density = 0.3f, params Block[] plants) => scatterings.Add(() =>
     {
@@ -57,6 +49,32 @@ public abstract partial class Place
             if ((x - area.X) % 3 != 2 && Grid[x, GroundAt(x, z), z].IsAir)
                 Grid[x, GroundAt(x, z), z] = crop ?? Blocks.Wheat;
         Claim(area);
+    }
+
+    /// <summary>A tree twice the usual height, whose broad crown roofs a wood over for few triangles.</summary>
+    public void TallTree(int x, int z)
+    {
+        int foot = DryGroundAt(x, z), crown = foot + 8 + (int)(Chance(x, z) * 4);
+        Block leaves = Pick([Blocks.OakLeaves, Blocks.OakLeaves, Blocks.BirchLeaves, Blocks.PineNeedles], x, z);
+        var trunk = new Area(x, z, 2, 2);
+        Fill(trunk, foot - 3, crown, Blocks.OakLog);
+        Canopy(trunk.Grown(2), crown, crown + 6, leaves);
+        var tree = new Plot(this, trunk, (Facing)(int)(Chance(x, z, purpose: 1) * 4), foot);
+        Canopy(tree.AreaOf(-4, -3, 0, 2), crown - 1, crown + 3, leaves);
+        Canopy(tree.AreaOf(0, -1, 5, 4), crown + 1, crown + 4, leaves);
+        trunks.Add((x, z));
+    }
+
+    /// <summary>Leaves overhead, which leave the ground under them free for plants and paths.</summary>
+    public void Canopy(Area area, int bottom, int top, Block leaves) =>
+        Grid.Fill(new Cell(area.X, bottom, area.Z), new Cell(area.MaxX, top - 1, area.MaxZ), leaves);
+
+    /// <summary>A raised box of flowers.</summary>
+    public void FlowerBed(Area area)
+    {
+        Plot bed = Plot(area).Layers(0, 0, Blocks.DarkPlanks);
+        foreach ((int x, int z) in area.Columns)
+            Grid[x, bed.Level + 1, z] = Pick([Blocks.Poppy, Blocks.Buttercup, Blocks.Cornflower, Blocks.Daisy], x, z);
     }
 
     private void Lump(int x, int z, Block block)

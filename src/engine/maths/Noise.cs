@@ -1,6 +1,6 @@
-namespace Brimlock.Content;
+namespace Brimlock.Engine;
 
-/// <summary>Random numbers that depend on a place alone, so that a level looks the same in every run.</summary>
+/// <summary>Random numbers that depend on a place alone, so that art and levels look the same in every run.</summary>
 public static class Noise
 {
     /// <summary>From 0 up to 1, unrelated from one point to the next.</summary>
@@ -16,11 +16,9 @@ public static class Noise
     public static float Smooth(float x, float y, float size, int seed)
     {
         int column = (int)MathF.Floor(x / size), row = (int)MathF.Floor(y / size);
-        float across = Ease(x / size - column);
-        return float.Lerp(Row(row), Row(row + 1), Ease(y / size - row));
+        float across = Ease.Smooth.At(x / size - column);
+        return float.Lerp(Row(row), Row(row + 1), Ease.Smooth.At(y / size - row));
 
         float Row(int line) => float.Lerp(At(column, line, seed), At(column + 1, line, seed), across);
-
-        static float Ease(float share) => share * share * (3 - 2 * share);
     }
 }

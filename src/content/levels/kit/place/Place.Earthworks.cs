@@ -1,20 +1,8 @@
 namespace Brimlock.Content;
 
-// Round shapes, and land that is lifted or hollowed out as a whole.
+// Land that is lifted or hollowed out as a whole.
 public abstract partial class Place
 {
-    /// <summary>A drum that narrows to a point: a spire, a nose cone.</summary>
-    public void Cone(int x, int z, float radius, int bottom, int top, Block block)
-    {
-        for (int y = bottom; y < top; y++) Drum(x, z, radius * (top - 1 - y) / (top - 1 - bottom), y, y + 1, block);
-    }
-
-    public void Globe(int x, int y, int z, int radius, Block block)
-    {
-        for (int up = -radius; up <= radius; up++)
-            Drum(x, z, MathF.Sqrt(radius * (radius + 0.9f) - up * up) - 0.45f, y + up, y + up + 1, block);
-    }
-
     /// <summary>Lifts the land of an area, border and all, behind a sheer wall. Things still grow on it.</summary>
     public void Upland(Area area, int rise, Block? wall = null, Block? cover = null)
     {

@@ -1,11 +1,11 @@
-namespace Brimlock.Content;
+namespace Brimlock.Engine;
 
-/// <summary>A small picture written as lines of letters, top row first. A dot is clear.</summary>
-internal sealed class PixelRows(string[] rows)
+/// <summary>A small picture as rows of letters parted by spaces or lines, top row first. A dot is clear.</summary>
+public sealed class PixelRows(string[] rows)
 {
     public const char Clear = '.';
 
-    public PixelRows(string lines) : this(lines.Split('\n', StringSplitOptions.TrimEntries))
+    public PixelRows(string lines) : this(lines.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
     {
     }
 
@@ -23,15 +23,4 @@ internal sealed class PixelRows(string[] rows)
 
     public PixelRows TurnedClockwise() =>
         new([.. Enumerable.Range(0, Width).Select(x => string.Concat(Enumerable.Reverse(rows).Select(row => row[x])))]);
-
-    public static Texture Paint(int width, int height, Func<int, int, Color> colorAt)
-    {
-        var texture = new Texture(width, height);
-        for (int y = 0; y < height; y++)
-        {
-            for (int x = 0; x < width; x++) texture[x, y] = colorAt(x, y);
-        }
-
-        return texture;
-    }
 }

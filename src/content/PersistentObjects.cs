@@ -1,7 +1,7 @@
 namespace Brimlock.Content;
 
 /// <summary>The objects that live for the whole run. They are made once, before the first scene.</summary>
-public static class StartUp
+public static class PersistentObjects
 {
     private static readonly Template Services = new("Start-up", static root => root.With(
         new Locator(),
@@ -25,7 +25,7 @@ public static class StartUp
         LoadingScreen.Fader,
     ];
 
-    public static void CreateObjects()
+    public static void Create()
     {
         foreach (Template template in Persistent) template.Create().MakePersistent();
         PowerUp.Load();

@@ -1,7 +1,7 @@
 namespace Brimlock.Content;
 
 /// <summary>Gives the pause popup the pictures of this level's award: painting all would stall it.</summary>
-public sealed class PrizePicture(PauseManager pause) : Component
+public sealed class PausePrize(PauseManager pause) : Component
 {
     protected override void OnEnable()
     {

@@ -45,8 +45,6 @@ public abstract partial class Place
     /// <summary>The space in which figures walk.</summary>
     public Bounds PlaySpace => Whole.Space(Bottom, Ceiling);
 
-    public IReadOnlyList<Occupant> Occupants => occupants;
-
     private bool HasBorder => Landscape.Horizon != Horizon.None;
 
     /// <summary>Lays every block and notes every occupant, but makes no object yet.</summary>

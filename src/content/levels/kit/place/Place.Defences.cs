@@ -116,6 +116,21 @@ public abstract partial class Place
         return new Structure(plot.Area, plot.Approach(4, -3), under, under, posts);
     }
 
+    /// <summary>A solid round tower with arrow slits, an overhanging top and a pointed roof.</summary>
+    public void Turret(int x, int z, int radius, int height, Block roof)
+    {
+        Drum(x, z, radius, Math.Min(0, GroundAt(x, z)) - 2, height - 2, Landscape.Masonry);
+        Drum(x, z, radius + 0.6f, height - 2, height, Blocks.Plaster);
+        for (int tier = 0; tier <= radius + 1; tier++)
+            Drum(x, z, radius + 1 - tier, height + Math.Max(0, 2 * tier - 1), height + 2 * tier + 1, roof);
+        Fill(new Area(x, z, 1, 1), height + 2 * radius + 3, height + 2 * radius + 4, Blocks.Gilt.Post);
+        for (Facing side = Facing.North; side <= Facing.West; side++)
+        {
+            var slit = new Area(x + side.StepX * radius, z + side.StepZ * radius, 1, 1);
+            Fill(slit, height - 6, height - 4, Blocks.DarkSteel);
+        }
+    }
+
     private void Line((int X, int Z)[] course, Action<int, int, int> lay)
     {
         Require(course.Length > 1, "A line needs at least two points.");

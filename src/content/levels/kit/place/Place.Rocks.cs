@@ -1,6 +1,6 @@
 namespace Brimlock.Content;
 
-// The land of canyons.
+// Mesas, ridges and the ground between them.
 public abstract partial class Place
 {
     /// <summary>A sheer table of rock along a course, with a broken skirt. One point makes a round butte.</summary>

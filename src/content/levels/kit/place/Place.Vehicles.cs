@@ -46,16 +46,4 @@ public abstract partial class Place
         Spot deck = plot.Spot(2.5f, 1, 8);
         return new Structure(plot.Area, deck, deck, deck, [deck]);
     }
-
-    /// <summary>A rocket 5 across on four fins, 9 by 9 on the ground.</summary>
-    public void Rocket(int x, int z, int height = 26)
-    {
-        const int Nose = 6, Fin = 6;
-        Silo(x, z, 2, height - Nose, Blocks.Plaster, Blocks.RedMetal);
-        var plot = new Plot(this, Area.Around(x, z, 9, 9), Facing.South, GroundAt(x, z));
-        plot.Layers(height - Nose, height - 4, Blocks.RedMetal, inset: 3);
-        plot.Layers(height - 3, height - 2, Blocks.RedMetal, inset: 4).Set(4, height - 1, 4, Blocks.Steel.Post);
-        for (int side = 0; side < 4; side++)
-            plot.Turned(side).Fill(4, 0, 0, 4, Fin / 2, 0, Blocks.RedMetal).Fill(4, 2, 1, 4, Fin, 1, Blocks.RedMetal);
-    }
 }
