@@ -3,9 +3,6 @@ namespace Brimlock.Engine;
 /// <summary>Scalar operations that <see cref="MathF"/> lacks. Angles are in degrees.</summary>
 public static class Maths
 {
-    public const float DegreesToRadians = MathF.PI / 180;
-    public const float RadiansToDegrees = 180 / MathF.PI;
-
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Stops at both ends.</summary>

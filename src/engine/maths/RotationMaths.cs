@@ -14,13 +14,13 @@ public static class RotationMaths
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
 
         public static Quaternion FromEuler(float pitch, float yaw, float roll) => Quaternion.CreateFromYawPitchRoll(
-            yaw * Maths.DegreesToRadians, pitch * Maths.DegreesToRadians, roll * Maths.DegreesToRadians);
+            float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 
         public static Quaternion FromEuler(Vector3 angles) => Quaternion.FromEuler(angles.X, angles.Y, angles.Z);
 
         public static Quaternion AngleAxis(float degrees, Vector3 axis) => axis.Normalized == Vector3.Zero
             ? Quaternion.Identity
-            : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegreesToRadians);
+            : Quaternion.CreateFromAxisAngle(axis.Normalized, float.DegreesToRadians(degrees));
 
         /// <summary>Looks along a direction with no roll; no turn at all for the zero vector.</summary>
         public static Quaternion LookRotation(Vector3 forward) => Quaternion.CreateFromYawPitchRoll(
@@ -46,7 +46,7 @@ public static class RotationMaths
         {
             Quaternion turn = Quaternion.Conjugate(from) * to;
             float halfSine = new Vector3(turn.X, turn.Y, turn.Z).Length();
-            return 2 * MathF.Atan2(halfSine, Math.Abs(turn.W)) * Maths.RadiansToDegrees;
+            return 2 * float.RadiansToDegrees(MathF.Atan2(halfSine, Math.Abs(turn.W)));
         }
 
         /// <summary>Unlike <see cref="Quaternion.Slerp"/>, stops at both ends.</summary>
@@ -74,7 +74,7 @@ public static class RotationMaths
     /// <summary>Rounding noise just below zero reads as 0, not as 360.</summary>
     private static float WrappedDegrees(float radians)
     {
-        float degrees = radians * Maths.RadiansToDegrees;
+        float degrees = float.RadiansToDegrees(radians);
         return degrees < -1e-4f ? degrees + 360 : Math.Max(degrees, 0);
     }
 }

@@ -24,7 +24,7 @@ public static class VectorMaths
         public bool AllFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         public static float Angle(Vector3 from, Vector3 to) =>
-            MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.RadiansToDegrees;
+            float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)));
 
         /// <summary>About the up axis, a turn to the right is positive.</summary>
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>

@@ -39,7 +39,7 @@ internal static class Gunnery
     /// <summary>Points the muzzle at the target or at one of eight points round it, and marks that point.</summary>
     public static void Lay(Transform muzzle, Transform aimPoint, Vector3 shooter, Vector3 target, float errorDegrees)
     {
-        float error = Vector3.Distance(shooter, target) * MathF.Tan(errorDegrees * Maths.DegreesToRadians);
+        float error = Vector3.Distance(shooter, target) * MathF.Tan(float.DegreesToRadians(errorDegrees));
         aimPoint.Position = target + new Vector3(Dice.Range(-1, 2), Dice.Range(-1, 2), 0) * error;
         aimPoint.LookAt(shooter);
         muzzle.LookAt(aimPoint.Position);
@@ -47,12 +47,12 @@ internal static class Gunnery
 
     /// <summary>The degrees by which an aircraft's gun dips toward a target.</summary>
     public static float Dip(Vector3 aircraft, Vector3 target, float heightOffset) =>
-        MathF.Atan2(aircraft.Y - target.Y - heightOffset, Vector3.Distance(aircraft, target)) * Maths.RadiansToDegrees;
+        float.RadiansToDegrees(MathF.Atan2(aircraft.Y - target.Y - heightOffset, Vector3.Distance(aircraft, target)));
 
     public static void SetPitch(Transform gun, float degrees) => gun.LocalEuler = gun.LocalEuler with { X = degrees };
 
     private static Quaternion Swung(Vector3 from, Vector3 to, float radiansPerSecond) => Quaternion.RotateTowards(
         Quaternion.LookRotation(from),
         Quaternion.LookRotation(to),
-        radiansPerSecond * Maths.RadiansToDegrees * Clock.FrameTime);
+        float.RadiansToDegrees(radiansPerSecond) * Clock.FrameTime);
 }

@@ -157,7 +157,7 @@ public sealed class ExplosiveTests : PropField
     private void AimAt(Vector3 point)
     {
         Vector3 line = point - Player.cameraTransform.Position;
-        Pilot.Look(0, MathF.Atan2(line.Y, line.Z) * Maths.RadiansToDegrees);
+        Pilot.Look(0, float.RadiansToDegrees(MathF.Atan2(line.Y, line.Z)));
     }
 
     private sealed class Hull : Component, IArmour

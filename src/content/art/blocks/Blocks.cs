@@ -17,6 +17,7 @@ public static class Blocks
     public static readonly Block LushGrass = Covered(Turf(0x62a640, 0x7aba4e));
     public static readonly Block Snow = Covered(SnowTile(), Rock(0x8d9198));
     public static readonly Block DeepSnow = Cube(Earth, SnowTile());
+    public static readonly Block TroddenSnow = Cube(Earth, Soil(0xc6cedc, 0xe4eaf4));
     public static readonly Block Path = Cube(Earth, Soil(0xc09c62, 0xd6ba86));
     public static readonly Block Farmland = Cube(Earth, Boards(0x6a4628).Grain(0.07f));
     public static readonly Block Gravel = Cube(Earth, Cobbles(0x9c968c, 5, 0.16f));
@@ -24,6 +25,7 @@ public static class Blocks
     public static readonly Block DuneSand = Cube(Earth, Powder(0xe2c586, 0xeed8a0));
     public static readonly Block Stone = Cube(Mineral, Rock(0x94969a));
     public static readonly Block DarkStone = Cube(Mineral, Rock(0x5c606c));
+    public static readonly Block Ore = Cube(Mineral, Rock(0x6c7080).Flecks(3, 0x70e4ff, 2, 2, 0.25f));
     public static readonly Block Sandstone = Cube(Mineral, Strata(0xdcb87c));
     public static readonly Block RedRock = Cube(Mineral, Strata(0xc0703f));
     public static readonly Block PaleRock = Cube(Mineral, Strata(0xeccfa4));
@@ -31,6 +33,7 @@ public static class Blocks
     public static readonly Block RedSand = Cube(Earth, Powder(0xdc9c62, 0xeab47a));
     public static readonly Block Foam = Lit(Mineral, Ribbed(0x84c4f0, 4, 0.1f).Flecks(14, 0xf0f8ff, 1, 5), 0, 0);
     public static readonly Block Ice = Cube(Glazed, Ripples(0x9ccdf0, 0xd8f0ff));
+    public static readonly Block GlacierIce = Cube(Glazed, Cobbles(0x86c8f0, 2, joint: -0.16f));
     public static readonly Block Water = Cube(Tags.Water, Ripples(0x2f8fdc, 0x74c2f2)).As(BlockShape.Water);
     public static readonly Block Oil = Cube(Earth, Ripples(0x221f2a, 0x4a4262));
     public static readonly Block Lava = Lit(Mineral, Cobbles(0xff8a20, 3, 0.4f), 0xffa060, 7);
@@ -89,6 +92,7 @@ public static class Blocks
     public static readonly Block Crate = Cube(Wood, Tiles.Crate(0xd0a462, 0x966a3a));
     public static readonly Block Bookshelf = Cube(Wood, Shelf(), Boards(0xa87c48));
     public static readonly Block Hay = Cube(Earth, Straw(0xe0bc50));
+    public static readonly Block Firewood = Cube(Wood, LogEnds(0xd2a666, 0x74522f), SnowTile());
     public static readonly Block RedRoof = Cube(Mineral, Shingles(0xd05c3a));
     public static readonly Block SlateRoof = Cube(Mineral, Shingles(0x56749c));
     public static readonly Block Thatch = Cube(Wood, Straw(0xcca454));
@@ -112,6 +116,7 @@ public static class Blocks
     public static readonly Block WhiteMetal = Cube(Metal, Plate(0xe6eaee));
     public static readonly Block Gilt = Cube(Metal, Plate(0xffbc34));
     public static readonly Block Rubber = Cube(Earth, Rings(0x8a9098, 0x2a2a30).Frame(1, 0x2a2a30).Frame(2, 0x34343c));
+    public static readonly Block Belt = Cube(Metal, Plate(0x4c5462), Ribbed(0x34363e, 4, 0.5f));
     public static readonly Block Hazard = Cube(Metal, Stripes(0xf2c22c, 0x303038, 1));
     public static readonly Block Vent = Cube(Metal, Tiles.Vent(0x8c96a4));
     public static readonly Block Bars = Cube(Metal, Tiles.Bars(0x767e8c)).As(BlockShape.Pane);
@@ -126,16 +131,9 @@ public static class Blocks
     public static readonly Block LitWindow = Lit(Glazed, Glazing(0xffd47c, 0x4a3828), 0xffdfa8, 4);
     public static readonly Block RedLight = Lit(Glazed, Tiles.Lamp(0xff5040, 0x5c2428), 0xff8070, 6);
     public static readonly Block Crystal = Lit(Glazed, Cobbles(0x70e4ff, 2, 0.2f), 0xa8f0ff, 8);
+    public static readonly Block Amethyst = Lit(Glazed, Cobbles(0xc884ff, 2, 0.2f), 0xe0b0ff, 8);
     public static readonly Block Embers = Lit(Earth, Cobbles(0xffa030, 4, 0.6f), 0xffc488, 8);
     public static readonly Block FarWindows = Lit(Glazed, NightFacade(), 0, 0);
-
-    // Winter and the works of the last chapter
-    public static readonly Block TroddenSnow = Cube(Earth, Soil(0xc6cedc, 0xe4eaf4));
-    public static readonly Block GlacierIce = Cube(Glazed, Cobbles(0x86c8f0, 2, joint: -0.16f));
-    public static readonly Block Ore = Cube(Mineral, Rock(0x6c7080).Flecks(3, 0x70e4ff, 2, 2, 0.25f));
-    public static readonly Block Firewood = Cube(Wood, LogEnds(0xd2a666, 0x74522f), SnowTile());
-    public static readonly Block Belt = Cube(Metal, Plate(0x4c5462), Ribbed(0x34363e, 4, 0.5f));
-    public static readonly Block Amethyst = Lit(Glazed, Cobbles(0xc884ff, 2, 0.2f), 0xe0b0ff, 8);
     public static readonly Block Readout = Lit(Glazed, Plain(0x10382c).Frame(0, 0x4c5462).Draw(2, 3,
         "0000.00..... ............ 00.00000.00. ............ .......0.... ..0...0.0..0 00.0.0...00. ....0.......",
         0x62f59a), 0, 0);

@@ -108,12 +108,12 @@ internal static class Bows
     /// <summary>The arrow lies left of the limbs, and the line of aim runs above it, clear of the cord.</summary>
     private static void Nocked(this BoxModel bow, Coat head, Coat feathers)
     {
-        const float side = -1.8f;
-        bow.Piece(WeaponPoints.HeldArrow, new(side, ArrowHeight, 0), () =>
-            bow.Arrow(Nock, 30, head, feathers).Shift(side, ArrowHeight));
+        const float Side = -1.8f;
+        bow.Piece(WeaponPoints.HeldArrow, new(Side, ArrowHeight, 0), () =>
+            bow.Arrow(Nock, 30, head, feathers).Shift(Side, ArrowHeight));
         bow.Box(-4, ArrowHeight + 2.2f, 0, 8, 0.8f, 1.2f, Gunmetal);
         bow.Box(-7, ArrowHeight + 3.6f, 0, 0.6f, 2.2f, 0.6f, RedGlow);
-        bow.Anchor(WeaponPoints.Muzzle, side, ArrowHeight, 30);
+        bow.Anchor(WeaponPoints.Muzzle, Side, ArrowHeight, 30);
         bow.Anchor(WeaponPoints.Sight, -7, ArrowHeight + 5, Nock);
         bow.Anchor(WeaponPoints.ScopeMount, -7, ArrowHeight + 5, 0);
     }

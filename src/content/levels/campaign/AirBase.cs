@@ -174,7 +174,7 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
             plane.Fill(3, 6 + rise, 20 + rise, 3, 6 + rise, 25, rise == 3 ? Blocks.RedMetal : skin);
         foreach (int engine in (int[])[-7, -3, 9, 13])
             plane.Fill(engine, 4, 8, engine, 4, 11, Blocks.Steel).Spot(engine + 0.5f, 4.5f, 7.9f)
-                .With(DesertScenery.Propeller);
+                .With(Decor.Propeller);
         foreach (int side in (int[])[0, 6])
         {
             plane.Fill(side, 1, 7, side, 1, 19, Blocks.WhiteMetal).Fill(side, 2, 16, side, 2, 17, Blocks.RedMetal);
@@ -197,7 +197,7 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         Silo(9, 74, 3, 6, Blocks.WhiteMetal, Blocks.RedMetal);
         Silo(18, 75, 3, 6, Blocks.WhiteMetal, Blocks.RedMetal);
         Plot(42, 64, 5, 5).Layers(0, 8, Blocks.Concrete, inset: 1).Layers(0, 2, Blocks.Ochre)
-            .Layers(9, 9, Blocks.Hazard).Spot(2.5f, 10, 2.5f).With(DesertScenery.Radar);
+            .Layers(9, 9, Blocks.Hazard).Spot(2.5f, 10, 2.5f).With(Decor.RadarDish);
         Lorry(28, 72, Facing.South, Blocks.YellowMetal);
         Pipeline((9, 70), (9, 61), (4, 61));
         Sandbags((22, 60), (27, 60));
@@ -220,7 +220,7 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         cab.Layers(4, 4, Blocks.WhiteMetal, inset: -1).Layers(5, 5, Blocks.RedMetal, inset: 2);
         cab.Fill(3, 1, 0, 8, 3, 0, Blocks.Air).Set(6, 4, 6, Blocks.Floodlight);
         cab.Fill(2, 6, 2, 2, 11, 2, Blocks.Steel.Post).Set(2, 12, 2, Blocks.RedLight);
-        cab.Spot(7, 6, 7).With(DesertScenery.Radar);
+        cab.Spot(7, 6, 7).With(Decor.RadarDish);
         Patch(9, Blocks.Grass, (6, 24), (6, 36));
         Tree(5, 26, TreeKind.Palm);
         Tree(5, 36, TreeKind.Palm);

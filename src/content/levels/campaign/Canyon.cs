@@ -115,7 +115,7 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
         At(14, 30).With(Rounds);
         Tree(12, 21, TreeKind.Cactus);
         Boulder(4, 22, Blocks.PaleRock);
-        At(7, 25).Looking(Facing.East).With(DesertScenery.Camel);
+        At(7, 25).Looking(Facing.East).With(Decor.Camel);
     }
 
     private void TollPost()

@@ -212,7 +212,7 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
         foreach (int x in (int[])[9, 21]) keep.Fill(x, 22, 0, x, 25, 0, DarkSteel);
         Cone(Axis, Back, 4, Summit + 22, Ceiling, DarkSteel);
         foreach (int x in (int[])[26, 62]) Turret(x, 126, Summit, height: 17);
-        At(Axis, Ceiling + 7, Back).With(WinterScenery.Core, core => core.Scaled(1.5f));
+        At(Axis, Ceiling + 7, Back).With(Decor.Core, core => core.Scaled(1.5f));
         Drone((14, 114), (20, 122)).Noticing(22);
     }
 

@@ -50,15 +50,15 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
         foreach (int line in (int[])[30, 62]) Road((line + 1, 0, 6, Whole.Depth));
         foreach (int line in (int[])[26, 54]) Road((0, line + 1, Whole.Width, 6));
         Pave((39, 35, 22, 18), Cobble);
-        At(50, 44).With(WinterScenery.FerrisWheel);
+        At(50, 44).With(Decor.FerrisWheel);
         CloseSky((34, 41, 33, 7));
         Stall(49, 37, Facing.South, RedAwning).Inside.With(Pickups.Gold);
         Stall(50, 51, Facing.North, BlueAwning).Inside.With(Pickups.Health);
         Lamps(null, (39, 35), (60, 35), (39, 52), (60, 52));
-        At(32, 19).With(WinterScenery.Car(0xF7C531));
-        At(67, 44).With(WinterScenery.Car(0xC9352E));
-        At(56, 28).Looking(Facing.East).With(WinterScenery.Car(0x2A9C9A));
-        At(79, 59).Looking(Facing.West).With(WinterScenery.Car(0xF7C531));
+        At(32, 19).With(Decor.Car(0xF7C531));
+        At(67, 44).With(Decor.Car(0xC9352E));
+        At(56, 28).Looking(Facing.East).With(Decor.Car(0x2A9C9A));
+        At(79, 59).Looking(Facing.West).With(Decor.Car(0xF7C531));
 
         void Road(Area area)
         {
@@ -76,7 +76,7 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
         Drift(9, 9);
         Cooler(25, 9);
         Plot(22, 8, 1, 1).Layers(0, 1, DarkSteel.Post).Spot(0.5f, 2, 0.5f)
-            .With(DesertScenery.Radar, dish => dish.Scaled(0.4f));
+            .With(Decor.RadarDish, dish => dish.Scaled(0.4f));
         Skylight(18, 21);
         At(17, 13).With(Pickups.Weapon(WeaponID.SwatRifle));
         At(20, 14).With(Pickups.Ammunition(WeaponID.SwatRifle, 108));

@@ -115,7 +115,7 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
         Drum(44, 48, 6, Floor, Floor + 1, Ore);
         Drum(44, 48, 5, Floor, Floor + 2, Ore);
         Drum(44, 48, 3, Floor + 1, Floor + 2, Crystal);
-        At(44, 48).With(WinterScenery.Crystals(isViolet: false, scale: 8));
+        At(44, 48).With(Decor.Crystals(isViolet: false, scale: 8));
         Rails(42, 56, 42);
         Cart(43, 59);
         Cart(43, 72);
@@ -144,7 +144,7 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
         Plot frame = new(this, (70, 43, 7, 7), Facing.South, 0);
         frame.Corners(Floor, Deck, RedMetal).Walls(6, 6, RedMetal.Fence).Layers(Deck, Deck, DarkSteel);
         foreach (int z in (int[])[2, 4]) frame.Fill(3, Deck + 1, z, 3, Deck + 4, z, RedMetal);
-        frame.Spot(3.5f, Deck + 5, 3.5f).With(WinterScenery.WindingWheel);
+        frame.Spot(3.5f, Deck + 5, 3.5f).With(Decor.WindingWheel);
         House((78, 52, 8, 10), Facing.West, HouseStyle.Cabin with { Wall = Brick }).Inside.With(Pickups.Gold);
         Path((62, 6), (64, 20), (70, 30), (72, 41));
 
@@ -184,7 +184,7 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
         At(33, 111).With(Pickups.Ammunition(WeaponID.AUG, 90));
         Plot drill = Plot((15, 120, 9, 5)).Layers(0, 0, Rubber).Layers(1, 1, Hazard).Layers(2, 3, YellowMetal);
         drill.Fill(1, 4, 1, 3, 4, 3, LateWindow).Fill(1, 5, 1, 3, 5, 3, DarkSteel.Slab).Set(7, 4, 0, Floodlight);
-        drill.Spot(9, 2.4f, 2.5f).Looking(Facing.East).With(WinterScenery.DrillBit);
+        drill.Spot(9, 2.4f, 2.5f).Looking(Facing.East).With(Decor.DrillBit);
         Cluster(11, 113, 1.5f);
         Cluster(20, 107, 1);
         Cluster(27, 126, 1.3f);
@@ -202,7 +202,7 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
     {
         bool isViolet = (x + z) % 2 == 0;
         Spot top = Plot(x, z, 1, 1).Set(0, 0, 0, isViolet ? Amethyst : Crystal).Spot(0.5f, 1, 0.5f);
-        (top with { Yaw = 90 * x }).With(WinterScenery.Crystals(isViolet, scale));
+        (top with { Yaw = 90 * x }).With(Decor.Crystals(isViolet, scale));
     }
 
     /// <summary>Where an icicle has met the floor: wide at both ends.</summary>
@@ -232,5 +232,5 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
     }
 
     private void Cart(int x, int z) =>
-        Plot(x, z, 1, 2).Layers(0, 0, Crystal).Spot(0.5f, 1, 1).With(WinterScenery.MineCart);
+        Plot(x, z, 1, 2).Layers(0, 0, Crystal).Spot(0.5f, 1, 1).With(Decor.MineCart);
 }

@@ -86,8 +86,8 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
         Sandbags((94, 30), (97, 30));
         Heap(90, 18, Concrete);
         Lamps(Floodlight, (97, 13), (86, 40), (76, 40), (52, 52), (98, 50));
-        At(83, 19).With(WinterScenery.Car(0xEE8128));
-        At(79, 19).With(WinterScenery.Car(0x3C86DC));
+        At(83, 19).With(Decor.Car(0xEE8128));
+        At(79, 19).With(Decor.Car(0x3C86DC));
         Pave((77, 15, 10, 9), Asphalt);
         Strew(Props.Barrel, (91, 30), (87, 32));
         Squad(Facing.South, (Garrison.Rifleman, 88, 29), (Garrison.Rifleman, 95, 32), (Garrison.Rifleman, 92, 33),
@@ -99,7 +99,7 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
     private void RadarHill()
     {
         Plot(61, 8, 3, 3).Layers(0, 4, WhiteMetal).Layers(4, 4, RedMetal);
-        OnTop(61, 8).With(DesertScenery.Radar, dish => dish.Scaled(1.4f));
+        OnTop(61, 8).With(Decor.RadarDish, dish => dish.Scaled(1.4f));
         At(63, 13).With(Pickups.Weapon(WeaponID.Barrett50));
         At(76, 8).Looking(Facing.East).With(Decor.MineWarning);
         Strew(Props.Mine, (71, 9), (70, 13));
@@ -109,7 +109,7 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
     {
         Pave((28, 21, 24, 11), Paving);
         Structure control = House((31, 9, 18, 12), Facing.North, Station, floors: 2, backDoor: true);
-        OnTop(34, 15).With(DesertScenery.Radar);
+        OnTop(34, 15).With(Decor.RadarDish);
         Plot((33, 14, 1, 3), Facing.East).Layers(0, 0, Steel).Layers(1, 1, Readout);
         Mast(25, 22, 20);
         Lorry(54, 28, Facing.North, WhiteMetal);
@@ -130,7 +130,7 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
         Pave((62, 51, 22, 3), Concrete);
         Structure hangar = Hall((64, 54, 18, 16), Facing.South, Station with { Roof = Cladding }, height: 8);
         Plot((66, 57, 3, 3)).Layers(0, 0, Hazard).Spot(1.5f, 1, 1.5f)
-            .With(WinterScenery.MoonRocket, mockUp => mockUp.Scaled(0.12f));
+            .With(Decor.MoonRocket, mockUp => mockUp.Scaled(0.12f));
         Plot((65, 62, 1, 6), Facing.East).Layers(0, 0, Steel).Layers(1, 2, Readout);
         Heap(78, 60);
         Heap(70, 39);
@@ -173,7 +173,7 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
         Pave((32, 74, 15, 15), DarkSteel);
         foreach ((int x, int z) in ((int, int)[])[(35, 81), (43, 81), (39, 77), (39, 85)])
             Plot(x, z, 3, 3).Layers(0, 2, Concrete).Layers(3, 3, Hazard);
-        At(39, PadHeight + 4, 81).With(WinterScenery.MoonRocket);
+        At(39, PadHeight + 4, 81).With(Decor.MoonRocket);
         Vapour(At(39, 81), 2.5f);
         Mast(28, 89, 24, Steel);
         Mast(28, 68, 24, Steel);

@@ -65,7 +65,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
         At(57, 18).With(Rounds);
         foreach ((int x, int z) in ((int, int)[])[(50, 23), (72, 25), (41, 31), (39, 47), (47, 56), (77, 57)])
             Tree(x, z, TreeKind.Palm);
-        At(67, 22).Looking(Facing.West).With(DesertScenery.Camel);
+        At(67, 22).Looking(Facing.West).With(Decor.Camel);
         Boat(49, 37, Facing.West, Blocks.RedAwning);
 
         Drum(70, 41, 3, -3, 0, Blocks.SandBrick);
@@ -83,8 +83,8 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
         Campfire(28, 14);
         Plume(At(28, 14), ParticleEffect.Fire);
         Fence((3, 6, 10, 12), Facing.East);
-        At(6, 10).Looking(Facing.East).With(DesertScenery.Camel);
-        At(8, 14).Looking(Facing.South).With(DesertScenery.Camel);
+        At(6, 10).Looking(Facing.East).With(Decor.Camel);
+        At(8, 14).Looking(Facing.South).With(Decor.Camel);
         Heap(43, 13);
         Heap(36, 21, Blocks.Hay);
         Tree(44, 7, TreeKind.Cactus);

@@ -102,7 +102,7 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
         Cell well = bed.CellAt(0, 0, -4);
         Patch(6, Blocks.Oil, (well.X, well.Z));
         Plot(x, z, 3, 7, front).Layers(0, 0, Blocks.Concrete).Fill(0, 0, 0, 2, 0, 0, Blocks.Hazard)
-            .Spot(1.5f, 1, 3.5f).With(DesertScenery.PumpJack);
+            .Spot(1.5f, 1, 3.5f).With(Decor.PumpJack);
     }
 
     private void BurningWell()
@@ -121,7 +121,7 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
         rig.Set(6, Deck, 6, Blocks.RedMetal);
         foreach ((int x, int z) in ((int, int)[])[(2, 2), (10, 2), (2, 10), (10, 10)])
             rig.Set(x, Deck, z, Blocks.Concrete);
-        Spot foot = At(WellX, Deck + 1, WellZ).With(DesertScenery.Derrick);
+        Spot foot = At(WellX, Deck + 1, WellZ).With(Decor.Derrick);
         Plume(foot.Raised(DesertModels.DerrickHeight), Blaze);
         Plume(foot.Raised(DesertModels.DerrickHeight + 5), Soot);
         At(WellX, Deck, WellZ + 3).With(Pickups.Weapon(WeaponID.Shotgun));

@@ -155,7 +155,7 @@ public sealed class RobotFactory() : Level(Works, 112, 84, seed: 16)
         Pave((15, 33, 12, 19), TreadPlate);
         foreach (int z in (int[])[38, 46])
             Plot(21, z, 5, 7, Facing.East).Layers(0, 1, DarkSteel).Fill(0, 2, 2, 4, 2, 6, RedMetal);
-        At(20, Ankle, 42).Looking(Facing.East).With(WinterScenery.Colossus);
+        At(20, Ankle, 42).Looking(Facing.East).With(Decor.Colossus);
         Mast(14, 29, 30, YellowMetal);
         Mast(14, 55, 30, YellowMetal);
         foreach (int y in (int[])[13, 22]) Fill((13, 31, 3, 23), y, y + 1, YellowMetal.Slab);
@@ -246,8 +246,8 @@ public sealed class RobotFactory() : Level(Works, 112, 84, seed: 16)
         for (int along = 3; along < length; along += 4)
         {
             Fill((x + along, z + 2, 1, 1), 0, 1, Hazard);
-            At(x + along, 1, z + 2).Looking(Facing.South).With(WinterScenery.Welder);
-            At(x + along, 1, z).Moved(0, 0.3f).With(WinterScenery.SpiderShell);
+            At(x + along, 1, z + 2).Looking(Facing.South).With(Decor.Welder);
+            At(x + along, 1, z).Moved(0, 0.3f).With(Decor.SpiderShell);
         }
     }
 }

@@ -196,7 +196,7 @@ public sealed class SnowVillage() : Level(Valley, 96, 88, seed: 13)
             .Set(2, 1, 1, LitWindow).Layers(3, 3, DeepSnow.Slab, inset: -1).Set(2, 2, -1, Lantern);
 
     private void Snowman(int x, int z, Facing front) =>
-        Plot(x, z, 1, 1, front).Set(0, 0, 0, DeepSnow).Spot(0.5f, 1, 0.5f).With(WinterScenery.Snowman);
+        Plot(x, z, 1, 1, front).Set(0, 0, 0, DeepSnow).Spot(0.5f, 1, 0.5f).With(Decor.Snowman);
 
     /// <summary>Tiers of boughs with coloured lights on their tips, under a star.</summary>
     private void GreatFir(int x, int z)
@@ -227,7 +227,7 @@ public sealed class SnowVillage() : Level(Valley, 96, 88, seed: 13)
         for (int side = 0; side < 4; side++)
         {
             tower.Turned(side).Fill(3, 3, 0, 3, 5, 0, LitWindow).Picture(2, Belfry + 1, 0, 0, "0.0 0.0", LitWindow);
-            tower.Turned(side).Spot(3.5f, Dial + 3.5f, -0.1f).With(WinterScenery.Clock);
+            tower.Turned(side).Spot(3.5f, Dial + 3.5f, -0.1f).With(Decor.TowerClock);
         }
         for (int tier = 0; tier < 4; tier++)
             tower.Layers(Eaves + 2 * tier, Eaves + 2 * tier + 1, tier % 2 == 0 ? RedRoof : SlateRoof, inset: tier);

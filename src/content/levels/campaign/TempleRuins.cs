@@ -98,7 +98,7 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
             lion.Fill(flank, 1, 6, flank, 1, 7, hide).Set(flank, 2, 6, hide.Stairs(Facing.North));
         }
         lion.Set(1, 1, 7, hide);
-        lion.Spot(1.5f, 3, 2.9f).With(DesertScenery.StoneHead);
+        lion.Spot(1.5f, 3, 2.9f).With(Decor.StoneHead);
     }
 
     private void Pylons()

@@ -6,7 +6,7 @@ public sealed class KeepsWidth(float fieldOfView) : Component
     protected override void OnFrame()
     {
         float stretch = Screen.Height / Canvas.ScreenScale / Canvas.DesignSize.Y;
-        float halfHeight = MathF.Tan(fieldOfView / 2 * Maths.DegreesToRadians) * stretch;
-        Require<Camera>().FieldOfView = 2 * MathF.Atan(halfHeight) * Maths.RadiansToDegrees;
+        float halfHeight = MathF.Tan(float.DegreesToRadians(fieldOfView / 2)) * stretch;
+        Require<Camera>().FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight));
     }
 }

@@ -124,16 +124,16 @@ public static class LeaderboardScreen
 
     private static void AddFooter(Widget window, AllLeaderboardsManager screen)
     {
-        const float y = -231;
-        screen.cubesLabel = window.Counter("Cubes", Icons.Cube, "", 144).At(-381, y).Caption();
+        const float FooterY = -231;
+        screen.cubesLabel = window.Counter("Cubes", Icons.Cube, "", 144).At(-381, FooterY).Caption();
         screen.plusCubesButtons = new UIButton();
-        window.IconButton("FreeCubes", Icons.Plus, Palette.Green, 54).At(-276, y).With(screen.plusCubesButtons)
+        window.IconButton("FreeCubes", Icons.Plus, Palette.Green, 54).At(-276, FooterY).With(screen.plusCubesButtons)
             .OnClick(static () => Find.OfType<CubesAmountText>()?.Refresh());
 
         screen.weaponUpgradesButton = new UIButton();
-        window.Button("Weapons", "武器升级", Icons.Gun, Palette.Orange).At(351, y).With(screen.weaponUpgradesButton);
+        window.Button("Weapons", "武器升级", Icons.Gun, Palette.Orange).At(351, FooterY).With(screen.weaponUpgradesButton);
 
-        Widget account = window.Group("Account").Size(300, 54).At(0, y);
+        Widget account = window.Group("Account").Size(300, 54).At(0, FooterY);
         AddAccountButton(AllLeaderboardsManager.LogInButton, "登录");
         AddAccountButton(AllLeaderboardsManager.LogOutButton, "注销");
         account.Row(12);

@@ -12,7 +12,7 @@ public static class Bots
     /// <summary>Lies in wait, gives chase and leaps: the half second of the leap is the time to get away.</summary>
     public static readonly Template Jumper = new("SpiderBot-Jumper", root =>
     {
-        const float height = 0.95f;
+        const float Height = 0.95f;
         EnemyParts.MarkAsEnemy(root);
         GameObject body = SpiderBots.Create(SpiderKind.Jumper, root.Transform);
         var stats = new Stats { MaxHealth = 60 };
@@ -23,7 +23,7 @@ public static class Bots
         root.With(
             new Animator { Graph = SpiderClips.Graph(SpiderKind.Jumper) },
             EnemyParts.MovedBody(),
-            EnemyParts.Standing(Width, height, Length),
+            EnemyParts.Standing(Width, Height, Length),
             agent,
             mind,
             Charge(root, stats, damage: 50),
@@ -39,7 +39,7 @@ public static class Bots
     /// </summary>
     public static readonly Template WalkingMine = new("SpiderBot-Mine", root =>
     {
-        const float radius = 0.45f;
+        const float Radius = 0.45f;
         root.OnLayer(Layers.BreakableLayer).Tagged(Tags.Metal);
         GameObject body = SpiderBots.CreateWithClips(SpiderKind.Mine, root.Transform);
         Stats stats = root.Child("Health").Add(new Stats { MaxHealth = 40 });
@@ -48,23 +48,23 @@ public static class Bots
             Mine = true,
             doPatrol = false,
             runSpeed = 3.6f,
-            eyeHeight = radius,
+            eyeHeight = Radius,
             attackRange = 12,
             listenRange = 12,
             shootRange = 2.4f,
             dontComeCloserRange = 2,
         };
 
-        root.With(Bang(), Charge(root, stats, damage: 55), OlderSoldiers.Legs(radius, 2 * radius), mind);
+        root.With(Bang(), Charge(root, stats, damage: 55), OlderSoldiers.Legs(Radius, 2 * Radius), mind);
         Dress(body);
     });
 
     private static Template CrawlerLeaving(Template ragdoll) => new("SpiderBot-Crawler", root =>
     {
-        const float height = 0.7f;
+        const float Height = 0.7f;
         EnemyParts.MarkAsEnemy(root);
         GameObject body = SpiderBots.CreateWithClips(SpiderKind.Crawler, root.Transform);
-        Enemy enemy = EnemyParts.FootEnemy(root, body, eye: new Vector3(0, height, Length / 2 + 0.05f), health: 40);
+        Enemy enemy = EnemyParts.FootEnemy(root, body, eye: new Vector3(0, Height, Length / 2 + 0.05f), health: 40);
         enemy.properties.type = Enemy.Type.Spider;
         enemy.properties.attackRange = new FloatGroupRange([0.25f]);
         (enemy.walk, enemy.run) = (1.5f, 5.2f);
@@ -74,10 +74,10 @@ public static class Bots
         enemy.audio = Sounds.SmallExplosion;
 
         root.With(
-            enemy.navigation, EnemyParts.Standing(Width, height, Length), enemy.explosion, enemy, enemy.stateMachine,
+            enemy.navigation, EnemyParts.Standing(Width, Height, Length), enemy.explosion, enemy, enemy.stateMachine,
             enemy.stats, Bang(), EnemyParts.MovedBody());
         enemy.eyePoint.GameObject.Add(new EnemyVoice { enemy = enemy, alerts = [Sounds.SpiderAlert] });
-        EnemyParts.AddDamageNumbers(root, enemy.stats, height);
+        EnemyParts.AddDamageNumbers(root, enemy.stats, Height);
         Dress(body);
     });
 

@@ -60,8 +60,8 @@ public static partial class Pickups
     /// <summary>The same pickup, larger, and collected by shooting it.</summary>
     public static Template Shootable(Template pickup) => pickup.Variant(pickup.Name, root =>
     {
-        const float enlargement = 2;
-        root.Scaled(enlargement).At(root.Transform.LocalPosition * enlargement).Layer = Layers.SniperPickupLayer;
+        const float Enlargement = 2;
+        root.Scaled(Enlargement).At(root.Transform.LocalPosition * Enlargement).Layer = Layers.SniperPickupLayer;
     });
 
     private static Template Kept(string name, Action<GameObject> build) =>
@@ -130,8 +130,8 @@ public static partial class Pickups
 
     private static float ScaleOf(Model weapon, float length)
     {
-        const float mostEnlarged = 2.4f;
-        return Math.Min(length / Math.Max(weapon.Bounds.Size.Y, weapon.Bounds.Size.Z), mostEnlarged);
+        const float MostEnlarged = 2.4f;
+        return Math.Min(length / Math.Max(weapon.Bounds.Size.Y, weapon.Bounds.Size.Z), MostEnlarged);
     }
 
     private static readonly ParticleEffect Motes = new()

@@ -16,7 +16,7 @@ public static class Props
 
     public static readonly Template Mine = new("Mine", root =>
     {
-        const float triggerRadius = 2;
+        const float TriggerRadius = 2;
         root.OnLayer(Layers.BreakableLayer).Tagged(Tags.Metal).At(0, 0.3f, 0);
         Bounds shape = PropModels.Mine.Bounds;
         PropModels.Mine.Create(root.Transform).Standing(shape);
@@ -33,7 +33,7 @@ public static class Props
                 beepFx = Sounds.MineBeep,
             });
         root.Child("Radius").OnLayer(Layers.IgnoreRaycastLayer).With(
-            new SphereCollider { Radius = triggerRadius, IsTrigger = true },
+            new SphereCollider { Radius = TriggerRadius, IsTrigger = true },
             new MineExplosion { isRadiusCollider = true });
         root.Child("Lamp").At(0, 0.2f, 0).Add(new ParticleSystem
         {

@@ -18,7 +18,7 @@ public sealed partial class ParticleSystem
         foreach (ref readonly Particle particle in particles.AsSpan(0, ParticleCount))
         {
             ParticleEffect spray = particle.Effect;
-            if (spray.Form == ParticleForm.Cube != (pass == DrawPass.Solid)) continue;
+            if ((spray.Form == ParticleForm.Cube) != (pass == DrawPass.Solid)) continue;
 
             float age = particle.Age / particle.Life, size = particle.Size * float.Lerp(1, spray.Growth, age);
             var paint = new QuadPaint(

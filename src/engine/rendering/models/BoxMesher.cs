@@ -46,7 +46,7 @@ internal sealed class BoxMesher
         List<int> triangles = [];
         foreach (var (box, side, patch) in faces)
         {
-            if (box.Piece != piece || box.Coat.Finish == Finish.Glow != glowing) continue;
+            if (box.Piece != piece || (box.Coat.Finish == Finish.Glow) != glowing) continue;
 
             var first = positions.Count;
             triangles.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);

@@ -50,9 +50,9 @@ public sealed class BoxModel(string name, float unit, float texel = 1)
     /// <summary>A blocky cylinder that stands upright.</summary>
     public Boxes Column(float x, float bottom, float top, float z, float diameter, Coat coat) => Group(() =>
     {
-        const float flat = 0.64f;
-        Box(x, (bottom + top) / 2, z, diameter, top - bottom, diameter * flat, coat);
-        Box(x, (bottom + top) / 2, z, diameter * flat, top - bottom, diameter, coat);
+        const float Flat = 0.64f;
+        Box(x, (bottom + top) / 2, z, diameter, top - bottom, diameter * Flat, coat);
+        Box(x, (bottom + top) / 2, z, diameter * Flat, top - bottom, diameter, coat);
     });
 
     /// <summary>A blocky sphere.</summary>

@@ -91,13 +91,13 @@ public sealed record ModelPicture(int Width, int Height)
 
     private Texture Shrink(Texture large)
     {
-        const int samples = Oversampling * Oversampling;
+        const int Samples = Oversampling * Oversampling;
         var picture = new Texture(Width, Height) { Smooth = true };
         for (var i = 0; i < picture.Pixels.Length; i++)
         {
             var corner = (i / Width * large.Width + i % Width) * Oversampling;
             int red = 0, green = 0, blue = 0, covered = 0;
-            for (var sample = 0; sample < samples; sample++)
+            for (var sample = 0; sample < Samples; sample++)
             {
                 var pixel = large.Pixels[corner + sample / Oversampling * large.Width + sample % Oversampling];
                 if (pixel.A == 0) continue;
@@ -106,7 +106,7 @@ public sealed record ModelPicture(int Width, int Height)
 
             picture.Pixels[i] = covered == 0
                 ? OutlineColor with { A = 0 }
-                : new Color32(Mean(red), Mean(green), Mean(blue), (byte)(byte.MaxValue * covered / samples));
+                : new Color32(Mean(red), Mean(green), Mean(blue), (byte)(byte.MaxValue * covered / Samples));
 
             byte Mean(int sum) => (byte)(sum / covered);
         }

@@ -47,8 +47,9 @@ internal sealed class Rasteriser(Texture target, float scale, bool perspective)
         for (var i = 0; i < corners.Length; i++)
         {
             var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
-            if (from.Point.Z >= NearPlane) outline.Add(from);
-            if (from.Point.Z >= NearPlane == to.Point.Z >= NearPlane) continue;
+            bool startsInFront = from.Point.Z >= NearPlane, endsInFront = to.Point.Z >= NearPlane;
+            if (startsInFront) outline.Add(from);
+            if (startsInFront == endsInFront) continue;
 
             var cut = (NearPlane - from.Point.Z) / (to.Point.Z - from.Point.Z);
             outline.Add(new Corner(Vector3.Lerp(from.Point, to.Point, cut), Vector2.Lerp(from.Uv, to.Uv, cut)));

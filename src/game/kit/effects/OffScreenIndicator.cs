@@ -47,7 +47,7 @@ public sealed class OffScreenIndicator : Component
         var half = new Vector2(Screen.Width, Screen.Height) / 2;
         Vector2 centre = half + half * RingShare * new Vector2(MathF.Sin(bearing), -MathF.Cos(bearing));
         var size = new Vector2(Screen.Height * ArrowShareOfHeight);
-        float degrees = bearing * Maths.RadiansToDegrees;
+        float degrees = float.RadiansToDegrees(bearing);
         Gui.RotateAround(degrees, centre);
         Gui.DrawTexture(new Rect(centre - size / 2, size), arrow, keepAspect: true);
         Gui.RotateAround(-degrees, centre);

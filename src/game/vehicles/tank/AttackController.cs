@@ -137,7 +137,7 @@ public sealed class AttackController : Component
     {
         float distance = Math.Max(Vector3.Distance(Transform.Position, target), float.Epsilon);
         float sine = Math.Clamp((target.Y - playerHeightOffset) / distance, -1, 1);
-        return Math.Clamp(MathF.Asin(sine) * Maths.RadiansToDegrees, LowestElevation, HighestElevation);
+        return Math.Clamp(float.RadiansToDegrees(MathF.Asin(sine)), LowestElevation, HighestElevation);
     }
 
     private void FireWhenReady()

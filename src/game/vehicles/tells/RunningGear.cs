@@ -16,7 +16,7 @@ public sealed class RunningGear : Component
         dust.SetActive(speed > DustySpeed);
         if (speed == 0) return;
 
-        var roll = new Vector3(speed * Clock.FrameTime / wheelRadius * Maths.RadiansToDegrees, 0, 0);
+        var roll = new Vector3(float.RadiansToDegrees(speed * Clock.FrameTime / wheelRadius), 0, 0);
         foreach (Transform axle in axles) axle.Rotate(roll);
     }
 }

@@ -48,7 +48,7 @@ public abstract partial class Level
     {
         Plot plot = Plot(area, rising.Opposite);
         float length = MathF.Sqrt(plot.Depth * plot.Depth + height * height);
-        float pitch = -MathF.Atan2(height, plot.Depth) * Maths.RadiansToDegrees;
+        float pitch = -float.RadiansToDegrees(MathF.Atan2(height, plot.Depth));
         KeepClear(area.Grown(1));
         plot.Spot(plot.Width / 2f, 0, 0).Looking(rising).With(new Template("Ramp", root =>
         {

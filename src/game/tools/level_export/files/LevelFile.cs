@@ -43,7 +43,7 @@ public static class LevelFile
         Template? template = snapshot.prefabDetails.FindPrefab();
         Require(template != null, $"\"{name}\" names no known template: \"{id}\".");
         Require(
-            template.Prototype.GetInChildren<PlayerWeapons>() != null == isPlayer,
+            (template.Prototype.GetInChildren<PlayerWeapons>() != null) == isPlayer,
             $"\"{name}\" is {(isPlayer ? "no" : "a second")} player.");
 
         foreach (ComponentDetails entry in snapshot.components.Where(entry => !entry.ignored))
