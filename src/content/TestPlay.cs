@@ -29,6 +29,7 @@ public sealed class TestPlay
         });
         Player.createColliderGrid();
         Player.StartRoutine(SwitchOn(Player));
+        Player.StartRoutine(CloseDeadEnds());
     }
 
     public AIPlayer? Player { get; }
@@ -47,5 +48,16 @@ public sealed class TestPlay
     {
         yield return Wait.Until(() => player.scene != null);
         player.isActive = true;
+    }
+
+    /// <summary>Closes what the test player has no answer to: an ad, and a revival that has no video.</summary>
+    private static IEnumerator<Wait> CloseDeadEnds()
+    {
+        while (true)
+        {
+            IPopup? top = BackButton.TopPopup;
+            if (top is Overlay || (top is UISaveMe && !SlotState.IsOn(MyAdID.Video_61.SlotId()))) top.RemovePopup();
+            yield return Wait.NextFrame;
+        }
     }
 }

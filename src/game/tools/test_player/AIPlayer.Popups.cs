@@ -114,7 +114,7 @@ public sealed partial class AIPlayer
 
     private void AnswerDeathPopup()
     {
-        removeAdsPopup?.Get<UIRemoveAdsGameplay>()?.WatchVideo();
+        if (removeAdsPopup?.Get<UIRemoveAdsGameplay>() is { } deathPopupScript) deathPopupScript.WatchVideo();
         InitParameters();
         TryCountDeath();
     }
@@ -132,7 +132,7 @@ public sealed partial class AIPlayer
     {
         // The offer stays up until the weapon's next frame, and the popups are checked several times in this one.
         if (checkAmmo()) return;
-        earnAmmoPopup?.Get<EarnAmmoScript>()?.RewardAmmo();
+        if (earnAmmoPopup?.Get<EarnAmmoScript>() is { } earnAmmoScript) earnAmmoScript.RewardAmmo();
         ammoCounter++;
         NoteLevel();
         InitParameters();

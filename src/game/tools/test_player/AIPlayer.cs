@@ -42,6 +42,10 @@ public sealed partial class AIPlayer : Component
     private NavMeshAgent agent = null!;
     private GameObject playerCamera = null!;
     private PlayerWeapons playerWeapon = null!;
+    private Rigidbody? _rb;
+    private InputControl? playerInputControl;
+    private Movement? playerMovement;
+    private GameObject? aimSnapObj;
     private bool isSetUp;
 
     public FPSPlayer fpsPlayer => field ??= Require<FPSPlayer>();
@@ -53,7 +57,8 @@ public sealed partial class AIPlayer : Component
     {
         if (!isActive) return;
         Log.Info("Player AI init parameters");
-        AIPP = Find.Named(ObjectNames.PlayerAIPersistent)?.Get<AIPlayerPersistent>();
+        GameObject? AIPlayerP = Find.Named(ObjectNames.PlayerAIPersistent);
+        AIPP = AIPlayerP?.Get<AIPlayerPersistent>();
         isSetUp = TakePlayerReferences();
         if (!isSetUp) return;
 
@@ -111,8 +116,11 @@ public sealed partial class AIPlayer : Component
     {
         if (Get<NavMeshAgent>() is not { } ownAgent) return false;
         if (Find.Named(ObjectNames.PlayerCamera) is not { } view) return false;
-        if (Find.Named(ObjectNames.PlayerWeapons)?.Get<PlayerWeapons>() is not { } inventory) return false;
+        if (Find.Named(ObjectNames.PlayerWeapons) is not { } FPSWeaponObj) return false;
+        if (FPSWeaponObj.Get<PlayerWeapons>() is not { } inventory) return false;
         (agent, playerCamera, playerWeapon) = (ownAgent, view, inventory);
+        (_rb, playerInputControl, playerMovement) = (Get<Rigidbody>(), Get<InputControl>(), Get<Movement>());
+        aimSnapObj = Find.Named(ObjectNames.SnapAiming);
         return inventory.activeWeapon.IsPresent();
     }
 
@@ -120,14 +128,14 @@ public sealed partial class AIPlayer : Component
     {
         // This also runs in the middle of a fight, so the view is left alone: levelled, it would miss a foe below.
         playerCamera.Get<SmoothMouseLook>()?.Enabled = false;
-        if (Get<Rigidbody>() is { IsKinematic: false } body)
+        if (_rb is { IsKinematic: false })
         {
-            body.Frozen = FrozenAxes.RotationX;
-            body.IsKinematic = true;
+            _rb.Frozen = FrozenAxes.RotationX;
+            _rb.IsKinematic = true;
         }
-        Get<InputControl>()?.Enabled = false;
-        Get<Movement>()?.Enabled = false;
-        Find.Named(ObjectNames.SnapAiming)?.Get<AimingSnap>()?.Enabled = false;
+        playerInputControl?.Enabled = false;
+        playerMovement?.Enabled = false;
+        aimSnapObj?.Get<AimingSnap>()?.Enabled = false;
     }
 
     private void RemoveSteeringAid()

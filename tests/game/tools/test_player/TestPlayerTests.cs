@@ -35,6 +35,33 @@ public sealed class TestPlayerTests
     }
 
     [Fact]
+    public void ItClosesTheAdsThatHoldTheLevel()
+    {
+        const string config = """{ "adSlots": { "103": "1", "160": "1" } }""";
+        using var run = TestRun.OfGame(SceneNames.Level(1), TestRun.LocalDevices(config));
+        AIPlayer bot = new TestPlay().Player!;
+
+        MyAdsManager.Instance.ShowInsertAd(MyAdID.InsertAd_160, delay: 1);
+        run.Seconds(3);
+
+        Assert.Null(Find.Named("InterstitialAd"));
+        Assert.InRange(bot.timeInSeconds, 2.5f, 3);
+    }
+
+    [Fact]
+    public void WithNoVideoToContinueForADeathEndsTheRun()
+    {
+        using var run = TestRun.OfGame(SceneNames.Level(1), TestRun.LocalDevices("""{ "adSlots": { "61": "0" } }"""));
+        var play = new TestPlay();
+        run.Seconds(1);
+
+        play.Player!.fpsPlayer.ApplyDamage(500);
+        run.Until(() => play.IsOver, limit: 10);
+
+        Assert.False(play.IsWon);
+    }
+
+    [Fact]
     public void ItWinsWithASingleShotPistolAndTheAmmunitionOffer()
     {
         using var run = TestRun.OfGame(SceneNames.Level(1));
