@@ -53,7 +53,7 @@ public static class Controls
 
     private static Bindings ChoosingWeapons(this Bindings bindings)
     {
-        for (var digit = 0; digit < Buttons.SelectWeapon.Count; digit++)
+        for (int digit = 0; digit < Buttons.SelectWeapon.Count; digit++)
             bindings.Button(Buttons.SelectWeapon[digit], Key.Digit0 + digit);
 
         return bindings

@@ -70,8 +70,12 @@ public sealed class ContentTests
     {
         using var file = new PEReader(File.OpenRead(assembly));
         MetadataReader metadata = file.GetMetadataReader();
-        for (var text = MetadataTokens.UserStringHandle(1); !text.IsNil; text = metadata.GetNextHandle(text))
+        for (UserStringHandle text = MetadataTokens.UserStringHandle(1);
+            !text.IsNil;
+            text = metadata.GetNextHandle(text))
+        {
             foreach (char character in metadata.GetUserString(text)) yield return character;
+        }
     }
 
     private sealed class CarelessLevel() : Level(Landscape.Country, 48, 48)

@@ -56,7 +56,7 @@ public sealed class SturdinessTests
         Preferences.SetInt("stars", 3);
         Preferences.Save();
 
-        var saved = Json.ReadMembers(File.ReadAllText(data["preferences.json"]));
+        Dictionary<string, string> saved = Json.ReadMembers(File.ReadAllText(data["preferences.json"]));
         Assert.Equal(("3", "1"), (saved["stars"], saved[SavedKeys.LevelUnlocked(2)]));
     }
 

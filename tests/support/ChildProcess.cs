@@ -30,14 +30,14 @@ public sealed class ChildProcess : IDisposable
 
     public string ReadLine()
     {
-        var line = process.StandardOutput.ReadLineAsync();
+        Task<string?> line = process.StandardOutput.ReadLineAsync();
         Assert.True(line.Wait(Patience), $"{process.StartInfo.FileName} printed nothing.");
         return line.Result ?? throw new EndOfStreamException(errors.Result);
     }
 
     public (int ExitCode, string Output, string Errors) Finish(TimeSpan? patience = null)
     {
-        var output = process.StandardOutput.ReadToEndAsync();
+        Task<string> output = process.StandardOutput.ReadToEndAsync();
         Assert.True(process.WaitForExit(patience ?? Patience), $"{process.StartInfo.FileName} did not end.");
         return (process.ExitCode, output.Result, errors.Result);
     }

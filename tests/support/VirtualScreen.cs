@@ -19,7 +19,7 @@ public sealed class VirtualScreen : IDisposable
     public static void Do(string commands, string? display)
     {
         using var tool = new ChildProcess("xdotool", commands.Split(' '), display);
-        var (exitCode, _, errors) = tool.Finish();
+        (int exitCode, _, string errors) = tool.Finish();
         Assert.True(exitCode == 0, errors);
     }
 

@@ -4,5 +4,5 @@ namespace Brimlock.Content;
 internal static class ArtCache
 {
     public static TArt GetOrMake<TKey, TArt>(this Dictionary<TKey, TArt> cache, TKey key, Func<TArt> make)
-        where TKey : notnull => cache.TryGetValue(key, out var art) ? art : cache[key] = make();
+        where TKey : notnull => cache.TryGetValue(key, out TArt? art) ? art : cache[key] = make();
 }

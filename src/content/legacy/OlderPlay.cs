@@ -17,7 +17,7 @@ public static class OlderPlay
     public static void GoldShop(Showroom room)
     {
         room.Hint("点击武器，用金币买下");
-        foreach (var (place, (gun, price)) in Wares.Index())
+        foreach ((int place, (WeaponID gun, int price)) in Wares.Index())
         {
             GameObject stand = room.Stand($"Gold Shop {gun}", 3 * (place - 1));
             WeaponModels.Of(gun).Create(stand.Transform).At(-0.3f, 0.5f, 0).Turned(yaw: 90).Scaled(2.6f);
@@ -74,7 +74,7 @@ public static class OlderPlay
         void AddLamps(float y, params (string Title, Func<bool> IsHeld)[] lamps)
         {
             Widget row = window.Group("Lamps").Size(750, 84).At(0, y);
-            foreach (var (title, isHeld) in lamps)
+            foreach ((string title, Func<bool> isHeld) in lamps)
             {
                 Image lamp = row.Well(title, 177, 84);
                 lamp.Skin("Light", Skins.Raised(Palette.Green)).SeenWhile(isHeld);

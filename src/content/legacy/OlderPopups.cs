@@ -7,7 +7,7 @@ public static class OlderPopups
 
     public static void Difficulty(Showroom room)
     {
-        var (root, window) = room.Screen.Popup("Difficulty", "", 720, 570);
+        (Image root, Image window) = room.Screen.Popup("Difficulty", "", 720, 570);
         Widget ranges = window.Group("Ranges").Size(630, 72).At(0, -108);
         Button play = window.Button("Play", "开始", Icons.Play).At(Anchor.Bottom, 0, 48);
         var popup = new UIDifficultySelection
@@ -32,7 +32,7 @@ public static class OlderPopups
 
     public static void LevelComplete(Showroom room)
     {
-        var (root, window) = room.Screen.Popup("Completed", "任务完成", 720, 400);
+        (Image root, Image window) = room.Screen.Popup("Completed", "任务完成", 720, 400);
         Widget stars = window.Group("Stars").Size(400, 96).At(0, 64);
         for (int star = 0; star < Ranges.Length; star++)
         {

@@ -30,7 +30,7 @@ public static class OlderScreens
     public static void LevelSelect(Showroom room)
     {
         Show(room, GuiTemp.Level.LevelSelect);
-        var shelf = room with { Floor = room.Floor.Child(ObjectNames.Levels) };
+        Showroom shelf = room with { Floor = room.Floor.Child(ObjectNames.Levels) };
         shelf.Floor.Add(new LevelLockControl { locks = [.. Enumerable.Range(1, LevelsShown).Select(AddLevel)] });
 
         GameObject AddLevel(int number)

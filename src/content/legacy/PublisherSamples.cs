@@ -7,7 +7,7 @@ public static class PublisherSamples
     public static Widget Build(Widget parent)
     {
         Popup popup = parent.Popup("Publisher Samples", "发行示例", 900, 500);
-        var (root, window) = popup;
+        (Image root, Image window) = popup;
         popup.Closable();
 
         Demo demo = AddRecord(window.Well("Record", 804, 222).At(Anchor.Top, 0, -66));
@@ -46,7 +46,7 @@ public static class PublisherSamples
     private static void AddButtons(Widget window, float y, params (string Name, string Text, Action Act)[] buttons)
     {
         Widget row = window.Group("Buttons").Size(804, 66).At(Anchor.Bottom, 0, y);
-        foreach (var (name, text, act) in buttons)
+        foreach ((string name, string text, Action act) in buttons)
             row.Button(name, text, color: Palette.Blue).Size(189, 66).OnClick(act);
         row.Row(15);
     }

@@ -19,7 +19,7 @@ public static class SmallEffects
     public static void Show(Showroom room)
     {
         Widget buttons = room.Screen.Group("Buttons").Size(1200, 60).At(0, -215);
-        foreach (var (place, (name, title, build)) in Stands.Index())
+        foreach ((int place, (string name, string title, Func<Showroom, GameObject, Action> build)) in Stands.Index())
         {
             GameObject stand = room.Stand(name, Spacing * (place - Stands.Length / 2));
             buttons.Button(name, title, color: Palette.Blue).Size(150, 60).OnClick(build(room, stand));

@@ -26,10 +26,10 @@ public static class SmallWidgets
     public static void Show(Showroom room)
     {
         Widget rows = room.Screen.Group("Cards").Size(1200, 630).At(0, -30);
-        foreach (var shelf in Cards.Chunk(Columns))
+        foreach ((string Name, Action<Widget> Fill)[] shelf in Cards.Chunk(Columns))
         {
             Widget row = rows.Group("Row").Size(1200, 198);
-            foreach (var (name, fill) in shelf)
+            foreach ((string name, Action<Widget> fill) in shelf)
             {
                 Image card = row.Panel(name, 291, 198);
                 card.Label("Name", name, Ui.SmallText, Palette.Gold).Size(270, 32).At(Anchor.Top, 0, -9).OneLine();

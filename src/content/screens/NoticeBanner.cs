@@ -33,7 +33,7 @@ public sealed class NoticeBanner : Component
         hideAt = Clock.RealNow + SecondsShown;
         banner = Ui.Canvas("Notice", OverEverything);
         banner.GameObject.MakePersistent();
-        var plate = banner.Skin("Plate", Skins.Panel(Palette.Orange)).Size(820, 68).At(Anchor.Top, 0, -16);
+        Image plate = banner.Skin("Plate", Skins.Panel(Palette.Orange)).Size(820, 68).At(Anchor.Top, 0, -16);
         plate.With(new PopIn()).Label("Text", Wording(notice.Kind)).Fill(left: 24, right: 24, bottom: 6).OneLine();
     }
 }

@@ -107,7 +107,7 @@ internal sealed record ShotDesign(float Seconds, float Peak, Action<Synth> Recip
     /// <summary>The ratio gives the colour: whole numbers are clean, fractions growl, odd ones ring.</summary>
     public static ShotDesign Energy(float pitch, float ratio, float weight) => new(0.7f * weight, Loud, synth =>
     {
-        var dive = new Glide(2400, 210, 0.13f * weight) * pitch;
+        Glide dive = new Glide(2400, 210, 0.13f * weight) * pitch;
         synth.Modulated(0.7f, dive, ratio, depth: 1.6f, Hit(0.38f * weight));
         synth.Tone(0.35f, dive * 0.503f, Hit(0.3f * weight), wave: Wave.Saw, filter: Low(dive * 3, 3));
         synth.Noise(0.35f, Band(dive * 2.5f, 2), Hit(0.2f * weight));
@@ -132,7 +132,7 @@ internal sealed record ShotDesign(float Seconds, float Peak, Action<Synth> Recip
     {
         synth.Noise(0.8f * crack, High(2400 * pitch), Hit(0.035f), at);
         synth.Noise(1, Band(new Glide(1500, 650, 0.04f) * pitch, 1.3f), Held(0.0004f, 0.004f, body * 0.6f), at);
-        var cooling = new Glide(5200, 420, body * 0.7f) * pitch;
+        Glide cooling = new Glide(5200, 420, body * 0.7f) * pitch;
         synth.Noise(0.6f, Low(cooling), Held(0.001f, body / 8, body * 1.7f), at);
         synth.Thump(1.3f, 78 * pitch, body, at);
         synth.Drive(4.5f);

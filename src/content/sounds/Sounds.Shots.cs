@@ -1,5 +1,3 @@
-using static Brimlock.Content.Envelope;
-using static Brimlock.Content.Filter;
 using static Brimlock.Content.SoundBank;
 
 namespace Brimlock.Content;

@@ -18,8 +18,8 @@ public static class Armoury
     /// <summary>Fixes all that can be bought for a weapon to its model, somewhere below the object, hidden.</summary>
     public static WeaponAttachmentManager AddAttachments(GameObject model, WeaponID id)
     {
-        var attachments = WeaponTable.Of(id).Attachments.Select((type, index) => new WeaponAttachment(
-            WeaponUpgrades.IdAt(index), type, WeaponAttachments.AddTo(model, id, type).Inactive()));
+        IEnumerable<WeaponAttachment> attachments = WeaponTable.Of(id).Attachments.Select((type, index) =>
+            new WeaponAttachment(WeaponUpgrades.IdAt(index), type, WeaponAttachments.AddTo(model, id, type).Inactive()));
         return new WeaponAttachmentManager([.. attachments]) { id = id };
     }
 

@@ -39,7 +39,7 @@ internal sealed record AnimatedProperty(
         if (member.Body is not MemberExpression access)
             throw new ArgumentException($"{member} does not name a field or property.", nameof(member));
 
-        var value = Expression.Parameter(typeof(TValue));
+        ParameterExpression value = Expression.Parameter(typeof(TValue));
         var assignment = Expression.Lambda<Action<TOwner, TValue>>(
             Expression.Assign(access, value), member.Parameters[0], value);
         // Compiling is slow and many clips are never played, so it waits for the first use.

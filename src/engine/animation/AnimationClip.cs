@@ -93,7 +93,7 @@ public sealed class AnimationClip(string name, float length, WrapMode wrapMode =
         bool forward = to > from;
         for (int i = 0; i < events.Count; i++)
         {
-            var (time, method) = events[forward ? i : events.Count - 1 - i];
+            (float time, string method) = events[forward ? i : events.Count - 1 - i];
             // An event counts on arrival; one on the very end that play sets out from is never arrived at.
             bool isPassed = forward ? (time > from || from == 0) && time <= to
                 : (time < from || from == Length) && time >= to;

@@ -26,7 +26,7 @@ public sealed class AnimationPlayer : AnimatedComponent
     /// <summary>Adds clips under their names, replacing any of the same name.</summary>
     public AnimationPlayer Add(params IEnumerable<AnimationClip> clips)
     {
-        foreach (var clip in clips)
+        foreach (AnimationClip clip in clips)
         {
             if (Find(clip.Name) is { } replaced) states.Remove(replaced);
             states.Add(new ClipState(clip));
@@ -36,7 +36,7 @@ public sealed class AnimationPlayer : AnimatedComponent
 
     public ClipState? Find(string name)
     {
-        foreach (var state in states)
+        foreach (ClipState state in states)
         {
             if (state.Name == name) return state;
         }
@@ -56,7 +56,7 @@ public sealed class AnimationPlayer : AnimatedComponent
         if (Find(name) is not { } chosen) return false;
         // With nothing to fade from, a fade would only swallow the start of short clips such as a recoil.
         chosen.FadeIn(IsAnotherPlaying(chosen) ? seconds : 0);
-        foreach (var state in states)
+        foreach (ClipState state in states)
         {
             if (state != chosen && (stopAll || state.Layer == chosen.Layer)) state.FadeOut(seconds);
         }
@@ -73,7 +73,7 @@ public sealed class AnimationPlayer : AnimatedComponent
     /// <summary>Stops and rewinds every clip.</summary>
     public void Stop()
     {
-        foreach (var state in states) state.Stop();
+        foreach (ClipState state in states) state.Stop();
     }
 
     public void Rewind(string name) => Find(name)?.Time = 0;
@@ -92,7 +92,7 @@ public sealed class AnimationPlayer : AnimatedComponent
 
     private protected override void Advance(float seconds)
     {
-        foreach (var state in states) state.Advance(seconds, WrapMode, PassedEvents);
+        foreach (ClipState state in states) state.Advance(seconds, WrapMode, PassedEvents);
         if (IsPlayingAny) Pose();
         SendEvents();
     }
@@ -104,7 +104,7 @@ public sealed class AnimationPlayer : AnimatedComponent
             layer = LayerBelow(current);
             MixLayer(current, isLowest: layer is null);
         }
-        foreach (var state in states)
+        foreach (ClipState state in states)
         {
             if (!state.HasEnded) continue;
             if (LayerBelow(state.Layer) is null) state.Stop();
@@ -115,7 +115,7 @@ public sealed class AnimationPlayer : AnimatedComponent
 
     private bool IsAnotherPlaying(ClipState chosen)
     {
-        foreach (var state in states)
+        foreach (ClipState state in states)
         {
             if (state != chosen && state.IsPlaying) return true;
         }
@@ -125,7 +125,7 @@ public sealed class AnimationPlayer : AnimatedComponent
     private int? LayerBelow(int limit)
     {
         int? highest = null;
-        foreach (var state in states)
+        foreach (ClipState state in states)
         {
             if (state.IsShown && state.Layer < limit && !(state.Layer <= highest)) highest = state.Layer;
         }
@@ -135,13 +135,13 @@ public sealed class AnimationPlayer : AnimatedComponent
     private void MixLayer(int layer, bool isLowest)
     {
         float total = 0;
-        foreach (var state in states)
+        foreach (ClipState state in states)
         {
             if (state.IsShown && state.Layer == layer) total += state.Weight;
         }
         // The lowest layer has nothing under it to show through, so its clips always share the full weight.
         float scale = total > 1 || (isLowest && total > 0) ? 1 / total : 1;
-        foreach (var state in states)
+        foreach (ClipState state in states)
         {
             if (state.IsShown && state.Layer == layer) Mixer.Add(state.Clip, state.ShownTime, state.Weight * scale);
         }

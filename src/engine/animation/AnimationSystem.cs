@@ -11,7 +11,7 @@ internal sealed class AnimationSystem : IRuntimeSystem
     {
         // Events and shown children enable and disable other animations while the list is walked.
         due.AddRange(Running);
-        foreach (var animated in due)
+        foreach (AnimatedComponent animated in due)
         {
             if (animated.IsRunning) animated.Guard(static self => ((AnimatedComponent)self).Animate());
         }

@@ -7,7 +7,7 @@ internal sealed record AnimationTrack(string Path, AnimatedProperty Property, Ke
 
     public Vector4 Evaluate(float time, Vector4 rest)
     {
-        var value = Curve.Evaluate(time);
+        Vector4 value = Curve.Evaluate(time);
         if (!IsRotation) return IsRelative ? rest + value : value;
 
         // Keys are interpolated as angles, so that one pair of keys can spin a whole turn.

@@ -87,11 +87,11 @@ public sealed class Animator : AnimatedComponent
 
     private AnimatorGraph.Link? FindOpenLink(AnimatorGraph.Node state)
     {
-        foreach (var link in Graph!.AnyStateLinks)
+        foreach (AnimatorGraph.Link link in Graph!.AnyStateLinks)
         {
             if (IsOpen(link) && (link.To != state || link.Condition is { IsTrigger: true })) return link;
         }
-        foreach (var link in state.Links)
+        foreach (AnimatorGraph.Link link in state.Links)
         {
             if (IsOpen(link)) return link;
         }
@@ -109,7 +109,7 @@ public sealed class Animator : AnimatedComponent
 
     private void Enter(AnimatorGraph.Node state, float blend)
     {
-        var left = current;
+        AnimatorGraph.Node? left = current;
         (fading, fadingTime, blendLength) = (blend > 0 ? left : null, time, blend);
         (current, time, secondsInState) = (state, 0, 0);
         if (left is not null) behaviours[left.Index]?.OnStateExit(this);

@@ -46,7 +46,7 @@ public sealed class AnimatorGraph
 
     internal Node Get(string name)
     {
-        foreach (var state in States)
+        foreach (Node state in States)
         {
             if (state.Name == name) return state;
         }

@@ -83,7 +83,7 @@ public sealed class ClipState
 
     private void AdvanceTime(float seconds, WrapMode fallback, List<string> events)
     {
-        var mode = WrapMode == WrapMode.Default ? fallback : WrapMode;
+        WrapMode mode = WrapMode == WrapMode.Default ? fallback : WrapMode;
         Time = Clip.Advance(Time, seconds * Speed, mode == WrapMode.Loop, events);
         bool isAtEnd = Speed > 0 ? Time >= Length : Speed < 0 && Time <= 0;
         HasEnded = isAtEnd && mode is (WrapMode.Once or WrapMode.Default);

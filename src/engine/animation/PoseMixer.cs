@@ -8,7 +8,7 @@ internal sealed class PoseMixer(Transform root)
 
     public static object? Locate(Transform root, AnimationTrack track)
     {
-        var transform = track.Path.Length == 0 ? root : root.FindChild(track.Path);
+        Transform? transform = track.Path.Length == 0 ? root : root.FindChild(track.Path);
         return transform is null ? null : track.Property.Locate(transform);
     }
 
@@ -16,12 +16,12 @@ internal sealed class PoseMixer(Transform root)
     public void Add(AnimationClip clip, float time, float weight)
     {
         if (weight <= 0) return;
-        if (!bindings.TryGetValue(clip, out var bound)) bindings[clip] = bound = Bind(clip);
+        if (!bindings.TryGetValue(clip, out Channel?[]? bound)) bindings[clip] = bound = Bind(clip);
         for (int i = 0; i < bound.Length; i++)
         {
             if (bound[i] is not { } channel) continue;
-            var track = clip.Tracks[i];
-            var value = track.Evaluate(time, channel.Rest);
+            AnimationTrack track = clip.Tracks[i];
+            Vector4 value = track.Evaluate(time, channel.Rest);
             channel.Add(value, weight * channel.Room);
         }
     }
@@ -29,7 +29,7 @@ internal sealed class PoseMixer(Transform root)
     /// <summary>Closes a layer: later clips only get the weight that it left over, value by value.</summary>
     public void EndLayer()
     {
-        foreach (var channel in channels) channel.Room = MathF.Max(0, 1 - channel.Weight);
+        foreach (Channel channel in channels) channel.Room = MathF.Max(0, 1 - channel.Weight);
     }
 
     /// <summary>Writes the pose. What no clip drives any more goes back to rest once and is then left alone.</summary>
@@ -44,7 +44,7 @@ internal sealed class PoseMixer(Transform root)
         var bound = new Channel?[clip.Tracks.Count];
         for (int i = 0; i < bound.Length; i++)
         {
-            var track = clip.Tracks[i];
+            AnimationTrack track = clip.Tracks[i];
             if (Locate(root, track) is { } target) bound[i] = ChannelOf(target, track);
         }
         return bound;
@@ -52,7 +52,7 @@ internal sealed class PoseMixer(Transform root)
 
     private Channel ChannelOf(object target, AnimationTrack track)
     {
-        foreach (var channel in channels)
+        foreach (Channel channel in channels)
         {
             if (channel.Drives(target, track.Property)) return channel;
         }
@@ -87,7 +87,7 @@ internal sealed class PoseMixer(Transform root)
             bool isDriven = Weight > 0;
             bool mustWrite = isDriven || wasDriven;
             if (mustWrite && Weight < 1) Add(Rest, 1 - Weight);
-            var value = sum / Weight;
+            Vector4 value = sum / Weight;
             (sum, Weight, Room, wasDriven) = (Vector4.Zero, 0, 1, isDriven);
             if (mustWrite) property.Write(target, value);
         }

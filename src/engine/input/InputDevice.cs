@@ -35,12 +35,12 @@ public sealed class InputDevice
 
     public void Hold(params ReadOnlySpan<Key> held)
     {
-        foreach (var key in held) Set(key, down: true);
+        foreach (Key key in held) Set(key, down: true);
     }
 
     public void Release(params ReadOnlySpan<Key> released)
     {
-        foreach (var key in released) Set(key, down: false);
+        foreach (Key key in released) Set(key, down: false);
     }
 
     /// <summary>Holds the keys for exactly the next frame.</summary>
@@ -83,15 +83,15 @@ public sealed class InputDevice
     /// <summary>Lets go of everything, as when the window loses focus and would never hear of the releases.</summary>
     public void ReleaseAll()
     {
-        for (var key = 0; key < keys.Length; key++) Set((Key)key, down: false);
-        for (var finger = 0; finger < MostFingers; finger++) Lift(finger);
+        for (int key = 0; key < keys.Length; key++) Set((Key)key, down: false);
+        for (int finger = 0; finger < MostFingers; finger++) Lift(finger);
         Array.Clear(reportedAnalogs);
     }
 
     /// <summary>Makes what was reported since the last frame the state of the new one.</summary>
     internal void Advance()
     {
-        foreach (ref var key in keys.AsSpan()) key.Advance();
+        foreach (ref ButtonLatch key in keys.AsSpan()) key.Advance();
         mouse.Advance();
         AdvanceAnalogs();
         AdvanceTouches();
@@ -108,9 +108,9 @@ public sealed class InputDevice
     private void AdvanceTouches()
     {
         touchCount = 0;
-        for (var id = 0; id < MostFingers; id++)
+        for (int id = 0; id < MostFingers; id++)
         {
-            ref var finger = ref fingers[id];
+            ref PointerLatch finger = ref fingers[id];
             finger.Advance();
             if (finger.Phase is { } phase) touches[touchCount++] = new Touch(id, phase, finger.Position, finger.Delta);
         }

@@ -28,21 +28,22 @@ internal sealed class InputSystem : IRuntimeSystem
         bindings = table;
         buttons.Clear();
         axes.Clear();
-        foreach (var button in table.Buttons) buttons.Add(button.Name, default);
-        foreach (var axis in table.Axes) axes[axis.Name] = 0;
+        foreach (Bindings.ButtonBinding button in table.Buttons) buttons.Add(button.Name, default);
+        foreach (Bindings.AxisBinding axis in table.Axes) axes[axis.Name] = 0;
     }
 
-    public ButtonLatch Button(string name) => buttons.TryGetValue(name, out var button) ? button : throw Unbound(name);
+    public ButtonLatch Button(string name) =>
+        buttons.TryGetValue(name, out ButtonLatch button) ? button : throw Unbound(name);
 
-    public float Axis(string name) => axes.TryGetValue(name, out var value) ? value : throw Unbound(name);
+    public float Axis(string name) => axes.TryGetValue(name, out float value) ? value : throw Unbound(name);
 
     public void BeginFrame()
     {
         Device.Advance();
         TouchLayer.Advance();
-        foreach (var button in bindings.Buttons) ReadButton(button);
-        foreach (var axis in bindings.Axes) axes[axis.Name] = 0;
-        foreach (var axis in bindings.Axes) axes[axis.Name] += axis.Read(this);
+        foreach (Bindings.ButtonBinding button in bindings.Buttons) ReadButton(button);
+        foreach (Bindings.AxisBinding axis in bindings.Axes) axes[axis.Name] = 0;
+        foreach (Bindings.AxisBinding axis in bindings.Axes) axes[axis.Name] += axis.Read(this);
     }
 
     /// <summary>A key as bindings see it: a free mouse belongs to the screens, and Alt claims the letters.</summary>
@@ -61,9 +62,9 @@ internal sealed class InputSystem : IRuntimeSystem
 
     private void ReadButton(Bindings.ButtonBinding binding)
     {
-        var held = false;
-        foreach (var key in binding.Keys) held |= BoundValue(key) > 0;
-        ref var button = ref CollectionsMarshal.GetValueRefOrNullRef(buttons, binding.Name);
+        bool held = false;
+        foreach (Key key in binding.Keys) held |= BoundValue(key) > 0;
+        ref ButtonLatch button = ref CollectionsMarshal.GetValueRefOrNullRef(buttons, binding.Name);
         button.Set(held);
         button.Advance();
     }

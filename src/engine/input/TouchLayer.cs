@@ -23,7 +23,7 @@ internal sealed class TouchLayer
 
     public void Advance()
     {
-        foreach (var name in buttons.Keys) CollectionsMarshal.GetValueRefOrNullRef(buttons, name).Advance();
+        foreach (string name in buttons.Keys) CollectionsMarshal.GetValueRefOrNullRef(buttons, name).Advance();
         (axes, reportedAxes) = (reportedAxes, axes);
         reportedAxes.Clear();
     }

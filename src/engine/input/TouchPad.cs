@@ -12,7 +12,7 @@ public sealed class TouchPad : Component, IPointerDrag
 
     public void OnPointerDrag(Pointer pointer)
     {
-        var amount = pointer.Delta * (PerScreenHeight / Screen.Height);
+        Vector2 amount = pointer.Delta * (PerScreenHeight / Screen.Height);
         TouchControls.AddToAxis(HorizontalAxis, amount.X);
         TouchControls.AddToAxis(VerticalAxis, amount.Y);
     }

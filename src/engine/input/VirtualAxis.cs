@@ -15,5 +15,5 @@ public sealed class VirtualAxis
     public static VirtualAxis Register(string name) => Registered[name] = new VirtualAxis();
 
     /// <summary>The value of the named axis, or 0 when nothing has registered it.</summary>
-    public static float Read(string name) => Registered.TryGetValue(name, out var axis) ? axis.Value : 0;
+    public static float Read(string name) => Registered.TryGetValue(name, out VirtualAxis? axis) ? axis.Value : 0;
 }

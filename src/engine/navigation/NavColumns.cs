@@ -14,17 +14,17 @@ internal sealed class NavColumns
     public NavColumns(IReadOnlyList<Bounds> boxes, NavBakeSettings settings)
     {
         cellSize = settings.CellSize;
-        var (min, max) = Outline(boxes, settings.Area);
+        (Vector3 min, Vector3 max) = Outline(boxes, settings.Area);
         Origin = new Vector2(MathF.Floor(min.X / cellSize), MathF.Floor(min.Z / cellSize)) * cellSize;
         Width = Math.Max(0, Maths.CeilToInt((max.X - Origin.X) / cellSize));
         Depth = Math.Max(0, Maths.CeilToInt((max.Z - Origin.Y) / cellSize));
         starts = new int[Width * Depth + 1];
         counts = new int[Width * Depth];
 
-        foreach (var box in boxes) Count(box);
+        foreach (Bounds box in boxes) Count(box);
         for (int cell = 0; cell < counts.Length; cell++) starts[cell + 1] += starts[cell];
         spans = new Vector2[starts[^1]];
-        foreach (var box in boxes) AddSolid(box);
+        foreach (Bounds box in boxes) AddSolid(box);
         for (int cell = 0; cell < counts.Length; cell++) TurnSolidsIntoGaps(cell, settings.Height);
     }
 
@@ -42,8 +42,7 @@ internal sealed class NavColumns
     private static (Vector3 Min, Vector3 Max) Outline(IReadOnlyList<Bounds> boxes, Bounds? area)
     {
         if (boxes.Count == 0) return default;
-        var (min, max) = (boxes[0].Min, boxes[0].Max);
-        foreach (var box in boxes) (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
+        (Vector3 min, Vector3 max) = boxes.Aggregate((all, box) => all.Including(box));
         return area is { } limit ? (Vector3.Max(min, limit.Min), Vector3.Min(max, limit.Max)) : (min, max);
     }
 
@@ -55,7 +54,7 @@ internal sealed class NavColumns
 
     private void Count(Bounds box)
     {
-        var (fromX, toX, fromZ, toZ) = CellsUnder(box);
+        (int fromX, int toX, int fromZ, int toZ) = CellsUnder(box);
         for (int z = fromZ; z < toZ; z++)
         {
             for (int x = fromX; x < toX; x++) starts[z * Width + x + 1]++;
@@ -66,7 +65,7 @@ internal sealed class NavColumns
     private void AddSolid(Bounds box)
     {
         var solid = new Vector2(box.Min.Y, box.Max.Y);
-        var (fromX, toX, fromZ, toZ) = CellsUnder(box);
+        (int fromX, int toX, int fromZ, int toZ) = CellsUnder(box);
         for (int z = fromZ; z < toZ; z++)
         {
             for (int cell = z * Width + fromX; cell < z * Width + toX; cell++)

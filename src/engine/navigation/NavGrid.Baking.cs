@@ -13,12 +13,12 @@ internal sealed partial class NavGrid
         int count = 0;
         for (int column = 0; column < width * depth; column++)
         {
-            var (z, x) = Math.DivRem(column, width);
+            (int z, int x) = Math.DivRem(column, width);
             if (x > 0 && z > 0 && x < columns.Width && z < columns.Depth)
             {
-                foreach (var gap in columns.Gaps(x, z))
+                foreach (Vector2 gap in columns.Gaps(x, z))
                 {
-                    var node = unlinked with { X = x, Z = z, Floor = gap.X, Ceiling = gap.Y };
+                    NavNode node = unlinked with { X = x, Z = z, Floor = gap.X, Ceiling = gap.Y };
                     float lowest = gap.X;
                     bool stands = Join(ref node, ref lowest, columns.Gaps(x - 1, z), settings)
                         && Join(ref node, ref lowest, columns.Gaps(x, z - 1), settings)
@@ -35,7 +35,7 @@ internal sealed partial class NavGrid
     /// <summary>Widens a node over one more cell. It stands on the highest floor, so feet never sink in.</summary>
     private static bool Join(ref NavNode node, ref float lowest, ReadOnlySpan<Vector2> gaps, NavBakeSettings settings)
     {
-        foreach (var gap in gaps)
+        foreach (Vector2 gap in gaps)
         {
             float floor = MathF.Max(node.Floor, gap.X), ceiling = MathF.Min(node.Ceiling, gap.Y);
             if (floor - MathF.Min(lowest, gap.X) > settings.StepHeight || ceiling - floor < settings.Height) continue;
@@ -57,10 +57,10 @@ internal sealed partial class NavGrid
 
     private void Link(int node, int side, int column, NavBakeSettings settings)
     {
-        ref var from = ref Nodes[node];
+        ref NavNode from = ref Nodes[node];
         for (int other = columnStarts[column]; other < columnStarts[column + 1]; other++)
         {
-            ref var to = ref Nodes[other];
+            ref NavNode to = ref Nodes[other];
             float headroom = MathF.Min(from.Ceiling, to.Ceiling) - MathF.Max(from.Floor, to.Floor);
             if (MathF.Abs(from.Floor - to.Floor) > settings.StepHeight || headroom < settings.Height) continue;
             from.Links[side] = other;
@@ -76,7 +76,7 @@ internal sealed partial class NavGrid
         {
             if (Nodes[node].IsAtEdge || (withCorners && IsAtCorner(node))) Nodes[node].Region = NavNode.None;
         }
-        foreach (ref var node in Nodes.AsSpan())
+        foreach (ref NavNode node in Nodes.AsSpan())
         {
             foreach (ref int link in node.Links)
             {
@@ -101,7 +101,7 @@ internal sealed partial class NavGrid
 
     private Bounds Flood(int seed, int region, Stack<int> pending)
     {
-        var covered = Bounds.Empty;
+        Bounds covered = Bounds.Empty;
         Nodes[seed].Region = region;
         pending.Push(seed);
         while (pending.TryPop(out int node))

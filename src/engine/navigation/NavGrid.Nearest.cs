@@ -24,13 +24,13 @@ internal sealed partial class NavGrid
     public NavMeshHit NearestEdge(NavPoint from)
     {
         var query = new Query(from.Position, 1, 1, Nodes[from.Node].Region, EdgesOnly: true);
-        var inside = Search(query, float.PositiveInfinity) ?? from;
+        NavPoint inside = Search(query, float.PositiveInfinity) ?? from;
         var nearest = new NavMeshHit(inside.Position, Vector3.Zero, float.PositiveInfinity);
         for (int side = 0; side < 4; side++)
         {
             if (Nodes[inside.Node].Links[side] >= 0) continue;
-            var outward = NavNode.Direction(side);
-            var onEdge = inside.Position
+            Vector3 outward = NavNode.Direction(side);
+            Vector3 onEdge = inside.Position
                 + outward * (CellSize / 2 - Vector3.Dot(inside.Position - Centre(inside.Node), outward));
             float distance = Vector3.Distance(onEdge, from.Position);
             if (distance < nearest.Distance) nearest = new NavMeshHit(onEdge, -outward, distance);
@@ -48,11 +48,11 @@ internal sealed partial class NavGrid
     private NavPoint? Search(Query query, float maxDistance)
     {
         if (regions.Count == 0 || !float.IsFinite(query.Point.LengthSquared())) return null;
-        var within = query.Region == NavNode.None ? extent : regions[query.Region];
+        Bounds within = query.Region == NavNode.None ? extent : regions[query.Region];
         var start = Vector3.Clamp(query.Point, within.Min, within.Max);
-        var (x, z) = ColumnOf(start);
-        var (minX, minZ) = ColumnOf(within.Min);
-        var (maxX, maxZ) = ColumnOf(within.Max);
+        (int x, int z) = ColumnOf(start);
+        (int minX, int minZ) = ColumnOf(within.Min);
+        (int maxX, int maxZ) = ColumnOf(within.Max);
         Vector3 reach = new(Reach, 0, Reach);
         float leastCost = query.Cost(Vector3.Clamp(query.Point, within.Min - reach, within.Max + reach));
 
@@ -81,7 +81,7 @@ internal sealed partial class NavGrid
         for (int node = columnStarts[z * width + fromX]; node < columnStarts[z * width + toX + 1]; node++)
         {
             if (!query.Accepts(Nodes[node])) continue;
-            var position = ClampToNode(node, query.Point);
+            Vector3 position = ClampToNode(node, query.Point);
             float cost = query.Cost(position);
             if (cost <= best.Cost) best = (new NavPoint(node, position), cost);
         }
@@ -98,7 +98,7 @@ internal sealed partial class NavGrid
 
         public float Cost(Vector3 position)
         {
-            var offset = position - Point;
+            Vector3 offset = position - Point;
             offset.Y *= offset.Y < 0 ? BelowWeight : AboveWeight;
             return offset.LengthSquared();
         }

@@ -14,8 +14,8 @@ internal sealed partial class NavGrid
     public Walk Trace(NavPoint from, Vector3 to)
     {
         int node = from.Node;
-        var delta = to - from.Position;
-        var toCentre = Centre(node) - from.Position;
+        Vector3 delta = to - from.Position;
+        Vector3 toCentre = Centre(node) - from.Position;
         int sideX = delta.X > 0 ? NavNode.East : NavNode.West, sideZ = delta.Z > 0 ? NavNode.North : NavNode.South;
         float strideX = CellSize / MathF.Abs(delta.X), strideZ = CellSize / MathF.Abs(delta.Z);
         float nextX = delta.X == 0 ? float.PositiveInfinity : toCentre.X / delta.X + strideX / 2;
@@ -38,10 +38,10 @@ internal sealed partial class NavGrid
     /// <summary>Moves by an offset, sliding along the first edge in the way.</summary>
     public NavPoint Slide(NavPoint from, Vector3 offset)
     {
-        var target = from.Position + offset;
-        var walk = Trace(from, target);
+        Vector3 target = from.Position + offset;
+        Walk walk = Trace(from, target);
         if (!walk.IsBlocked) return walk.End;
-        var outward = NavNode.Direction(walk.BlockedSide);
+        Vector3 outward = NavNode.Direction(walk.BlockedSide);
         return Trace(walk.End, target - outward * Vector3.Dot(target - walk.End.Position, outward)).End;
     }
 
@@ -55,7 +55,7 @@ internal sealed partial class NavGrid
         Vector3 start = Centre(from.Node), end = Centre(to.Node);
         var across = new Vector3(end.Z - start.Z, 0, start.X - end.X);
         if (across == Vector3.Zero) return false;
-        var side = Vector3.Normalize(across) * (CellSize * 0.45f);
+        Vector3 side = Vector3.Normalize(across) * (CellSize * 0.45f);
         float maxClimb = MathF.Max(allowedClimb, MathF.Abs(end.Y - start.Y)) + ClimbTolerance;
         return Sees(new(from.Node, start + side), new(to.Node, end + side), maxClimb)
             && Sees(new(from.Node, start - side), new(to.Node, end - side), maxClimb)

@@ -25,7 +25,7 @@ internal sealed partial class NavGrid
         int extraCells = Maths.CeilToInt(settings.Radius / CellSize - 0.01f) - 1;
         for (int ring = 0; ring < extraCells; ring++) TrimEdges(withCorners: ring % 2 == 0);
         FindRegions();
-        foreach (var region in regions) extent = extent.Including(region);
+        foreach (Bounds region in regions) extent = extent.Including(region);
     }
 
     public float CellSize { get; }
@@ -34,7 +34,7 @@ internal sealed partial class NavGrid
 
     public Vector3 Centre(int node)
     {
-        ref var at = ref Nodes[node];
+        ref NavNode at = ref Nodes[node];
         return new Vector3(origin.X + at.X * CellSize, at.Floor, origin.Y + at.Z * CellSize);
     }
 

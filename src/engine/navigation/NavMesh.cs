@@ -18,7 +18,7 @@ public static class NavMesh
         if (grid.Ground(from, SnapDistance) is not { } start || grid.Ground(to, SnapDistance) is not { } goal)
             return false;
 
-        var end = grid.Reachable(start, goal);
+        NavPoint end = grid.Reachable(start, goal);
         int budget = int.MaxValue;
         found.InstantSearch.Begin(start, end);
         found.InstantSearch.Run(ref budget);
@@ -51,8 +51,8 @@ public static class NavMesh
     {
         hit = new NavMeshHit(from, Vector3.Zero, 0);
         if (System.Find(surface)?.Grid is not { } grid || grid.Ground(from, SnapDistance) is not { } start) return true;
-        var walk = grid.Trace(start, to);
-        var normal = walk.IsBlocked ? -NavNode.Direction(walk.BlockedSide) : Vector3.Zero;
+        NavGrid.Walk walk = grid.Trace(start, to);
+        Vector3 normal = walk.IsBlocked ? -NavNode.Direction(walk.BlockedSide) : Vector3.Zero;
         hit = new NavMeshHit(walk.End.Position, normal, Vector3.Distance(start.Position, walk.End.Position));
         return walk.IsBlocked;
     }

@@ -35,9 +35,9 @@ public partial class NavMeshAgent
         float touch = wasCrowdedOut ? PartingGap : TouchGap;
         int obstacles = wasCrowdedOut || Grid.Nodes[Place.Node].IsAtEdge ? 1 : 0;
         var course = new Course(wantedVelocity);
-        foreach (var other in others)
+        foreach (NavMeshAgent other in others)
         {
-            var offset = (other.Place.Position - Place.Position).Flat;
+            Vector3 offset = (other.Place.Position - Place.Position).Flat;
             float room = Radius + other.Radius, range = room + course.LookAhead;
             if (offset.LengthSquared() > range * range || other == this || !SharesFloorWith(other)) continue;
 
@@ -68,7 +68,7 @@ public partial class NavMeshAgent
 
     private Vector3 AwayFrom(NavMeshAgent other)
     {
-        var away = (Place.Position - other.Place.Position).Flat.Normalized;
+        Vector3 away = (Place.Position - other.Place.Position).Flat.Normalized;
         if (away != Vector3.Zero) return away;
         // Agents that spawned on the very same spot each leave it in a direction of their own.
         return Quaternion.AngleAxis(System.Agents.IndexOf(this) * GoldenAngle, Vector3.Up) * Vector3.Forward;

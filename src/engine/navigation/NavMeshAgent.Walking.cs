@@ -52,7 +52,7 @@ public partial class NavMeshAgent
         if (AutoBraking) pace = MathF.Min(pace, SpeedThatSlowsTo(0, remaining - StoppingDistance));
         if (Route.CornerAfterNext is not { } after) return pace;
 
-        var leg = (Route.NextCorner - Place.Position).Flat;
+        Vector3 leg = (Route.NextCorner - Place.Position).Flat;
         float straightness = Vector3.Dot(leg.Normalized, (after - Route.NextCorner).Flat.Normalized);
         float cornerSpeed = Speed * Maths.Lerp(SharpestCornerSpeed, 1, straightness);
         return MathF.Min(pace, SpeedThatSlowsTo(cornerSpeed, leg.Length()));
@@ -64,9 +64,9 @@ public partial class NavMeshAgent
     private void Accelerate(float seconds)
     {
         float change = Acceleration * seconds;
-        var heading = wantedVelocity.Normalized;
+        Vector3 heading = wantedVelocity.Normalized;
         float along = Vector3.Dot(Velocity, heading);
-        var drift = Velocity.Flat - heading * along;
+        Vector3 drift = Velocity.Flat - heading * along;
         Velocity = heading * Maths.MoveTowards(along, wantedVelocity.Length(), along < 0 ? change * Grip : change)
             + Vector3.MoveTowards(drift, Vector3.Zero, change * Grip);
     }

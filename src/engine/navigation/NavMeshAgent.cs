@@ -103,7 +103,7 @@ public partial class NavMeshAgent : Component
     internal bool CatchUpWithTransform()
     {
         if (!IsOnNavMesh) return false;
-        var moved = Transform.Position - knownPosition;
+        Vector3 moved = Transform.Position - knownPosition;
         if (moved.LengthSquared() < Unmoved * Unmoved) return true;
         if (moved.Length() > LongestPush || IsPassenger) return FindGround();
 
@@ -130,8 +130,8 @@ public partial class NavMeshAgent : Component
 
     private bool FindGround()
     {
-        var surface = System.Find(SurfaceName);
-        var ground = surface?.Grid.Ground(Transform.Position);
+        NavMeshSurface? surface = System.Find(SurfaceName);
+        NavPoint? ground = surface?.Grid.Ground(Transform.Position);
         bool isNearby = surface == Surface && ground is { } near && Grid.Sees(Place, near)
             && Vector3.Distance(near.Position, Place.Position) < LongestPush;
         if (!isNearby && Route.IsUnderWay) Route.Restart();
@@ -143,7 +143,7 @@ public partial class NavMeshAgent : Component
 
     private void WriteTransform()
     {
-        var position = Place.Position with { Y = height + BaseOffset };
+        Vector3 position = Place.Position with { Y = height + BaseOffset };
         if (Vector3.DistanceSquared(position, Transform.Position) < Unmoved * Unmoved) return;
         Transform.Position = position;
         knownPosition = Transform.Position;

@@ -36,7 +36,7 @@ public sealed class NavMeshSurface : Component
     private List<Bounds> StaticColliderBoxes()
     {
         List<Bounds> boxes = [];
-        foreach (var collider in Find.AllOfType<Collider>())
+        foreach (Collider collider in Find.AllOfType<Collider>())
         {
             if (!IsStaticSolid(collider)) continue;
             if (collider is not BoxSetCollider set) boxes.Add(collider.Bounds);

@@ -18,7 +18,7 @@ internal sealed class NavigationSystem : IRuntimeSystem
 
     public NavMeshSurface? Find(string name)
     {
-        foreach (var surface in Surfaces)
+        foreach (NavMeshSurface surface in Surfaces)
         {
             if (surface.SurfaceName == name) return surface;
         }
@@ -31,7 +31,7 @@ internal sealed class NavigationSystem : IRuntimeSystem
     {
         float seconds = Clock.FrameTime;
         placed.Clear();
-        foreach (var agent in Agents)
+        foreach (NavMeshAgent agent in Agents)
         {
             if (agent.CatchUpWithTransform()) placed.Add(agent);
         }
@@ -39,9 +39,9 @@ internal sealed class NavigationSystem : IRuntimeSystem
         {
             for (int i = 0; i < placed.Count; i++) placed[i].Plan((Clock.Frame + i) % FramesBetweenReviews == 0);
             Search();
-            foreach (var agent in placed) agent.Steer(placed, seconds);
+            foreach (NavMeshAgent agent in placed) agent.Steer(placed, seconds);
         }
-        foreach (var agent in placed) agent.Move(seconds);
+        foreach (NavMeshAgent agent in placed) agent.Move(seconds);
     }
 
     private void Search()
@@ -61,7 +61,7 @@ internal sealed class NavigationSystem : IRuntimeSystem
         for (int tried = 0; tried < placed.Count; tried++)
         {
             turn = (turn + 1) % placed.Count;
-            var agent = placed[turn];
+            NavMeshAgent agent = placed[turn];
             if (!agent.Route.WantsSearch) continue;
             agent.Route.BeginSearch(agent.Surface!.AgentSearch, agent.Place);
             return agent;

@@ -57,7 +57,7 @@ internal sealed class PathSearch(NavGrid grid)
     private void Step(int from, int to, float length)
     {
         if (to < 0 || (visits[to].Stamp == stamp && visits[to].IsClosed)) return;
-        ref var node = ref grid.Nodes[to];
+        ref NavNode node = ref grid.Nodes[to];
         float cost = visits[from].Cost + length + (node.IsAtEdge ? EdgeCost : 0)
             + MathF.Abs(node.Floor - grid.Nodes[from].Floor) * ClimbCostPerMetre;
         if (visits[to].Stamp != stamp || cost < visits[to].Cost) Reach(to, from, cost);

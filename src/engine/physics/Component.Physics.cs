@@ -40,7 +40,7 @@ public abstract partial class Component
     private static void CallRunning<T>(GameObject target, T argument, Action<Component, T> callback)
     {
         // By index, since a callback may add or remove components.
-        for (var index = 0; index < target.Components.Count; index++)
+        for (int index = 0; index < target.Components.Count; index++)
         {
             if (target.Components[index] is { IsRunning: true } component) component.Guard(argument, callback);
         }

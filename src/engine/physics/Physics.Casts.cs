@@ -55,7 +55,7 @@ public static partial class Physics
 
     private static bool Aim(ref Vector3 direction, ref float distance)
     {
-        var length = direction.Length();
+        float length = direction.Length();
         direction /= length;
         distance = MathF.Min(distance, Unlimited);
         return length > 1e-8f && distance > 0;

@@ -28,7 +28,7 @@ public static partial class Physics
     private static bool Overlap(in Convex shape, QueryFilter filter, List<Collider>? results)
     {
         results?.Clear();
-        foreach (var piece in World.CurrentIndex().Near(shape.Bounds, filter))
+        foreach (Piece piece in World.CurrentIndex().Near(shape.Bounds, filter))
         {
             if (results?.Contains(piece.Collider) == true) continue;
             if (Separation.Between(shape, piece.Shape).Gap >= 0) continue;

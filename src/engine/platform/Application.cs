@@ -47,7 +47,7 @@ public static class Application
 
         public void BeginFrame()
         {
-            while (Scenes.Loaded.Count > 0 && LoadHooks.TryDequeue(out var hook)) hook();
+            while (Scenes.Loaded.Count > 0 && LoadHooks.TryDequeue(out Action? hook)) hook();
         }
     }
 }

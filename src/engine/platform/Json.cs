@@ -36,7 +36,9 @@ public static class Json
     private static void DropComputedMembers(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object) return;
-        foreach (var member in type.Properties.Where(member => member is { Set: null, AssociatedParameter: null }))
-            member.ShouldSerialize = (_, _) => false;
+        foreach (JsonPropertyInfo member in type.Properties)
+        {
+            if (member is { Set: null, AssociatedParameter: null }) member.ShouldSerialize = (_, _) => false;
+        }
     }
 }

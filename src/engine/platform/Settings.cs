@@ -32,7 +32,7 @@ public static class Settings
         }
         catch (Exception fault) when (fault is JsonException or IOException)
         {
-            var file = Runtime.Current.Devices.Files.Describe(FileName);
+            string file = Runtime.Current.Devices.Files.Describe(FileName);
             Notices.Post(NoticeKind.BadConfiguration, $"{file} is ignored and the defaults are used: {fault.Message}");
             return [];
         }

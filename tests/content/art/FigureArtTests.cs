@@ -8,12 +8,12 @@ public sealed class FigureArtTests
     public void EverySkinIsPaintedAllOverForTheCubesToSample()
     {
         Outfit[] outfits = [Outfit.Field, Outfit.Desert, Outfit.Snow];
-        var models = Kinds.SelectMany(kind => outfits.Select(outfit => Figures.ModelOf(kind, outfit)))
+        IEnumerable<Model> models = Kinds.SelectMany(kind => outfits.Select(outfit => Figures.ModelOf(kind, outfit)))
             .Concat(Enum.GetValues<SpiderKind>().Select(SpiderBots.ModelOf));
 
         Assert.All(models, model =>
         {
-            var skin = model.Material.Texture!;
+            Texture skin = model.Material.Texture!;
             Assert.Equal((64, 64), (skin.Width, skin.Height));
             Assert.DoesNotContain(skin.Pixels, pixel => pixel.A < byte.MaxValue);
         });
@@ -23,7 +23,7 @@ public sealed class FigureArtTests
     public void EveryBodyStandsOnItsOriginAndItsClipsFindTheirJoints()
     {
         using var run = new TestRun();
-        var bodies = Kinds.Select(kind => Figures.Create(kind))
+        IEnumerable<GameObject> bodies = Kinds.Select(kind => Figures.Create(kind))
             .Concat(Enum.GetValues<SpiderKind>().Select(kind => SpiderBots.CreateWithClips(kind)));
 
         Assert.All(bodies, body =>
@@ -37,7 +37,8 @@ public sealed class FigureArtTests
     public void OneColourChangeFlashesOneWholeFigure()
     {
         using var run = new TestRun();
-        var (struck, bystander) = (Figures.Create(FigureKind.Dummy), Figures.Create(FigureKind.Dummy));
+        (GameObject struck, GameObject bystander) =
+            (Figures.Create(FigureKind.Dummy), Figures.Create(FigureKind.Dummy));
 
         struck.Require<SkinnedMeshRenderer>().Material.Color = Color.Red;
 
@@ -51,9 +52,9 @@ public sealed class FigureArtTests
     public void AnAimingFigureKeepsItsGunLevelWhileItsLegsRun()
     {
         using var run = new TestRun();
-        var figure = Figures.Create(FigureKind.Rifleman);
-        var muzzle = figure.Transform.FindDescendant(WeaponPoints.Muzzle)!;
-        var leg = figure.Transform.FindDescendant(FigureJoints.LeftLeg)!;
+        GameObject figure = Figures.Create(FigureKind.Rifleman);
+        Transform muzzle = figure.Transform.FindDescendant(WeaponPoints.Muzzle)!;
+        Transform leg = figure.Transform.FindDescendant(FigureJoints.LeftLeg)!;
         run.Frames(2);
         Assert.True(muzzle.Forward.Y < -0.2f);
 
@@ -70,8 +71,9 @@ public sealed class FigureArtTests
     {
         using var run = new TestRun();
         var bot = new GameObject("Bot");
-        var eyes = SpiderBots.Create(SpiderKind.Jumper, bot.Transform).Transform.FindDescendant(FigureJoints.Eyes)!;
-        var restingHeight = eyes.Position.Y;
+        Transform eyes =
+            SpiderBots.Create(SpiderKind.Jumper, bot.Transform).Transform.FindDescendant(FigureJoints.Eyes)!;
+        float restingHeight = eyes.Position.Y;
 
         bot.Add(new Animator { Graph = SpiderClips.Graph(SpiderKind.Jumper) }).SetTrigger(SpiderClips.Jump);
         run.Seconds(0.5);

@@ -11,7 +11,7 @@ public sealed class WeaponArtTests
         Assert.Distinct(Weapons.Select(id => WeaponModels.Of(id).Bounds));
         Assert.All(Weapons, id =>
         {
-            var holder = FirstPersonArms.AddTo(new GameObject("Holder"), id).Transform;
+            Transform holder = FirstPersonArms.AddTo(new GameObject("Holder"), id).Transform;
             Assert.NotNull(holder.FindDescendant(WeaponPoints.Muzzle));
             Assert.Empty(FirstPersonClips.Of(id).SelectMany(clip => clip.MissingPaths(holder)));
             Assert.True(id == WeaponID.Unarmed || WeaponAttachments.Fitting(id).Any());
@@ -27,12 +27,12 @@ public sealed class WeaponArtTests
         var crosshair = new ModelPicture(4, 4) { View = Vector3.Zero, Outline = 0 };
         Assert.All(Weapons, id =>
         {
-            var holder = FirstPersonArms.AddTo(new GameObject("Holder"), id)
+            GameObject holder = FirstPersonArms.AddTo(new GameObject("Holder"), id)
                 .At(aiming ? FirstPersonArms.AimPosition(id) : WeaponModels.HoldOf(id).Hip);
-            foreach (var type in WeaponAttachments.Fitting(id)) WeaponAttachments.AddTo(holder, id, type);
+            foreach (WeaponAttachType type in WeaponAttachments.Fitting(id)) WeaponAttachments.AddTo(holder, id, type);
 
             // A front post may come close from below; the hip leaves a wide margin.
-            var seen = crosshair.From(Vector3.Zero, fieldOfView: aiming ? 0.15f : 6, holder);
+            Texture seen = crosshair.From(Vector3.Zero, fieldOfView: aiming ? 0.15f : 6, holder);
             Assert.DoesNotContain(seen.Pixels, pixel => pixel.A > 0);
         });
     }
@@ -40,8 +40,8 @@ public sealed class WeaponArtTests
     [Fact]
     public void TheGreyPictureKeepsTheShapeAndLosesTheColour()
     {
-        var coloured = WeaponModels.Picture(WeaponID.RedSword).Texture.Pixels;
-        var grey = WeaponModels.GreyPicture(WeaponID.RedSword).Texture.Pixels;
+        Color32[] coloured = WeaponModels.Picture(WeaponID.RedSword).Texture.Pixels;
+        Color32[] grey = WeaponModels.GreyPicture(WeaponID.RedSword).Texture.Pixels;
 
         Assert.Contains(coloured, pixel => pixel is { R: > 150, G: < 80, A: 255 });
         Assert.Equal(coloured.Select(pixel => pixel.A), grey.Select(pixel => pixel.A));

@@ -56,7 +56,7 @@ public sealed class OlderComponentTests : GalleryScenario
         Visit("Widgets");
         (string, string)[] passing =
             [("TextOrImageFader", "再见！"), ("timedDeactivate", "两秒后消失"), ("TipCtrl", "提示会定时收起")];
-        foreach (var (card, text) in passing)
+        foreach ((string card, string text) in passing)
         {
             Run.Click($"{card}/Card/Try");
             Assert.Contains(text, Run.VisibleTexts);

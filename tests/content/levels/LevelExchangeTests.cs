@@ -20,11 +20,12 @@ public sealed class LevelExchangeTests : IDisposable
         LevelProxy level = Json.Read<LevelProxy>(file);
 
         string[] rebuilt = [];
-        var scenes = LevelExchange.Importing(scene, level).Select(each => each.Name != scene ? each : new(scene, () =>
-        {
-            each.Build();
-            rebuilt = Census();
-        }));
+        IEnumerable<SceneDefinition> scenes = LevelExchange.Importing(scene, level)
+            .Select(each => each.Name != scene ? each : new(scene, () =>
+            {
+                each.Build();
+                rebuilt = Census();
+            }));
         using TestRun run = TestRun.OfGame(scene, catalogue: [.. scenes]);
 
         Assert.Equal(built, rebuilt);
@@ -55,7 +56,8 @@ public sealed class LevelExchangeTests : IDisposable
         string file = data["out/Level1.json"];
         Assert.Equal((ExitCode.Success, $"{file}\n", ""), Play($"export --scene Level1 --out {data["out"]}"));
 
-        var outcome = Play($"import --scene Level1 --from {file} --headless --bot --seed 1");
+        (int ExitCode, string Output, string Errors) outcome =
+            Play($"import --scene Level1 --from {file} --headless --bot --seed 1");
 
         Assert.True(outcome.ExitCode == ExitCode.Success, outcome.Output + outcome.Errors);
         Assert.Equal(1, (int)JsonNode.Parse(File.ReadAllText(file))!["levelNumber"]!);
@@ -72,7 +74,7 @@ public sealed class LevelExchangeTests : IDisposable
     {
         File.WriteAllText(data["cut.json"], "{ \"enemies\": {\n");
 
-        var (exitCode, output, errors) = Play(arguments.Replace("FOLDER", data.Root));
+        (int exitCode, string output, string errors) = Play(arguments.Replace("FOLDER", data.Root));
 
         Assert.Equal((ExitCode.CannotStart, ""), (exitCode, output));
         Assert.Contains(named, Assert.Single(errors.Trim().Split('\n')));
@@ -95,7 +97,7 @@ public sealed class LevelExchangeTests : IDisposable
     [
         .. Find.All().Where(item => item.Template != null && item.Scene != null).Select(item =>
         {
-            var values = new GameObjectProxy(item).components.Skip(1);
+            IEnumerable<ComponentDetails> values = new GameObjectProxy(item).components.Skip(1);
             Transform pose = item.Transform;
             return $"{item.Name} under {pose.Parent?.Name} on {item.Layer} at {pose.Position:0.00} "
                 + $"facing {pose.Forward + Vector3.One:0.00} times {pose.Scale:0.00}: {Json.Write(values)}";

@@ -97,7 +97,9 @@ public sealed class LevelKitTests
         after.Lay();
 
         foreach ((int x, int z) in new Area(20, 20, 8, 8).Columns)
+        {
             for (int y = -1; y < 12; y++) Assert.Equal(before.Grid[x, y, z], after.Grid[x, y, z]);
+        }
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class WaveModeTests
         var marksman = new Marksman(pilot);
         Dictionary<string, int> progress = Progress();
         HashSet<string> shown = [];
-        var spawned = new int[ABTest_HordeModeManager.WaveCount];
+        int[] spawned = new int[ABTest_HordeModeManager.WaveCount];
 
         while (Waves.isLevelTimeRunning)
         {

@@ -7,7 +7,7 @@ public sealed class LevelSelectTests
     [Fact]
     public void ANewPlayerCanStartOnlyTheFirstLevel()
     {
-        using var run = Open(SceneNames.LevelSelect);
+        using TestRun run = Open(SceneNames.LevelSelect);
         Assert.Equal([false, true, true, true, true, true], Manager.levelsInScene.Select(level => level.isLocked));
 
         run.ChoosePlatform(1);
@@ -30,7 +30,7 @@ public sealed class LevelSelectTests
     [InlineData(SceneNames.LevelSelect2, 14, "LevelExt-8")]
     public void ALaterScreenShowsAndStartsItsOwnLevels(string screen, int level, string scene)
     {
-        using var run = Open(SceneNames.LevelSelect);
+        using TestRun run = Open(SceneNames.LevelSelect);
         Preferences.SetInt(SavedKeys.LevelUnlocked(level), 1);
         Preferences.SetInt(SavedKeys.LevelStars(level), 2);
         while (SceneManagement.Name != screen)
@@ -52,7 +52,7 @@ public sealed class LevelSelectTests
     [Fact]
     public void EscapeClosesOneThingAtATime()
     {
-        using var run = Open(SceneNames.LevelSelect);
+        using TestRun run = Open(SceneNames.LevelSelect);
         var pilot = new Pilot(run);
         UIManager.instance!.OpenPowerUpScreen();
         run.Seconds(0.5);
@@ -80,7 +80,7 @@ public sealed class LevelSelectTests
     [InlineData(SceneNames.LevelSelect2, 2560, 1080)]
     public void EveryPlatformCanBeChosenAndItsTextsFit(string screen, int width, int height)
     {
-        using var run = Open(screen);
+        using TestRun run = Open(screen);
         Screen.Resize(width, height);
         run.Frames(2);
         for (int position = 1; position <= Campaign.LevelsPerScreen; position++)
@@ -95,7 +95,7 @@ public sealed class LevelSelectTests
 
     private static TestRun Open(string screen)
     {
-        var run = Yard.Run(screen);
+        TestRun run = Yard.Run(screen);
         run.Seconds(1);
         return run;
     }

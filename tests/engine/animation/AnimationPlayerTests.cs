@@ -10,7 +10,7 @@ public sealed class AnimationPlayerTests : IDisposable
 
     public AnimationPlayerTests()
     {
-        var figure = new GameObject("Figure").With(player, listener);
+        GameObject figure = new GameObject("Figure").With(player, listener);
         arm = figure.Child("Body").Child("Arm").Transform;
         leg = figure.Child("Leg").At(0, 5, 0).Transform;
     }

@@ -10,7 +10,7 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void ATriggerIsUsedOnceAndStatesReportInOrder()
     {
-        var animator = Start(new AnimatorGraph()
+        Animator animator = Start(new AnimatorGraph()
             .State("Idle")
             .State(Hold("Count", 1).Event(1, nameof(listener.Last)), () => new Reporter())
             .Transition("Idle", "Count", When.Trigger("Go"))
@@ -27,7 +27,7 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void AnIntBlendsToItsStateOnceEvenWhilePausedIfOnRealTime()
     {
-        var animator = Start(new AnimatorGraph()
+        Animator animator = Start(new AnimatorGraph()
             .State(Hold("Far", 2)).State(Hold("Near", 4)).FromAny("Near", When.Int("level", 3), blend: 1));
         animator.UsesRealTime = true;
         Clock.TimeScale = 0;
@@ -42,7 +42,7 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void APanelThatHidItselfStartsAfreshAndIgnoresTriggersSetMeanwhile()
     {
-        var animator = Start(new AnimatorGraph()
+        Animator animator = Start(new AnimatorGraph()
             .State(Hold("Open", 1))
             .State(Hold("Close", 2).Event(1, nameof(listener.Hide)))
             .Transition("Open", "Close", When.Trigger("Close")));

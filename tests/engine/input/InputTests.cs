@@ -15,7 +15,7 @@ public sealed class InputTests : IDisposable
         Device.Tap(Key.Space);
 
         var seen = new List<(bool Pressed, bool Held, bool Released)>();
-        for (var frame = 0; frame < 5; frame++)
+        for (int frame = 0; frame < 5; frame++)
         {
             run.Frames(1);
             seen.Add((Input.WasPressed(Buttons.Jump), Input.IsHeld(Buttons.Jump), Input.WasReleased(Buttons.Jump)));
@@ -96,7 +96,7 @@ public sealed class InputTests : IDisposable
             () => Device.Lift(finger: 1),
             () => { },
         ];
-        foreach (var step in steps)
+        foreach (Action step in steps)
         {
             step();
             run.Frames(1);
@@ -111,7 +111,7 @@ public sealed class InputTests : IDisposable
     [Fact]
     public void OnScreenControlsDriveTheTouchLayerUntilTheyAreHidden()
     {
-        var controls = Ui.Canvas("Controls").With(new TouchController());
+        Canvas controls = Ui.Canvas("Controls").With(new TouchController());
         controls.TouchArea("Look").With(new TouchPad { HorizontalAxis = Axes.MouseX, PerScreenHeight = 10 });
         controls.TouchArea("Fire").Size(100, 100).With(new TouchButton { Button = Buttons.Fire });
         run.Frames();

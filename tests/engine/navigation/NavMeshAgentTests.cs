@@ -14,11 +14,11 @@ public sealed class NavMeshAgentTests : IDisposable
     public void AnAgentRidesUpAStairAndArrivesExactly(float rise)
     {
         Bake(DeckWithStair(rise));
-        var agent = Spawn(25, 15);
+        NavMeshAgent agent = Spawn(25, 15);
         agent.Destination = new Vector3(25, 4, 15);
         for (int frame = 0; agent.RemainingDistance != 0; frame++)
         {
-            var before = agent.Transform.Position;
+            Vector3 before = agent.Transform.Position;
             run.Frames();
             Assert.True(frame < 600 && Vector3.Distance(before, agent.Transform.Position) < 0.3f, $"{frame} {before}");
         }
@@ -30,7 +30,7 @@ public sealed class NavMeshAgentTests : IDisposable
     public void StoppingKeepsThePathAndWarpingDropsIt()
     {
         Bake([]);
-        var agent = Spawn(5, 5);
+        NavMeshAgent agent = Spawn(5, 5);
         (agent.Destination, agent.StoppingDistance) = (new Vector3(35, 0, 5), 10);
         run.Seconds(1);
         agent.Stop();
@@ -52,7 +52,7 @@ public sealed class NavMeshAgentTests : IDisposable
     public void APushCannotCrossAWallButAJumpCanAndTheWalkGoesOn()
     {
         Bake(WallWithDoor(2));
-        var agent = Spawn(30, 19);
+        NavMeshAgent agent = Spawn(30, 19);
         for (int push = 0; push < 10; push++)
         {
             run.Frames();
@@ -77,7 +77,7 @@ public sealed class NavMeshAgentTests : IDisposable
             Boxes = [Box(0, 19, 0, 40, 1, 40)],
             Settings = new() { CellSize = 2 },
         });
-        var agent = new GameObject("Helicopter").At(5, 20, 5).Add(new NavMeshAgent { SurfaceName = "Flight" });
+        NavMeshAgent agent = new GameObject("Helicopter").At(5, 20, 5).Add(new NavMeshAgent { SurfaceName = "Flight" });
         agent.Destination = new Vector3(30, 1, 30);
         run.Until(() => agent.RemainingDistance == 0, 15);
 
@@ -111,7 +111,7 @@ public sealed class NavMeshAgentTests : IDisposable
     public void AChaserKeepsUpWithAGoalThatRoundsCornersWithoutAllocating()
     {
         Bake([Box(12, 0, 12, 16, 4, 16)]);
-        var agent = Spawn(2, 2);
+        NavMeshAgent agent = Spawn(2, 2);
         long before = 0;
         for (int frame = 0; frame < 1800; frame++)
         {

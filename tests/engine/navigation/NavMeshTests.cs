@@ -52,7 +52,7 @@ public sealed class NavMeshTests : IDisposable
     public void QueriesFindTheWall()
     {
         Bake(WallWithDoor(2));
-        Assert.True(NavMesh.Raycast(new(30, 1, 5), new(30, 1, 35), out var hit));
+        Assert.True(NavMesh.Raycast(new(30, 1, 5), new(30, 1, 35), out NavMeshHit hit));
         Assert.Equal(19.75f, hit.Position.Z, 0.01f);
         Assert.False(NavMesh.Raycast(new(11, 1, 5), new(11, 1, 35), out _));
 

@@ -6,9 +6,9 @@ public sealed class CharacterControllerTests : PhysicsScene
     public void LandsThenSlidesAlongAWallAndReportsIt()
     {
         Blocks(Tiles(20));
-        var wall = Blocks(Enumerable.Range(-2, 20).Select(x => Box(x, 0, 1, x + 1, 3, 2)));
-        var controller = Place(new CharacterController(), 0, 3);
-        var listener = Listen(controller);
+        BoxSetCollider wall = Blocks(Enumerable.Range(-2, 20).Select(x => Box(x, 0, 1, x + 1, 3, 2)));
+        CharacterController controller = Place(new CharacterController(), 0, 3);
+        Listener listener = Listen(controller);
         controller.Move(Vector3.Down);
         Assert.False(controller.IsGrounded);
         controller.Move(Vector3.Down * 50);
@@ -29,9 +29,9 @@ public sealed class CharacterControllerTests : PhysicsScene
     {
         Floor();
         Blocks(Box(1, 0, -5, 50, height, 5));
-        var controller = Place(new CharacterController { StepOffset = stepOffset }, 0, 1);
+        CharacterController controller = Place(new CharacterController { StepOffset = stepOffset }, 0, 1);
         Walk(controller, Vector3.Right * stride);
-        var expected = climbs ? new Vector3(100 * stride, 1 + height, 0) : new Vector3(0.5f, 1, 0);
+        Vector3 expected = climbs ? new Vector3(100 * stride, 1 + height, 0) : new Vector3(0.5f, 1, 0);
         Near.Equal(expected, controller.Transform.Position, climbs ? 0.15f : 0.03f);
     }
 
@@ -42,7 +42,7 @@ public sealed class CharacterControllerTests : PhysicsScene
     {
         Floor();
         Place(new BoxCollider { Size = new Vector3(30, 0.2f, 6) }, 2).GameObject.Turned(roll: angle);
-        var controller = Place(new CharacterController(), 0, 1);
+        CharacterController controller = Place(new CharacterController(), 0, 1);
         Walk(controller, Vector3.Right * 0.08f);
         Assert.Equal(climbs, controller.Transform.Position.Y > 1.4f);
     }
@@ -51,7 +51,7 @@ public sealed class CharacterControllerTests : PhysicsScene
     public void GetsOutOfTheGroundAndIsNotBlockedByItsOwnHead()
     {
         Blocks(Tiles(20));
-        var controller = Place(new CharacterController(), 0.3f, 0.8f, 0.2f);
+        CharacterController controller = Place(new CharacterController(), 0.3f, 0.8f, 0.2f);
         controller.GameObject.Child("Head").At(0.8f, 0.5f, 0).Add(new SphereCollider { Radius = 0.25f });
         Walk(controller, Vector3.Right * 0.05f);
         Near.Equal(new Vector3(5.3f, 1, 0.2f), controller.Transform.Position, 0.03f);
@@ -59,7 +59,7 @@ public sealed class CharacterControllerTests : PhysicsScene
 
     private static void Walk(CharacterController controller, Vector3 stride)
     {
-        for (var step = 0; step < 100; step++)
+        for (int step = 0; step < 100; step++)
         {
             if (!controller.IsGrounded) controller.Move(Vector3.Down * 0.2f);
             controller.Move(stride);

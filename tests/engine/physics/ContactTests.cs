@@ -5,10 +5,10 @@ public sealed class ContactTests : PhysicsScene
     [Fact]
     public void AContactReachesBothSidesAndTheOwningBodyOnceAcrossSeams()
     {
-        var floor = Blocks(Tiles(20));
-        var body = Place(new Rigidbody { FreezeRotation = true }, 0, 3);
-        var foot = body.GameObject.Child("Foot").At(0, -1, 0).Add(new SphereCollider { Friction = 0 });
-        var (onFloor, onBody, onFoot) = (Listen(floor), Listen(body), Listen(foot));
+        BoxSetCollider floor = Blocks(Tiles(20));
+        Rigidbody body = Place(new Rigidbody { FreezeRotation = true }, 0, 3);
+        SphereCollider foot = body.GameObject.Child("Foot").At(0, -1, 0).Add(new SphereCollider { Friction = 0 });
+        (Listener onFloor, Listener onBody, Listener onFoot) = (Listen(floor), Listen(body), Listen(foot));
         body.Velocity = Vector3.Right * 4;
         Steps(100);
         body.Velocity = Vector3.Up * 5;
@@ -31,13 +31,14 @@ public sealed class ContactTests : PhysicsScene
     [InlineData("scenery", false)]
     public void ATriggerNoticesBodiesAndControllers(string kind, bool noticed)
     {
-        var zone = Listen(Place(new BoxCollider { IsTrigger = true, Size = new Vector3(4) }));
-        var visitor = Place<Collider>(kind == "controller" ? new CharacterController() : new CapsuleCollider(), 10);
+        Listener zone = Listen(Place(new BoxCollider { IsTrigger = true, Size = new Vector3(4) }));
+        Collider visitor =
+            Place<Collider>(kind == "controller" ? new CharacterController() : new CapsuleCollider(), 10);
         if (kind is "dynamic" or "kinematic")
         {
             visitor.GameObject.Add(new Rigidbody { UseGravity = false, IsKinematic = kind == "kinematic" });
         }
-        var onVisitor = Listen(visitor);
+        Listener onVisitor = Listen(visitor);
         Steps(2);
 
         visitor.Transform.Position = Vector3.Zero;
@@ -54,7 +55,7 @@ public sealed class ContactTests : PhysicsScene
     [Fact]
     public void AThinTriggerCatchesAFastFall()
     {
-        var zone = Listen(Place(new BoxCollider { IsTrigger = true, Size = new Vector3(9, 0.1f, 9) }, 0, -7));
+        Listener zone = Listen(Place(new BoxCollider { IsTrigger = true, Size = new Vector3(9, 0.1f, 9) }, 0, -7));
         Body(new SphereCollider()).Velocity = Vector3.Down * 250;
         Steps(5);
         Assert.Equal(["enter", "exit"], zone.Heard);
@@ -64,11 +65,11 @@ public sealed class ContactTests : PhysicsScene
     public void ATriggerSwitchedOnFindsASleepingBodyAndSwitchedOffSaysNothing()
     {
         Floor();
-        var crate = Body(new BoxCollider(), 0, 0.5f);
-        var blast = Place(new SphereCollider { IsTrigger = true, Radius = 3, Enabled = false });
-        var heard = Listen(blast).Heard;
+        Rigidbody crate = Body(new BoxCollider(), 0, 0.5f);
+        SphereCollider blast = Place(new SphereCollider { IsTrigger = true, Radius = 3, Enabled = false });
+        List<string> heard = Listen(blast).Heard;
         Run.Until(() => crate.IsSleeping);
-        foreach (var on in (bool[])[true, false, true])
+        foreach (bool on in (bool[])[true, false, true])
         {
             blast.Enabled = on;
             Steps(2);
@@ -84,9 +85,9 @@ public sealed class ContactTests : PhysicsScene
     [InlineData("trigger")]
     public void ASleepingBodyFallsWhenItsFloorStopsHoldingIt(string how)
     {
-        var floor = Floor();
-        var crate = Body(new BoxCollider(), 0, 0.5f);
-        var bystander = Body(new BoxCollider(), 5, 0.5f);
+        BoxSetCollider floor = Floor();
+        Rigidbody crate = Body(new BoxCollider(), 0, 0.5f);
+        Rigidbody bystander = Body(new BoxCollider(), 5, 0.5f);
         crate.GameObject.Layer = 11;
         Run.Until(() => crate.IsSleeping);
 
@@ -105,9 +106,9 @@ public sealed class ContactTests : PhysicsScene
     public void AColliderMovedByItsTransformShovesASleepingBody()
     {
         Floor();
-        var crate = Body(new BoxCollider(), 2, 0.5f);
+        Rigidbody crate = Body(new BoxCollider(), 2, 0.5f);
         Run.Until(() => crate.IsSleeping);
-        var pusher = Place(new BoxCollider(), 0, 0.55f);
+        BoxCollider pusher = Place(new BoxCollider(), 0, 0.55f);
         EveryFrame(() => pusher.Transform.Position += Vector3.Right * Clock.FrameTime);
         Run.Seconds(3);
         Assert.Equal(4, crate.Position.X, 0.2f);
@@ -116,8 +117,8 @@ public sealed class ContactTests : PhysicsScene
     [Fact]
     public void AListenerMayDestroyFreezeAndSpawnThings()
     {
-        var floor = Floor();
-        var arrow = Body(new BoxCollider(), 0, 2);
+        BoxSetCollider floor = Floor();
+        Rigidbody arrow = Body(new BoxCollider(), 0, 2);
         arrow.GameObject.Add(new OnImpact(() =>
         {
             arrow.IsKinematic = true;

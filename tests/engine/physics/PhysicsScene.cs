@@ -38,7 +38,7 @@ public abstract class PhysicsScene : IDisposable
     /// <summary>An upright, frictionless capsule, 2 m tall, placed by its middle.</summary>
     protected static Rigidbody Walker(float x = 0, float y = 1, float z = 0)
     {
-        var walker = Body(new CapsuleCollider { Friction = 0 }, x, y, z);
+        Rigidbody walker = Body(new CapsuleCollider { Friction = 0 }, x, y, z);
         walker.FreezeRotation = true;
         return walker;
     }

@@ -15,7 +15,7 @@ public sealed class QueryTests : PhysicsScene
     [InlineData("triangles", 1)]
     public void EveryQueryFindsTheSurfaceOfAScaledShape(string kind, float reach)
     {
-        var collider = Place<Collider>(kind switch
+        Collider collider = Place<Collider>(kind switch
         {
             "sphere" => new SphereCollider(),
             "capsule" => new CapsuleCollider { Direction = 2 },
@@ -25,7 +25,7 @@ public sealed class QueryTests : PhysicsScene
         collider.GameObject.Scaled(2).Turned(yaw: kind == "turned box" ? 45 : 0);
         var surface = new Vector3(0, 0, 80 - reach);
 
-        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.Forward * 3, out var hit));
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.Forward * 3, out RaycastHit hit));
         Assert.Same(collider, hit.Collider);
         Near.Equal(surface, hit.Point, 0.01f);
         Assert.InRange(hit.Normal.Z, -1.001f, -0.7f);
@@ -44,10 +44,10 @@ public sealed class QueryTests : PhysicsScene
     {
         Place(new CapsuleCollider());
         Place(new BoxCollider());
-        var hidden = Place(new BoxCollider(), 2);
+        BoxCollider hidden = Place(new BoxCollider(), 2);
         hidden.GameObject.Layer = LayerMask.IgnoreRaysLayer;
-        var trigger = Place(new BoxCollider { IsTrigger = true }, 4);
-        var wall = Place(new BoxCollider(), 6);
+        BoxCollider trigger = Place(new BoxCollider { IsTrigger = true }, 4);
+        BoxCollider wall = Place(new BoxCollider(), 6);
 
         Assert.Same(trigger, Struck(null, triggers: true));
         Assert.Same(wall, Struck(null, triggers: false));
@@ -57,8 +57,8 @@ public sealed class QueryTests : PhysicsScene
 
         static Collider? Struck(LayerMask? mask, bool triggers)
         {
-            Physics.Raycast(Vector3.Zero, Vector3.Right, out var ray, 50, mask, triggers);
-            Physics.SphereCast(Vector3.Zero, 0.2f, Vector3.Right, out var sphere, 50, mask, triggers);
+            Physics.Raycast(Vector3.Zero, Vector3.Right, out RaycastHit ray, 50, mask, triggers);
+            Physics.SphereCast(Vector3.Zero, 0.2f, Vector3.Right, out RaycastHit sphere, 50, mask, triggers);
             Assert.Same(ray.Collider, sphere.Collider);
             return ray.Collider;
         }
@@ -68,7 +68,7 @@ public sealed class QueryTests : PhysicsScene
     public void QueriesSeeWhatChangedEarlierInTheFrame()
     {
         var parent = new GameObject("Parent");
-        var head = parent.Child("Head").Add(new SphereCollider());
+        SphereCollider head = parent.Child("Head").Add(new SphereCollider());
         Assert.True(Physics.CheckSphere(Vector3.Zero, 0.1f));
 
         parent.At(30, 0, 0);
@@ -90,13 +90,14 @@ public sealed class QueryTests : PhysicsScene
         Blocks(Enumerable.Range(-3, 6).Select(z => Box(3, 0, z, 4, 3, z + 1)));
         var center = new Vector3(0.01f, 1, 0.005f);
 
-        Assert.True(Physics.CapsuleCast(center, center + Vector3.Up, 0.45f, Vector3.Down, out var ground, 0.75f));
+        Assert.True(
+            Physics.CapsuleCast(center, center + Vector3.Up, 0.45f, Vector3.Down, out RaycastHit ground, 0.75f));
         Assert.Equal(0.55f, ground.Distance, 0.001f);
         Near.Equal(Vector3.Up, ground.Normal);
 
         var turn = Quaternion.FromEuler(0, yaw, 0);
-        var halfWidth = Vector3.Sum(Vector3.Abs(turn * Vector3.Right)) / 2;
-        Assert.True(Physics.BoxCast(center, new Vector3(0.5f), Vector3.Right, out var wall, turn, 5));
+        float halfWidth = Vector3.Sum(Vector3.Abs(turn * Vector3.Right)) / 2;
+        Assert.True(Physics.BoxCast(center, new Vector3(0.5f), Vector3.Right, out RaycastHit wall, turn, 5));
         Assert.Equal(2.99f - halfWidth, wall.Distance, 0.01f);
         Near.Equal(Vector3.Left, wall.Normal, 0.01f);
     }
@@ -104,8 +105,8 @@ public sealed class QueryTests : PhysicsScene
     [Fact]
     public void AnOverlapListsEachColliderOnce()
     {
-        var floor = Blocks(Tiles(8));
-        var inside = Place(new SphereCollider(), 2, 1);
+        BoxSetCollider floor = Blocks(Tiles(8));
+        SphereCollider inside = Place(new SphereCollider(), 2, 1);
         Place(new SphereCollider(), 2.8f, 2.8f);
         List<Collider> found = [floor, floor];
 

@@ -9,7 +9,7 @@ public sealed class RigidbodyTests : PhysicsScene
     [InlineData(ForceMode.VelocityChange, 10)]
     public void EachForceModeActsOnce(ForceMode mode, float speed)
     {
-        var body = Floating(new BoxCollider());
+        Rigidbody body = Floating(new BoxCollider());
         body.Mass = 2;
         body.AddForce(Vector3.Right * 10, mode);
         Steps(5);
@@ -20,7 +20,7 @@ public sealed class RigidbodyTests : PhysicsScene
     [Fact]
     public void AnOffCentrePushTurnsABodyAboutItsFreeAxesOnly()
     {
-        var body = Floating(new BoxCollider());
+        Rigidbody body = Floating(new BoxCollider());
         body.Frozen = FrozenAxes.PositionX | FrozenAxes.RotationZ;
         body.AddForceAtPosition(new Vector3(1, 0, 1), new Vector3(0, 0.5f, 0), ForceMode.Impulse);
         Steps(5);
@@ -32,8 +32,8 @@ public sealed class RigidbodyTests : PhysicsScene
     [Fact]
     public void ExplosionsFadeWithDistanceAndLift()
     {
-        var near = Floating(new SphereCollider(), 4.5f);
-        var far = Floating(new SphereCollider(), 9);
+        Rigidbody near = Floating(new SphereCollider(), 4.5f);
+        Rigidbody far = Floating(new SphereCollider(), 9);
         near.AddExplosionForce(10, Vector3.Zero, 8, upwards: 4.5f, ForceMode.Impulse);
         far.AddExplosionForce(10, Vector3.Zero, 8, upwards: 4.5f, ForceMode.Impulse);
         Near.Equal(new Vector3(1, 1, 0).Normalized * 5, near.Velocity);
@@ -43,7 +43,7 @@ public sealed class RigidbodyTests : PhysicsScene
     [Fact]
     public void DragLimitsAFall()
     {
-        var body = Body(new SphereCollider());
+        Rigidbody body = Body(new SphereCollider());
         body.Drag = 2;
         Steps(200);
         Assert.Equal(-9.81f / 2, body.Velocity.Y, 0.25f);
@@ -52,13 +52,13 @@ public sealed class RigidbodyTests : PhysicsScene
     [Fact]
     public void IsDrawnEvenlyInSlowMotionAndTeleportsWithoutAStreak()
     {
-        var body = Floating(new SphereCollider());
+        Rigidbody body = Floating(new SphereCollider());
         body.Velocity = Vector3.Right * 6;
         Clock.TimeScale = 0.1f;
         Run.Frames(30);
-        for (var frame = 0; frame < 40; frame++)
+        for (int frame = 0; frame < 40; frame++)
         {
-            var before = body.Transform.Position.X;
+            float before = body.Transform.Position.X;
             Run.Frames();
             Assert.Equal(0.01f, body.Transform.Position.X - before, 1e-4f);
         }
@@ -74,7 +74,7 @@ public sealed class RigidbodyTests : PhysicsScene
     {
         Blocks(Tiles(20, 20));
         var crates = Enumerable.Range(0, 8).Select(number => Body(new BoxCollider(), 2 * number, 3)).ToList();
-        foreach (var crate in crates) crate.Transform.Rotation = RandomTurn(crate.Position.X);
+        foreach (Rigidbody crate in crates) crate.Transform.Rotation = RandomTurn(crate.Position.X);
         Run.Until(() => crates.All(crate => crate.IsSleeping));
         Assert.All(crates, crate => Assert.Equal(0.5f, crate.Position.Y, 0.021f));
     }
@@ -85,7 +85,7 @@ public sealed class RigidbodyTests : PhysicsScene
         Blocks(Tiles(50, 50));
         var cubes = Enumerable.Range(0, 200).Select(number =>
         {
-            var cube = Body(new BoxCollider { Size = new Vector3(0.25f) }, 15 + number % 14, 4, number / 14 - 7);
+            Rigidbody cube = Body(new BoxCollider { Size = new Vector3(0.25f) }, 15 + number % 14, 4, number / 14 - 7);
             cube.Transform.Rotation = RandomTurn(number);
             cube.Velocity = RandomTurn(number) * new Vector3(6, 0, 0) + Vector3.Down * (number % 20);
             return cube;
@@ -111,8 +111,8 @@ public sealed class RigidbodyTests : PhysicsScene
     public void FrictionStopsACrateThatSlidesOverSeamsAndItWakesWhatItHits()
     {
         Blocks(Tiles(20));
-        var sleeper = Body(new BoxCollider(), 9, 0.5f);
-        var crate = Body(new BoxCollider { Size = new Vector3(1, 0.5f, 1) }, 0, 0.25f, 0.3f);
+        Rigidbody sleeper = Body(new BoxCollider(), 9, 0.5f);
+        Rigidbody crate = Body(new BoxCollider { Size = new Vector3(1, 0.5f, 1) }, 0, 0.25f, 0.3f);
         Run.Until(() => crate.IsSleeping && sleeper.IsSleeping);
 
         crate.Velocity = Vector3.Right * 8;
@@ -128,7 +128,7 @@ public sealed class RigidbodyTests : PhysicsScene
     public void BouncesByItsBounciness()
     {
         Floor();
-        var ball = Body(new SphereCollider { Bounciness = 0.5f }, 0, 4.5f);
+        Rigidbody ball = Body(new SphereCollider { Bounciness = 0.5f }, 0, 4.5f);
         Run.Until(() => ball.Velocity.Y > 0);
         Run.Until(() => ball.Velocity.Y <= 0);
         Assert.Equal(1.5f, ball.Position.Y, 0.1f);
@@ -139,12 +139,12 @@ public sealed class RigidbodyTests : PhysicsScene
     public void FastSmallBodiesNeverPassAThinWallNorTouchWhatIsBehindIt()
     {
         Blocks(Box(20, -50, -50, 20.1f, 50, 50));
-        var behind = Listen(Blocks(Box(20.3f, -50, -50, 21, 50, 50)));
+        Listener behind = Listen(Blocks(Box(20.3f, -50, -50, 21, 50, 50)));
         var shots = Enumerable.Range(0, 30).Select(number =>
         {
             Collider shape = number % 3 == 0 ? new SphereCollider { Radius = 0.05f }
                 : new BoxCollider { Size = new Vector3(0.1f, 0.1f, number % 3 == 1 ? 0.1f : 0.8f) };
-            var shot = Floating(shape, number * 0.13f, number * 2 - 30);
+            Rigidbody shot = Floating(shape, number * 0.13f, number * 2 - 30);
             shot.Transform.Rotation = RandomTurn(number);
             shot.Velocity = new Vector3(10 + number * 13, 0, number);
             return Listen(shot);
@@ -160,7 +160,7 @@ public sealed class RigidbodyTests : PhysicsScene
     public void APooledBodyComesBackAtRestWhereItIsPut()
     {
         Floor();
-        var cube = Body(new BoxCollider(), 0, 0.5f);
+        Rigidbody cube = Body(new BoxCollider(), 0, 0.5f);
         cube.Velocity = Vector3.Right * 5;
         Steps(5);
         cube.GameObject.SetActive(false);
@@ -176,8 +176,8 @@ public sealed class RigidbodyTests : PhysicsScene
     public void ABusySceneRepeatsExactlyAndStepsWithoutAllocating()
     {
         Run.Dispose();
-        var first = PlayBusyScene(out _);
-        Assert.Equal(first, PlayBusyScene(out var allocatingFrames));
+        Vector3[] first = PlayBusyScene(out _);
+        Assert.Equal(first, PlayBusyScene(out int allocatingFrames));
 
         // A pool may still grow on the odd frame that has more contacts than any before.
         Assert.InRange(allocatingFrames, 0, 12);
@@ -188,15 +188,16 @@ public sealed class RigidbodyTests : PhysicsScene
         using var run = new TestRun();
         Blocks(Tiles(40, 40));
         Place(new BoxCollider { IsTrigger = true, Size = new Vector3(10, 2, 10) }, 15, 2);
-        var cubes = Enumerable.Range(0, 60).Select(_ => Body(new BoxCollider { Size = new Vector3(0.3f) })).ToArray();
-        for (var burst = 0; burst < 5; burst++) Burst();
+        Rigidbody[] cubes =
+            Enumerable.Range(0, 60).Select(_ => Body(new BoxCollider { Size = new Vector3(0.3f) })).ToArray();
+        for (int burst = 0; burst < 5; burst++) Burst();
 
         allocatingFrames = Burst();
         return [.. cubes.Select(cube => cube.Position)];
 
         int Burst()
         {
-            for (var number = 0; number < cubes.Length; number++)
+            for (int number = 0; number < cubes.Length; number++)
             {
                 cubes[number].GameObject.SetActive(false);
                 cubes[number].Transform.SetPose(new Vector3(15, 1 + number * 0.1f, 0), RandomTurn(number));
@@ -205,7 +206,7 @@ public sealed class RigidbodyTests : PhysicsScene
             }
             return Enumerable.Range(0, 120).Count(_ =>
             {
-                var before = GC.GetAllocatedBytesForCurrentThread();
+                long before = GC.GetAllocatedBytesForCurrentThread();
                 run.Frames();
                 return GC.GetAllocatedBytesForCurrentThread() > before;
             });
@@ -216,7 +217,7 @@ public sealed class RigidbodyTests : PhysicsScene
 
     private static Rigidbody Floating(Collider collider, float x = 0, float y = 0)
     {
-        var body = Body(collider, x, y);
+        Rigidbody body = Body(collider, x, y);
         body.UseGravity = false;
         return body;
     }

@@ -18,12 +18,12 @@ public sealed class WalkingBodyTests : PhysicsScene
         Blocks(Tiles(40).Where((_, index) => index % 3 != 0));
         Blocks(Enumerable.Range(0, 3).SelectMany(y =>
             Enumerable.Range(-2, 40).Select(x => Box(x, y, 2, x + 1, y + 1, 3))));
-        var walker = Walker(0, 1.3f, startZ);
+        Rigidbody walker = Walker(0, 1.3f, startZ);
         Drive(walker, new Vector3(speed, 0, speedIntoWall));
 
         Steps(25);
-        var height = walker.Position.Y;
-        for (var step = 26; step <= 150; step++)
+        float height = walker.Position.Y;
+        for (int step = 26; step <= 150; step++)
         {
             Steps();
             Assert.Equal(speed * step * Clock.PhysicsStep, walker.Position.X, 0.005f);
@@ -38,7 +38,7 @@ public sealed class WalkingBodyTests : PhysicsScene
     public void FallsFreelyDownAWallItIsPressedAgainst()
     {
         Blocks(Enumerable.Range(-40, 45).Select(y => Box(0.5f, y, -1, 1.5f, y + 1, 1)));
-        var walker = Walker();
+        Rigidbody walker = Walker();
         Drive(walker, new Vector3(6, 0, 0));
         Steps(50);
         Assert.Equal(-9.81f - ExtraGravity, walker.Velocity.Y, 0.01f);
@@ -52,9 +52,9 @@ public sealed class WalkingBodyTests : PhysicsScene
     {
         Floor();
         Blocks(Box(5, 0, -5, 5 + thickness, 1, 5));
-        var walker = Walker();
+        Rigidbody walker = Walker();
         Drive(walker, new Vector3(speed, 0, 0));
-        for (var step = 0; step < 100; step++)
+        for (int step = 0; step < 100; step++)
         {
             Steps();
             Assert.InRange(walker.Position.X, 0, 4.52f);
@@ -66,9 +66,9 @@ public sealed class WalkingBodyTests : PhysicsScene
     public void LandsAfterALongFallWithoutSinkingOrLosingItsWay()
     {
         Blocks(Tiles(60));
-        var walker = Walker(0, 300);
+        Rigidbody walker = Walker(0, 300);
         Drive(walker, new Vector3(7, 0, 0));
-        for (var step = 1; step <= 300; step++)
+        for (int step = 1; step <= 300; step++)
         {
             Steps();
             Assert.InRange(walker.Position.Y, 0.98f, 300);
@@ -81,7 +81,7 @@ public sealed class WalkingBodyTests : PhysicsScene
     public void JumpsAsHighAsBothGravitiesAllow()
     {
         Floor();
-        var walker = Walker();
+        Rigidbody walker = Walker();
         Drive(walker, Vector3.Zero);
         Steps(60);
 
@@ -94,14 +94,14 @@ public sealed class WalkingBodyTests : PhysicsScene
     public void RisesWithoutAHopWhenItsCapsuleGrows()
     {
         Blocks(Tiles(6));
-        var walker = Walker(0.2f, 1, 0.1f);
-        var capsule = walker.Require<CapsuleCollider>();
+        Rigidbody walker = Walker(0.2f, 1, 0.1f);
+        CapsuleCollider capsule = walker.Require<CapsuleCollider>();
         capsule.Height = 1.2f;
         Steps(100);
         Assert.Equal(0.6f, walker.Position.Y, 0.021f);
 
         capsule.Height = 2.2f;
-        for (var step = 0; step < 40; step++)
+        for (int step = 0; step < 40; step++)
         {
             Steps();
             Assert.InRange(walker.Position.Y, 0.58f, 1.12f);
@@ -116,16 +116,16 @@ public sealed class WalkingBodyTests : PhysicsScene
     [InlineData(-3, true)]
     public void RidesAndWalksOnThePlatformItIsAChildOf(float rise, bool movedAsBody)
     {
-        var lift = Body(new BoxCollider { Size = new Vector3(8, 1, 8) }, 0, -0.5f);
+        Rigidbody lift = Body(new BoxCollider { Size = new Vector3(8, 1, 8) }, 0, -0.5f);
         lift.IsKinematic = true;
-        var walker = Walker();
+        Rigidbody walker = Walker();
         Drive(walker, new Vector3(0, 0, 1));
         walker.Transform.SetParent(lift.Transform);
 
         var travel = new Vector3(2, rise, 0);
         if (movedAsBody) EveryStep(() => lift.MovePosition(lift.Position + travel * Clock.FrameTime));
         else EveryFrame(() => lift.Transform.Position += travel * Clock.FrameTime);
-        for (var frame = 1; frame <= 120; frame++)
+        for (int frame = 1; frame <= 120; frame++)
         {
             Run.Frames();
             Near.Equal(new Vector3(0, 1.5f, frame / 60f - Clock.PhysicsStep), walker.Transform.LocalPosition, 0.025f);
@@ -136,9 +136,9 @@ public sealed class WalkingBodyTests : PhysicsScene
     [Fact]
     public void IsLiftedByAKinematicBodyEvenFromSleep()
     {
-        var lift = Body(new BoxCollider { Size = new Vector3(4, 1, 4) }, 0, -0.5f);
+        Rigidbody lift = Body(new BoxCollider { Size = new Vector3(4, 1, 4) }, 0, -0.5f);
         lift.IsKinematic = true;
-        var walker = Walker();
+        Rigidbody walker = Walker();
         Run.Until(() => walker.IsSleeping);
 
         EveryStep(() => lift.MovePosition(lift.Position + Vector3.Up * 2 * Clock.FrameTime));

@@ -36,14 +36,15 @@ public sealed class PlatformTests : IDisposable
     {
         Links.Open(address);
 
-        var opened = ((SilentLinkOpener)run.Runtime.Devices.Links).Opened.Select(link => link.AbsoluteUri);
+        IEnumerable<string> opened =
+            ((SilentLinkOpener)run.Runtime.Devices.Links).Opened.Select(link => link.AbsoluteUri);
         Assert.Equal(opens ? [address] : [], opened);
     }
 
     [Fact]
     public void ARequestWithoutAConfiguredAddressFailsAndSendsNothing()
     {
-        var request = Web.Post(Settings.Address("logServer") + "/Brimlock/post.php", new WebForm());
+        WebRequest request = Web.Post(Settings.Address("logServer") + "/Brimlock/post.php", new WebForm());
 
         Assert.NotNull(request.Error);
         Assert.Empty(((SilentWebClient)run.Runtime.Devices.Web).Requests);
@@ -74,7 +75,7 @@ public sealed class PlatformTests : IDisposable
     [Fact]
     public void JsonCarriesTheStoredMembersOfARecord()
     {
-        var text = Json.Write(new Sample { name = "名", place = new Vector3(1, 2.5f, 3) });
+        string text = Json.Write(new Sample { name = "名", place = new Vector3(1, 2.5f, 3) });
 
         Assert.Equal("""{"name":"名","place":{"X":1,"Y":2.5,"Z":3},"count":4}""", text);
         Assert.Equal(new Vector3(1, 2.5f, 3), Json.Read<Sample>(text).place);
@@ -89,7 +90,7 @@ public sealed class PlatformTests : IDisposable
         var scene = new SceneDefinition("First", () => steps.Add("build"));
         Application.RunOnLoad(() => steps.Add("hook"));
         run.Frames();
-        for (var load = 0; load < 2; load++)
+        for (int load = 0; load < 2; load++)
         {
             Scenes.Load(scene);
             run.Frames();

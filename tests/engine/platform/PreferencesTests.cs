@@ -1,4 +1,3 @@
-using System.Threading;
 using Brimlock.Desktop;
 
 namespace Brimlock.Tests;
@@ -29,7 +28,7 @@ public sealed class PreferencesTests : IDisposable
             Preferences.DeleteKey("gone");
         }
 
-        using var run = Start();
+        using TestRun run = Start();
         Assert.Equal(int.MaxValue, Preferences.GetInt("int"));
         Assert.Equal(0.1f, Preferences.GetFloat("float"));
         Assert.Equal("星期一 \"\n", Preferences.GetString("text"));
@@ -46,9 +45,9 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void ChangesSaveThemselvesWithinASecondEvenInAPauseAndWhileMoreKeepComing()
     {
-        using var run = Start();
+        using TestRun run = Start();
         Clock.TimeScale = 0;
-        for (var frame = 0; frame < 59; frame++)
+        for (int frame = 0; frame < 59; frame++)
         {
             Preferences.SetInt("cubes", frame);
             run.Frames();
@@ -60,7 +59,7 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void LosingFocusSavesButOnlyARealChange()
     {
-        using var run = Start();
+        using TestRun run = Start();
         Preferences.SetVector3("spawn", Vector3.One);
         Application.SetFocus(false);
         Assert.Contains("spawn", File.ReadAllText(folder[Save]));
@@ -86,10 +85,10 @@ public sealed class PreferencesTests : IDisposable
             Preferences.SetInt("cubes", 2);
         }
 
-        for (var time = 1; time <= 2; time++)
+        for (int time = 1; time <= 2; time++)
         {
             File.WriteAllText(folder[Save], damage);
-            using var run = Start();
+            using TestRun run = Start();
             Assert.Equal(1, Preferences.GetInt("cubes"));
             Assert.Equal(NoticeKind.SaveRestored, Assert.Single(Notices.All).Kind);
             Assert.Equal(damage, File.ReadAllText(folder[$"preferences.damaged-{time}.json"]));
@@ -101,7 +100,7 @@ public sealed class PreferencesTests : IDisposable
     public void WithoutABackupTheGameStartsAfreshAndSaysSo()
     {
         File.WriteAllText(folder[Save], "rubbish");
-        using var run = Start();
+        using TestRun run = Start();
 
         Assert.False(Preferences.HasKey("cubes"));
         Assert.Equal(NoticeKind.SaveLost, Assert.Single(Notices.All).Kind);
@@ -111,8 +110,8 @@ public sealed class PreferencesTests : IDisposable
     public void AFolderThatCannotBeWrittenGivesOneWarningAndIsTriedAgain()
     {
         File.WriteAllText(folder["blocked"], "a file where the folder should be");
-        using var run = Start(folder["blocked"]);
-        for (var cubes = 1; cubes <= 3; cubes++)
+        using TestRun run = Start(folder["blocked"]);
+        for (int cubes = 1; cubes <= 3; cubes++)
         {
             Preferences.SetInt("cubes", cubes);
             Preferences.Save();

@@ -90,7 +90,9 @@ public sealed class Tile(int seed)
     public Tile Each(int x, int y, int width, int height, Action<int, int> paint)
     {
         for (int row = y; row < y + height; row++)
+        {
             for (int column = x; column < x + width; column++) paint(column, row);
+        }
         return this;
     }
 }

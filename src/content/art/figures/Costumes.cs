@@ -92,7 +92,7 @@ internal static class Costumes
 
     private static Costume Sniper(Outfit outfit)
     {
-        var cloak = (outfit == Outfit.Field ? Olive.Darker : outfit.Jacket).Mottled;
+        Coat cloak = (outfit == Outfit.Field ? Olive.Darker : outfit.Jacket).Mottled;
         return new Costume(outfit.Armour, outfit.Trousers, Faces.Stern)
         {
             Weapon = WeaponID.Sniper,
@@ -123,9 +123,9 @@ internal static class Costumes
         Boots = Leather.Darker,
         Headgear = head =>
         {
-            for (var tier = 0; tier < 5; tier++)
+            for (int tier = 0; tier < 5; tier++)
             {
-                var width = 13 - tier * 2.7f;
+                float width = 13 - tier * 2.7f;
                 head.Box(0, 31.6f + tier * 2, -tier * 0.6f, width, 2, width, tier == 1 ? outfit.Trim : outfit.Armour);
             }
 

@@ -45,7 +45,7 @@ internal sealed class FigureBody(string name, Costume costume)
 
     private void Arms()
     {
-        var pose = costume.Arms;
+        ArmPose pose = costume.Arms;
         Arm(FigureJoints.LeftArm, new Vector3(-6.6f, ShoulderHeight, 0), pose.LeftElbow, pose.LeftHand);
         Arm(FigureJoints.RightArm, new Vector3(6.6f, ShoulderHeight, 0), pose.RightElbow, pose.RightHand);
         model.Anchor(FigureJoints.Hand, pose.WeaponHand.X, pose.WeaponHand.Y, pose.WeaponHand.Z);
@@ -53,8 +53,8 @@ internal sealed class FigureBody(string name, Costume costume)
 
     private void Arm(string joint, Vector3 shoulder, Vector3 elbow, Vector3 hand) => model.Piece(joint, shoulder, () =>
     {
-        var upper = (elbow - shoulder).Normalized;
-        var lower = (hand - elbow).Normalized;
+        Vector3 upper = (elbow - shoulder).Normalized;
+        Vector3 lower = (hand - elbow).Normalized;
         model.Beam(shoulder - upper * 1.8f, elbow + upper, 4, 4, costume.Jacket);
         model.Beam(elbow - lower, hand - lower, 3.4f, 3.4f, costume.BareArms ? costume.Skin : costume.Jacket);
         model.Beam(hand - lower * 1.4f, hand + lower * 1.4f, 3.2f, 3.2f, costume.Gloves);

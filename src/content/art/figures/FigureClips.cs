@@ -24,10 +24,10 @@ public static class FigureClips
 
     internal static AnimationPlayer Player(AnimationClip[] clips)
     {
-        var player = new AnimationPlayer { AutoPlay = Idle }.Add(clips);
+        AnimationPlayer player = new AnimationPlayer { AutoPlay = Idle }.Add(clips);
 
         // Aiming and firing move only the upper body, so they play over whatever the legs are doing.
-        foreach (var gait in (string[])[Idle, Walk, Run, OlderRun]) player[gait].Layer = -1;
+        foreach (string gait in (string[])[Idle, Walk, Run, OlderRun]) player[gait].Layer = -1;
         return player;
     }
 
@@ -44,7 +44,7 @@ public static class FigureClips
 
     private static AnimationClip Standing(bool isArmed)
     {
-        var (lowered, across) = isArmed ? (22, -16) : (0, 0);
+        (int lowered, int across) = isArmed ? (22, -16) : (0, 0);
         return new AnimationClip(Idle, 4, WrapMode.Loop)
             .Offset(Torso, (0, 0, 0, 0), (1, 0, -0.016f, 0), (2, 0, 0, 0), (3, 0, -0.016f, 0), (4, 0, 0, 0))
             .Turn(Head, (0, 0, 0, 0), (0.7f, 2, 22, 0), (1.4f, 2, 22, 0), (2.5f, 0, -20, 0), (3.2f, 0, -20, 0), (4, 0))
@@ -53,7 +53,7 @@ public static class FigureClips
 
     private static AnimationClip Striding(string name, float period, float swing, float lean, bool isArmed)
     {
-        var clip = new AnimationClip(name, period, WrapMode.Loop)
+        AnimationClip clip = new AnimationClip(name, period, WrapMode.Loop)
             .Offset(Hips, Cycle.Of(period, turn => Vector3.Up * swing * 0.0007f * (MathF.Cos(2 * turn) - 0.6f)))
             .Turn(Torso, Cycle.Of(period, turn => new Vector3(lean, MathF.Sin(turn) * swing / 8, 0)))
             .Turn(Head, Cycle.Of(period, turn => new Vector3(-lean * 0.8f, -MathF.Sin(turn) * swing / 8, 0)));
@@ -67,8 +67,8 @@ public static class FigureClips
         // A knee bends while its leg swings forward; the opposite arm swings with the leg.
         void Side(string leg, string arm, float sign)
         {
-            var stride = Cycle.Of(period, turn => Vector3.Right * swing * (-sign * MathF.Sin(turn) - 0.15f));
-            var knee = Cycle.Of(period, turn =>
+            AnimationKey[] stride = Cycle.Of(period, turn => Vector3.Right * swing * (-sign * MathF.Sin(turn) - 0.15f));
+            AnimationKey[] knee = Cycle.Of(period, turn =>
                 Vector3.Right * swing * 1.4f * Math.Max(0, sign * MathF.Cos(turn + 0.5f)));
             clip.Turn($"{Hips}/{leg}", stride).Turn($"{Hips}/{leg}/{FigureJoints.Shin}", knee);
             if (!isArmed) clip.Turn($"{Arms}/{arm}", stride);
@@ -91,7 +91,7 @@ public static class FigureClips
         AnimationKey[] Kicks(Vector3 kick)
         {
             List<AnimationKey> keys = [(0, 0)];
-            for (var shot = 0; shot < shots; shot++)
+            for (int shot = 0; shot < shots; shot++)
             {
                 keys.Add((length * shot / shots + 0.05f, kick, Ease.Out));
                 keys.Add((length * (shot + 1) / shots, 0));

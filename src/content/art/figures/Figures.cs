@@ -20,8 +20,8 @@ public static class Figures
         ModelOf(kind, outfit).AddSkinnedTo(figure);
 
         weapon ??= WeaponOf(kind);
-        var isArmed = weapon != WeaponID.Unarmed;
-        var hand = figure.Transform.FindDescendant(FigureJoints.Hand);
+        bool isArmed = weapon != WeaponID.Unarmed;
+        Transform? hand = figure.Transform.FindDescendant(FigureJoints.Hand);
         if (isArmed) WeaponModels.Of(weapon.Value).Create(hand).Scaled(WeaponScale);
 
         return figure.With(FigureClips.Player(isArmed ? FigureClips.Armed : FigureClips.Unarmed));
@@ -32,7 +32,7 @@ public static class Figures
 
     public static Model ModelOf(FigureKind kind, Outfit? outfit = null)
     {
-        var worn = outfit ?? Outfit.Field;
+        Outfit worn = outfit ?? Outfit.Field;
         return Models.GetOrMake((kind, worn), () => new FigureBody(kind.ToString(), Costumes.Of(kind, worn)).Build());
     }
 }

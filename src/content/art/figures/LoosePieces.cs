@@ -10,13 +10,14 @@ public static class LoosePieces
     /// <param name="height">How far above the feet the object's origin is.</param>
     public static List<(GameObject Piece, Bounds Bounds)> AddTo(GameObject root, Model model, float height = 0)
     {
-        var skin = root.Add(new SkinnedMeshRenderer { Material = model.Material.Copy(), RestBounds = model.Bounds });
+        SkinnedMeshRenderer skin =
+            root.Add(new SkinnedMeshRenderer { Material = model.Material.Copy(), RestBounds = model.Bounds });
         var loose = new List<(GameObject, Bounds)>();
-        foreach (var piece in model.Pieces)
+        foreach (ModelPiece piece in model.Pieces)
         {
             if (piece.Mesh is not { } mesh) continue;
 
-            var part = root.Child(piece.Name).At(piece.Pivot - Vector3.Up * height)
+            GameObject part = root.Child(piece.Name).At(piece.Pivot - Vector3.Up * height)
                 .With(new MeshFilter { Mesh = mesh }, new MeshRenderer { SharedMaterial = skin.Material });
             loose.Add((part, mesh.Bounds));
         }

@@ -76,9 +76,9 @@ public static class SpiderBots
 
     private static void Legs(this BoxModel bot, SpiderKind kind, float hip, float knee, Coat armour)
     {
-        foreach (var (index, heading) in LegHeadings(kind).Index())
+        foreach ((int index, float heading) in LegHeadings(kind).Index())
         {
-            var pivot = Quaternion.FromEuler(0, heading, 0) * new Vector3(0, hip, 4.6f);
+            Vector3 pivot = Quaternion.FromEuler(0, heading, 0) * new Vector3(0, hip, 4.6f);
             bot.Piece(LegName(index), pivot, () => bot.Group(() =>
             {
                 bot.Strut(1.6f, 1.6f, Steel, (4.6f, hip), (12, knee));

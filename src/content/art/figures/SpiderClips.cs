@@ -54,12 +54,12 @@ public sealed class SpiderClips
     /// <summary>Neighbouring legs take turns: back along the ground, forward through the air.</summary>
     private AnimationClip Walking(string name, float period)
     {
-        var clip = new AnimationClip(name, period, WrapMode.Loop)
+        AnimationClip clip = new AnimationClip(name, period, WrapMode.Loop)
             .Offset(shell, Cycle.Of(period, turn => Vector3.Up * 0.012f * (1 + MathF.Cos(2 * turn))));
-        foreach (var (index, heading) in legHeadings.Index())
+        foreach ((int index, float heading) in legHeadings.Index())
         {
-            var phase = index * MathF.PI;
-            var forward = heading < 180 ? -22 : 22;
+            float phase = index * MathF.PI;
+            int forward = heading < 180 ? -22 : 22;
             clip.Turn(LegPath(index), Cycle.Of(period, turn =>
                 LegPose(heading, forward * MathF.Sin(turn + phase), 22 * Math.Max(0, MathF.Cos(turn + phase)))));
         }
@@ -70,11 +70,11 @@ public sealed class SpiderClips
     /// <summary>A crouch and a leap that peaks as the bot goes off, half a second in.</summary>
     private AnimationClip Jumping(string name)
     {
-        var clip = new AnimationClip(name, 0.9f, WrapMode.Once)
+        AnimationClip clip = new AnimationClip(name, 0.9f, WrapMode.Once)
             .Offset(shell, (0, 0), (0.12f, 0, -0.14f, 0), (0.5f, 0, 0.9f, 0.3f, Ease.Out), (0.9f, 0, Ease.In));
-        foreach (var (index, heading) in legHeadings.Index())
+        foreach ((int index, float heading) in legHeadings.Index())
         {
-            var (crouched, trailing) = (LegPose(heading, 0, lift: 18), LegPose(heading, 0, lift: -40));
+            (Vector3 crouched, Vector3 trailing) = (LegPose(heading, 0, lift: 18), LegPose(heading, 0, lift: -40));
             clip.Turn(LegPath(index), (0, 0), (0.12f, crouched), (0.35f, trailing), (0.9f, 0));
         }
 
@@ -85,7 +85,8 @@ public sealed class SpiderClips
 
     private static Vector3 LegPose(float heading, float sweep, float lift)
     {
-        var angles = (Quaternion.FromEuler(-lift, heading + sweep, 0) * Quaternion.FromEuler(0, -heading, 0)).ToEuler();
+        Vector3 angles =
+            (Quaternion.FromEuler(-lift, heading + sweep, 0) * Quaternion.FromEuler(0, -heading, 0)).ToEuler();
         return new Vector3(Maths.DeltaAngle(0, angles.X), Maths.DeltaAngle(0, angles.Y), Maths.DeltaAngle(0, angles.Z));
     }
 }

@@ -65,7 +65,7 @@ public static class LevelModels
     public static Model Ramp(int width, int run, int rise) => Made($"Ramp {width} {run} {rise}", ramp =>
     {
         float across = width * PixelsPerBlock;
-        var top = new Vector3(0, rise, run) * PixelsPerBlock;
+        Vector3 top = new Vector3(0, rise, run) * PixelsPerBlock;
         int planks = (int)(top.Length() / 8);
         for (int plank = 0; plank < planks; plank++)
         {

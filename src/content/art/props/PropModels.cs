@@ -43,7 +43,7 @@ public static partial class PropModels
     /// <summary>One metre each way.</summary>
     public static Model Crate => Made(nameof(Crate), BlockPixel, crate =>
     {
-        var frame = Pine.Shade(0.78f);
+        Coat frame = Pine.Shade(0.78f);
         crate.Box(0, 0, 0, 14, 14, 14, Pine);
         crate.Box(7, 0, 7, 2, 12, 2, frame).Ring(4, Vector3.Up);
         crate.Box(0, 7, 7, 12, 2, 2, frame).Ring(4, Vector3.Up).MirrorDown();

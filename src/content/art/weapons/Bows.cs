@@ -1,5 +1,5 @@
-using static Brimlock.Content.GunParts;
 using static Brimlock.Content.Coats;
+using static Brimlock.Content.GunParts;
 
 namespace Brimlock.Content;
 
@@ -28,9 +28,9 @@ internal static class Bows
     public static void IceBow(BoxModel bow)
     {
         bow.Limbs(Frost, CyanGlow, (0, 5), (1, 20), (-13, 43));
-        for (var i = 0; i < 4; i++)
+        for (int i = 0; i < 4; i++)
         {
-            var (z, y) = (1 - i * 3, 18 + i * 5.4f);
+            (int z, float y) = (1 - i * 3, 18 + i * 5.4f);
             bow.Strut(0.8f, 2.4f, i % 2 == 0 ? Ivory : Azure, (z, y), (z + 8 - i, y + 9)).MirrorDown();
         }
 
@@ -96,7 +96,7 @@ internal static class Bows
 
     private static void Limbs(this BoxModel bow, Coat limb, Coat cord, params (float Z, float Y)[] upperLimb)
     {
-        var tip = upperLimb[^1];
+        (float Z, float Y) tip = upperLimb[^1];
         bow.Box(0, 0, 0, 3.2f, 11, 3.6f, Leather.Ribbed);
         bow.Strut(2.4f, 2.6f, limb, upperLimb).MirrorDown();
         bow.Piece(WeaponPoints.Cord, new(0, 0, tip.Z), () =>

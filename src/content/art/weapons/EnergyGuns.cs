@@ -1,5 +1,5 @@
-using static Brimlock.Content.GunParts;
 using static Brimlock.Content.Coats;
+using static Brimlock.Content.GunParts;
 
 namespace Brimlock.Content;
 
@@ -90,7 +90,7 @@ internal static class EnergyGuns
         gun.Housing(-8, 18, Azure, YellowGlow, width: 7);
         gun.Strut(1, 3.4f, Gold, (8, 8), (-6, 10)).Shift(4.2f).Mirror();
         gun.Barrel(18, 40, Silver, 3.4f);
-        for (var i = 0; i < 3; i++) gun.Rod(21 + i * 5.5f, 23 + i * 5.5f, Bore, 6 + i * 2, i == 1 ? YellowGlow : Azure);
+        for (int i = 0; i < 3; i++) gun.Rod(21 + i * 5.5f, 23 + i * 5.5f, Bore, 6 + i * 2, i == 1 ? YellowGlow : Azure);
         gun.Strut(1, 1.2f, YellowGlow, (34, 12), (39, 13), (40, 11), (46, 11.6f)).Ring(4, Vector3.Forward, OnBore)
             .TurnAbout(OnBore, 0, roll: 45);
         gun.Support(22, 4.6f);
@@ -104,7 +104,7 @@ internal static class EnergyGuns
         gun.Housing(-7, 22, Ivory, PinkGlow);
         gun.Handguard(22, 36, Polymer.Ribbed);
         gun.Slab(36, 64, 7, 9, 2, PinkGlow);
-        for (var i = 0; i < 4; i++) gun.Tube(39 + i * 7, 41 + i * 7, Bore, 5 - i * 0.6f, 1, Ivory);
+        for (int i = 0; i < 4; i++) gun.Tube(39 + i * 7, 41 + i * 7, Bore, 5 - i * 0.6f, 1, Ivory);
         gun.Slab(36, 62, 4.8f, 6, 1.4f, Polymer);
         gun.Muzzle(64);
         gun.Cell(14, 11, Ivory, PinkGlow);

@@ -24,9 +24,9 @@ public static class FirstPersonArms
     /// </summary>
     public static GameObject AddTo(GameObject holder, WeaponID id)
     {
-        var (model, hold) = (WeaponModels.Of(id), WeaponModels.HoldOf(id));
-        var rig = holder.Child(Rig);
-        var weapon = rig.Child(Weapon);
+        (Model model, WeaponHold hold) = (WeaponModels.Of(id), WeaponModels.HoldOf(id));
+        GameObject rig = holder.Child(Rig);
+        GameObject weapon = rig.Child(Weapon);
         weapon.Transform.LocalEuler = hold.Tilt;
         (hold == WeaponHold.Bow ? Across : Right).Create(rig.Transform);
 
@@ -46,7 +46,7 @@ public static class FirstPersonArms
     /// <param name="fieldOfView">Of the weapon camera: the narrower it is, the farther out the weapon is held.</param>
     public static Vector3 AimPosition(WeaponID id, float fieldOfView = WeaponHold.FieldOfView)
     {
-        var hold = WeaponModels.HoldOf(id);
+        WeaponHold hold = WeaponModels.HoldOf(id);
         if (WeaponModels.Of(id).PointOf(WeaponPoints.Sight) is not { } sight) return hold.Hip;
         float magnification = float.TanPi(WeaponHold.FieldOfView / 360) / float.TanPi(fieldOfView / 360);
         return Vector3.Forward * hold.EyeRelief * magnification - Quaternion.FromEuler(hold.Tilt) * sight;

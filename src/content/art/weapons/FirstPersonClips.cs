@@ -24,7 +24,7 @@ public static class FirstPersonClips
     /// <summary>All six clips, for a player on the object that <see cref="FirstPersonArms.AddTo"/> filled.</summary>
     public static AnimationClip[] Of(WeaponID id) => Clips.GetOrMake(id, () =>
     {
-        var (model, hold) = (WeaponModels.Of(id), WeaponModels.HoldOf(id));
+        (Model model, WeaponHold hold) = (WeaponModels.Of(id), WeaponModels.HoldOf(id));
         return
         [
             Firing(model, hold),
@@ -41,7 +41,7 @@ public static class FirstPersonClips
     /// <summary>A heavier shot than the usual one, after which the gun is rolled over and its bolt worked.</summary>
     public static AnimationClip WorkingBolt(WeaponID id)
     {
-        var clip = Once(Fire, 1)
+        AnimationClip clip = Once(Fire, 1)
             .Offset(Rig, (0, 0), (0.05f, 0, 0, -0.08f, Ease.Out), (0.3f, 0), (0.55f, -0.01f, 0.01f, -0.03f), (1, 0))
             .Turn(Rig, (0, 0), (0.06f, -6, 0, 0, Ease.Out), (0.28f, 0), (0.45f, -4, -4, 14),
                 (0.75f, -2, -4, 17), (1, 0));
@@ -56,7 +56,7 @@ public static class FirstPersonClips
         if (!hold.IsGun || hold == WeaponHold.Crossbow) return Kick(0.25f, new Vector3(0, 0, 0.025f), pitch: 2);
         if (HasPump(model)) return Pumping();
 
-        var clip = hold == WeaponHold.Pistol
+        AnimationClip clip = hold == WeaponHold.Pistol
             ? Kick(0.18f, new Vector3(0, 0, -0.035f), pitch: -9)
             : Kick(0.12f, new Vector3(0, 0, -0.025f), pitch: -1.2f);
         if (model.Has(WeaponPoints.Slide)) clip.Offset(Slide, (0, 0), (0.03f, 0, 0, -0.04f), (0.1f, 0));
@@ -85,14 +85,14 @@ public static class FirstPersonClips
     {
         if (model.PointOf(WeaponPoints.SupportHand) is not { } support) return Dipping(model);
 
-        var toWell = (model.PointOf(WeaponPoints.ClipMount) ?? new Vector3(0, 0.03f, 0.12f)) - support;
+        Vector3 toWell = (model.PointOf(WeaponPoints.ClipMount) ?? new Vector3(0, 0.03f, 0.12f)) - support;
         return model.Has(WeaponPoints.Magazine) ? ChangingMagazine(model, toWell) : LoadingRound(toWell);
     }
 
     /// <summary>A weapon with no second hand on it leaves the view and comes back loaded.</summary>
     private static AnimationClip Dipping(Model model)
     {
-        var clip = Once(Reload, 1)
+        AnimationClip clip = Once(Reload, 1)
             .Offset(Rig, (0, 0), (0.4f, 0.03f, -0.16f, -0.04f), (1, 0))
             .Turn(Rig, (0, 0), (0.4f, 24, -10, -14), (1, 0));
         if (model.Has(WeaponPoints.Cord)) clip.Scale(Cord, (0, SlackCord), (0.55f, SlackCord), (0.95f, 1));
@@ -102,8 +102,8 @@ public static class FirstPersonClips
     private static AnimationClip ChangingMagazine(Model model, Vector3 toWell)
     {
         var away = new Vector3(-0.06f, -0.4f, -0.1f);
-        var (raised, turned) = (new Vector3(-0.04f, 0.07f, 0.03f), new Vector3(-18, -24, -24));
-        var clip = Once(Reload, 1)
+        Vector3 raised = new(-0.04f, 0.07f, 0.03f), turned = new(-18, -24, -24);
+        AnimationClip clip = Once(Reload, 1)
             .Offset(Rig, (0, 0), (0.16f, raised), (0.62f, raised), (0.68f, raised * 1.25f), (0.84f, raised), (1, 0))
             .Turn(Rig, (0, 0), (0.16f, turned), (0.62f, turned), (0.68f, turned * 1.15f), (0.84f, turned), (1, 0))
             .Offset(Magazine, (0, 0), (0.18f, 0), (0.36f, away), (0.44f, away), (0.66f, 0), (1, 0))
@@ -115,8 +115,8 @@ public static class FirstPersonClips
 
     private static AnimationClip LoadingRound(Vector3 toWell)
     {
-        var (raised, turned) = (new Vector3(-0.02f, 0.04f, 0), new Vector3(-10, -14, -22));
-        var pouch = toWell + new Vector3(-0.05f, -0.2f, -0.08f);
+        Vector3 raised = new(-0.02f, 0.04f, 0), turned = new(-10, -14, -22);
+        Vector3 pouch = toWell + new Vector3(-0.05f, -0.2f, -0.08f);
         return Once(Reload, 1)
             .Offset(Rig, (0, 0), (0.2f, raised), (0.8f, raised), (1, 0))
             .Turn(Rig, (0, 0), (0.2f, turned), (0.55f, turned), (0.68f, turned * 1.15f), (1, 0))

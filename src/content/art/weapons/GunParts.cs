@@ -29,7 +29,7 @@ internal static class GunParts
         /// <summary>The body of a long gun, with its ejection port and a bolt handle that moves.</summary>
         public void Receiver(float back, float front, Coat coat, float width = 5)
         {
-            var port = float.Lerp(back, front, 0.62f);
+            float port = float.Lerp(back, front, 0.62f);
             gun.Slab(back, front, 4, Deck - 1.5f, width, coat);
             gun.Slab(back + 1, front, Deck - 1.5f, Deck, width - 1.4f, coat.Shade(1.12f));
             gun.Slab(port - 4, port + 3, 7.2f, 8.8f, width + 0.3f, Soot);
@@ -83,7 +83,7 @@ internal static class GunParts
         /// <param name="height">How far that line runs above the deck that the notch stands on.</param>
         public void Sights(float rear, float front, float deck = Deck, float frontBase = Bore, float height = 2.6f)
         {
-            var line = deck + height;
+            float line = deck + height;
             gun.Slab(rear - 1, rear + 1, deck, line - 1.5f, 2.8f, Polymer);
             gun.Box(1.15f, line - 0.85f, rear, 0.5f, 1.5f, 0.8f, Polymer).Mirror();
             gun.Box(1.15f, line - 0.35f, rear - 0.4f, 0.24f, 0.24f, 0.1f, YellowGlow).Mirror();
@@ -96,7 +96,7 @@ internal static class GunParts
         /// <summary>A telescope. It is hollow, so the line of aim stays clear.</summary>
         public void Scope(float back, float front, Coat coat, float deck = Deck)
         {
-            var line = deck + 4;
+            float line = deck + 4;
             gun.Tube(back, back + 1.4f, line, 3.6f, 0.4f, coat.Darker);
             gun.Slab(back + 0.2f, back + 4, deck - 1, line - 1.9f, 2.2f, Steel);
             gun.Anchor(WeaponPoints.Sight, 0, line, back);
@@ -148,7 +148,7 @@ internal static class GunParts
 
         public void SolidStock(float front, float length, Coat coat)
         {
-            var back = front - length;
+            float back = front - length;
             gun.Slab(back, front, 4.5f, 9, 3.8f, coat);
             gun.Strut(3.4f, 4.5f, coat, (front - 4, 6), (back + 2, 0.6f));
             gun.Slab(back, back + 7, 1, 5, 3.2f, coat);
@@ -157,7 +157,7 @@ internal static class GunParts
 
         public void TubeStock(float front, float length, Coat coat)
         {
-            var back = front - length;
+            float back = front - length;
             gun.Slab(back, front, 6.2f, 9, 2.8f, Gunmetal);
             gun.Slab(back, back + length * 0.6f, 5, 9.8f, 4.2f, coat);
             gun.Strut(2.4f, 2, coat, (back + length * 0.5f, 5.5f), (back + 1, 0));
@@ -166,7 +166,7 @@ internal static class GunParts
 
         public void WireStock(float front, float length, Coat coat)
         {
-            var back = front - length;
+            float back = front - length;
             gun.Slab(back, front, 7.2f, 8.8f, 2, coat);
             gun.Strut(1.6f, 1.4f, coat, (front, 5), (back, 0));
             gun.Slab(back - 1.5f, back + 0.5f, -1.5f, 9.2f, 3.6f, Polymer);

@@ -1,5 +1,5 @@
-using static Brimlock.Content.GunParts;
 using static Brimlock.Content.Coats;
+using static Brimlock.Content.GunParts;
 
 namespace Brimlock.Content;
 

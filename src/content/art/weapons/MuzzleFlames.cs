@@ -10,7 +10,7 @@ internal static class MuzzleFlames
     /// <param name="hasJet">Adds a tongue of flame along the barrel to the star that faces the eye.</param>
     public static MuzzleFlash AddTo(GameObject muzzle, int color, float width, bool hasJet)
     {
-        var (star, jet) = PicturesOf(color);
+        (Sprite star, Sprite jet) = PicturesOf(color);
         GameObject flash = muzzle.Child("Muzzle Flash").At(0, 0, 0.04f);
         SpriteRenderer Flame(GameObject owner, Sprite picture, Vector2 size) => owner.Add(new SpriteRenderer
         {

@@ -56,7 +56,7 @@ internal static class Pistols
         gun.Rod(-7, -5, 7, 4, Brass);
         gun.Slab(-2, 5, 6.2f, 7.8f, 7.4f, YellowGlow);
         gun.Barrel(8, 19, Silver, 1.8f, 7);
-        for (var i = 0; i < 3; i++) gun.Rod(9.5f + i * 2.6f, 10.4f + i * 2.6f, 7, 6.4f - i * 1.2f, Brass);
+        for (int i = 0; i < 3; i++) gun.Rod(9.5f + i * 2.6f, 10.4f + i * 2.6f, 7, 6.4f - i * 1.2f, Brass);
         gun.Ball(0, 7, 19, 3, YellowGlow);
         gun.Magazine(0, (-1.7f, -6.4f), () => gun.Box(0, -5.8f, -1.7f, 2.8f, 1.6f, 3.6f, YellowGlow));
         gun.CuppedHand();

@@ -1,5 +1,5 @@
-using static Brimlock.Content.GunParts;
 using static Brimlock.Content.Coats;
+using static Brimlock.Content.GunParts;
 
 namespace Brimlock.Content;
 
@@ -69,7 +69,7 @@ internal static class Rifles
 
     public static void Aug(BoxModel gun)
     {
-        var shell = Olive.Lighter;
+        Coat shell = Olive.Lighter;
         gun.Grip(shell);
         gun.Strut(1.6f, 1.2f, shell, (-1, -5.5f), (9, -5), (12, 4));
         gun.Receiver(-27, 14, shell, width: 5.4f);

@@ -25,7 +25,7 @@ public static class WeaponAttachments
 
     public static Model Of(WeaponID id, WeaponAttachType type)
     {
-        var shape = ShapeOf(WeaponModels.HoldOf(id), type);
+        Action<BoxModel> shape = ShapeOf(WeaponModels.HoldOf(id), type);
         return Models.GetOrMake(shape, () => BoxModel.Make(type.ToString(), WeaponModels.Unit, shape));
     }
 

@@ -59,7 +59,9 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         Pave(runway, Blocks.Asphalt);
         Markings((14, 4, 98, 13));
         for (int z = runway.Z + 1; z < runway.MaxZ; z += 2)
+        {
             foreach (int x in (int[])[4, 115]) Pave((x, z, 7, 1), Blocks.RoadLine);
+        }
         for (int x = 8; x < runway.MaxX; x += 18)
             Fill((x, 3, 1, 1), 0, 1, Blocks.RedLight.As(BlockShape.Lantern));
         Pave((8, 19, 103, 33), Blocks.Concrete);
@@ -173,8 +175,11 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         for (int rise = 0; rise < 5; rise++)
             plane.Fill(3, 6 + rise, 20 + rise, 3, 6 + rise, 25, rise == 3 ? Blocks.RedMetal : skin);
         foreach (int engine in (int[])[-7, -3, 9, 13])
+        {
             plane.Fill(engine, 4, 8, engine, 4, 11, Blocks.Steel).Spot(engine + 0.5f, 4.5f, 7.9f)
                 .With(Decor.Propeller);
+        }
+
         foreach (int side in (int[])[0, 6])
         {
             plane.Fill(side, 1, 7, side, 1, 19, Blocks.WhiteMetal).Fill(side, 2, 16, side, 2, 17, Blocks.RedMetal);

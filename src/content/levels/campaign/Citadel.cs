@@ -116,7 +116,9 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
         foreach (int x in (int[])[5, 83]) Turret(x, 47, foot: 0, height: 11);
         foreach (int x in (int[])[12, 24, 62, 74]) Banner(x, WallHeight - 1, 46);
         for (int x = 11; x < Whole.Width; x += 11)
+        {
             if (x != Axis) Plot((x, 51, 1, 1)).Layers(0, 2, StoneBrick).Set(0, 3, 0, Lantern);
+        }
         foreach (int x in (int[])[27, 60])
         {
             Stairs(x + 1, 56, Facing.South, WallHeight);
@@ -165,8 +167,11 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
         foreach (int x in (int[])[18, 70]) Turret(x, 85, UpperWard, height: 14);
         foreach (int x in (int[])[38, 50]) Brazier(x, 83);
         foreach ((int x, int z) in ((int, int)[])[(29, 89), (59, 89), (29, 97), (59, 97)])
+        {
             Plot(x, z, 3, 3).Layers(0, 0, DarkSteel).Layers(1, 4, RedLight, inset: 1).Corners(1, 4, DarkSteel.Post)
                 .Layers(5, 5, DarkSteel.Slab);
+        }
+
         Sandbags((36, 92), (40, 92));
         Sandbags((48, 92), (52, 92));
         Strew(Props.Barrel, (35, 96), (53, 96));
@@ -188,7 +193,9 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
     {
         foreach (int x in (int[])[39, 49]) Brazier(x, 107);
         foreach (int x in (int[])[33, 55])
+        {
             foreach (int z in (int[])[111, 117]) Plot(x, z, 2, 2).Layers(0, 5, DarkBrick).Layers(6, 6, Embers.Slab);
+        }
         Plot(Axis, 123, 5, 3).Layers(0, 0, Gilt).Fill(0, 1, 2, 4, 3, 2, Gilt).Fill(1, 1, 2, 3, 5, 2, RedCloth)
             .Picture(0, 1, 0, 1, "0...0", Gilt);
         Strew(Props.Barrel, (37, 119), (51, 119));

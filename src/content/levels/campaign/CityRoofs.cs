@@ -116,7 +116,9 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
         Bush(84, 12);
         Lamps(null, (79, 13), (85, 22));
         foreach ((int x, int z) in new Area(72, 8, 20, 16).Columns.Where(at => Noise.At(at.X, at.Z, 15) < 0.12f))
+        {
             if (Grid[x, Low - 1, z] == Grass && Grid[x, Low, z].IsAir) Grid[x, Low, z] = x % 2 == 0 ? Poppy : Daisy;
+        }
         At(88, 9).With(Pickups.Gold);
         At(87, 17).With(Props.Barrel);
         Squad(Facing.West, (Garrison.Archer, 89, 15), (Garrison.Archer, 87, 20), (Garrison.Rifleman, 86, 15),

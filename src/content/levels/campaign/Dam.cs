@@ -95,8 +95,11 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
     {
         Fill((0, Face, 97, 1), Crest - 3, Crest - 2, Blocks.Turquoise);
         foreach (int x in (int[])[22, 36, 59, 73])
+        {
             for (int step = 0; step < 3; step++)
                 Fill((x, Face - 1 - step, 2, 1), Deck, Crest - 1 - 4 * step, Blocks.Concrete);
+        }
+
         foreach (int x in (int[])[Axis - 10, Axis + 10]) GateTower(x);
     }
 

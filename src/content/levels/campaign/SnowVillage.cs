@@ -146,8 +146,11 @@ public sealed class SnowVillage() : Level(Valley, 96, 88, seed: 13)
         Structure nave = Hall((26, 69, 11, 17), Facing.South, Inn with { Trim = StoneBrick }, height: 7);
         Steeple(Plot((37, 68, 7, 7)));
         for (int z = 73; z <= 79; z += 3)
+        {
             foreach (int x in (int[])[27, 34])
                 Fill((x, z, 2, 1), ChurchRise, ChurchRise + 1, Planks.Stairs(Facing.South));
+        }
+
         Fill((30, 69, 3, 14), ChurchRise - 1, ChurchRise, RedCloth);
         new Plot(this, (28, 83, 7, 3), Facing.South, ChurchRise).Fill(0, 0, 2, 6, 5, 2, Plaster)
             .Picture(2, 0, 0, 0, "1.1 000", Gilt, Lantern)

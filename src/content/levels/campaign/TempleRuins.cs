@@ -133,6 +133,7 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         int[] files = [27, 35, 48, 56], ranks = [58, 66, 74];
         int[,] heights = { { Full, Full, 3, Full }, { 2, Full, Full, Full }, { Full, 4, Full, 2 } };
         foreach ((int rank, int z) in ranks.Index())
+        {
             foreach ((int file, int x) in files.Index())
             {
                 Plot column = Plot((x, z, 2, 2)).Layers(0, heights[rank, file] - 1, Blocks.PaleRock);
@@ -140,6 +141,8 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
                 if (heights[rank, file] < Full) continue;
                 column.Layers(5, 5, Blocks.Lapis).Layers(Full - 1, Full - 1, Blocks.Turquoise.TopSlab, inset: -1);
             }
+        }
+
         foreach (Area lintel in (Area[])[(27, 58, 10, 2), (35, 60, 2, 8), (48, 66, 10, 2), (48, 68, 2, 8)])
             Fill(lintel, Full, Full + 1, Blocks.Carved);
         Fill((50, 62, 5, 2), 0, 1, Blocks.PaleRock);

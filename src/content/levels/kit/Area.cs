@@ -16,7 +16,9 @@ public readonly record struct Area(int X, int Z, int Width, int Depth)
         get
         {
             for (int x = X; x <= MaxX; x++)
+            {
                 for (int z = Z; z <= MaxZ; z++) yield return (x, z);
+            }
         }
     }
 

@@ -48,7 +48,9 @@ public sealed class Snowfall(BlockGrid grid) : Component
     private bool IsSheltered(Cell start)
     {
         for (int y = start.Y - Fall + 1; y < grid.End.Y; y++)
+        {
             if (grid[start.X, y, start.Z].CastsShadow) return true;
+        }
         return false;
     }
 }

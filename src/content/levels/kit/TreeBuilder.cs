@@ -81,7 +81,11 @@ internal sealed class TreeBuilder(BlockGrid grid, Cell foot, float luck)
     {
         Cell low = Cell.Min(from, to), high = Cell.Max(from, to);
         foreach ((int x, int z) in Area.Between((low.X, low.Z), (high.X, high.Z)).Columns)
+        {
             for (int y = low.Y; y <= high.Y; y++)
+            {
                 if (grid[x, y, z].IsAir) grid[x, y, z] = block;
+            }
+        }
     }
 }

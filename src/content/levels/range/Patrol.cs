@@ -11,7 +11,7 @@ public sealed class Patrol : Component
 
     private IEnumerator<Wait> Walk()
     {
-        var agent = Require<NavMeshAgent>();
+        NavMeshAgent agent = Require<NavMeshAgent>();
         AnimationPlayer? clips = GetInChildren<AnimationPlayer>();
         for (int stop = 0; stop < Stops.Length; stop = (stop + 1) % Stops.Length)
         {

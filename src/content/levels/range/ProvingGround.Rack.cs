@@ -10,7 +10,7 @@ public sealed partial class ProvingGround
     {
         WeaponID[] weapons = [.. WeaponTable.Rows.Select(row => row.Id).Where(id => id != WeaponID.Unarmed)];
         int length = Maths.CeilToInt(Maths.CeilToInt(weapons.Length / (float)RackRows) * RackSlot.X) + 1;
-        var (west, south) = (WeaponRange.X + 3, WeaponRange.Z);
+        (int west, int south) = (WeaponRange.X + 3, WeaponRange.Z);
         Fill((west, south, length, 1), 0, 3, Blocks.Plaster);
         Fill((west - 1, south, 1, 1), 0, 3, Blocks.OakLog);
         Fill((west + length, south, 1, 1), 0, 3, Blocks.OakLog);

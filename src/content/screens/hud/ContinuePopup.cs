@@ -5,7 +5,7 @@ public static class ContinuePopup
 {
     public static Widget Build(Widget canvas, UIManager ui)
     {
-        var (root, window) = canvas.Popup("Continue", "你倒下了", 570, 450);
+        (Image root, Image window) = canvas.Popup("Continue", "你倒下了", 570, 450);
         SaveLifeScript choice = ui.m_SaveLifeButton = new SaveLifeScript();
 
         Image well = window.Well("Revival", 474, 156).At(Anchor.Top, 0, -66);

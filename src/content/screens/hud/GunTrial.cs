@@ -15,7 +15,7 @@ public static class GunTrial
     /// <summary>Puts the strip in its holder, adds the popup to the canvas and returns the popup.</summary>
     public static Widget Build(Widget canvas, Widget stripHolder, CanvasGroup gameButtons)
     {
-        var (root, window) = canvas.Popup("Gun Trial", "免费试枪", 540, 432);
+        (Image root, Image window) = canvas.Popup("Gun Trial", "免费试枪", 540, 432);
         var panel = new GunPnCtrl { GunPn = root.GameObject, GameBtnCG = gameButtons };
         Image well = window.Showcase("Showcase", 444, 198).At(Anchor.Top, 0, -66);
         Image picture = well.Picture("Weapon", null).Size(288, 144).At(0, 21);

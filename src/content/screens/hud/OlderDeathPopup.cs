@@ -6,7 +6,7 @@ public static class OlderDeathPopup
     /// <summary>Adds the popup and, after it, the logic of its answers, which stays on while the video plays.</summary>
     public static Widget[] Build(Widget parent, UIManager ui)
     {
-        var (root, window) = parent.Popup("Death Popup", "你倒下了", 600, 420);
+        (Image root, Image window) = parent.Popup("Death Popup", "你倒下了", 600, 420);
         window.Picture("Skull", Icons.Skull, 112).At(0, 85);
         window.Label("Offer", "看一段视频，就能满血继续战斗！").Size(520, 44).At(0, -5);
         Text noInternet = window.Label("NoInternet", "没有网络连接", Ui.SmallText, Palette.Gold).Size(400, 30).At(0, -45);

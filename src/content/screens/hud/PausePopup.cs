@@ -9,7 +9,7 @@ public static class PausePopup
     {
         var pause = new PauseManager { m_OtherGames = OtherGames() };
         bool hasLinks = pause.m_OtherGames.Any(static game => game.GameLink.Length > 0);
-        var (root, window) = canvas.Popup("Pause", "暂停", 840, hasLinks ? 570 : 507);
+        (Image root, Image window) = canvas.Popup("Pause", "暂停", 840, hasLinks ? 570 : 507);
         AddStanding(window.Group("Standing").Size(InnerWidth, 108).At(Anchor.Top, 0, -63), pause);
         AddCarousel(window.Well("Carousel", InnerWidth, 186).At(Anchor.Top, 0, -183), pause);
 

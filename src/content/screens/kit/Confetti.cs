@@ -29,7 +29,7 @@ public sealed class Confetti : Component
     {
         float elapsed = Clock.RealFrameTime;
         age += elapsed;
-        foreach (ref var flake in flakes.AsSpan())
+        foreach (ref (Image Square, Vector2 Velocity, float Spin) flake in flakes.AsSpan())
         {
             flake.Velocity = (flake.Velocity + Gravity * elapsed) * MathF.Exp(-Drag * elapsed);
             flake.Square.Rect.AnchoredPosition += flake.Velocity * elapsed;

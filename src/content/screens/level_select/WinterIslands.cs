@@ -77,7 +77,7 @@ public static class WinterIslands
         island.Pave((8, 0, 4, 8), Blocks.DarkStone);
         island.Wall(4, Blocks.DarkBrick, (7, 5), (2, 5), (2, 17), (17, 17), (17, 5), (12, 5));
         island.Silo(10, 12, 3, 12, Blocks.DarkBrick, Blocks.Embers);
-        foreach (var (x, z) in ((int, int)[])[(2, 5), (17, 5), (2, 17), (17, 17)])
+        foreach ((int x, int z) in ((int, int)[])[(2, 5), (17, 5), (2, 17), (17, 17)])
             island.Silo(x, z, 1, 7, Blocks.DarkBrick, Blocks.RedLight);
     }
 }

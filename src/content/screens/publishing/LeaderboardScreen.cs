@@ -11,7 +11,7 @@ public static class LeaderboardScreen
     /// <summary>Builds it hidden; <see cref="Open"/> shows it.</summary>
     public static AllLeaderboardsManager Build(Widget parent)
     {
-        var (root, window) = parent.Popup("Leaderboards", "排行榜", 1020, 620);
+        (Image root, Image window) = parent.Popup("Leaderboards", "排行榜", 1020, 620);
         window.At(0, -12);
         var screen = new AllLeaderboardsManager { rewaredCubes = FreeCubes };
         root.Hidden().With(screen, new ClosesOnEscape());
@@ -103,7 +103,7 @@ public static class LeaderboardScreen
             for (int row = 0; row < AllLeaderboardsManager.RowCount; row++) AddRow(grid, row);
         })).GameObject;
 
-        var service = well.GameObject.AddComponent<LeaderboardManager>();
+        LeaderboardManager service = well.GameObject.AddComponent<LeaderboardManager>();
         well.Picture("Trophy", Icons.Trophy, 96).At(0, 60);
         well.Label("Hint", "没有联网排名，你的成绩保存在本机", 22, Palette.Sky).Size(600, 36).At(0, -12);
         well.Button("BestScores", "查看我的最高分", Icons.GoldMedal).Size(320, 66).At(0, -72)

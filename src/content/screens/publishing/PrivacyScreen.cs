@@ -14,7 +14,7 @@ public static class PrivacyScreen
         if (Find.Named(RootName) != null) return;
         using var building = BuildScope.Begin();
         Canvas root = Ui.Canvas(RootName, OverlayOrder.Privacy);
-        var (_, window) = root.Popup("Popup", "隐私政策", 980, 620);
+        (_, Image window) = root.Popup("Popup", "隐私政策", 980, 620);
         window.At(0, -12);
         Overlay.Cover(root, Close);
         window.CloseButton().OnClick(Close);

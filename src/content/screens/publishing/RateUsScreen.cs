@@ -21,7 +21,7 @@ public static class RateUsScreen
     /// <summary>Fills a hidden canvas, which is the popup: showing that opens it.</summary>
     public static void Build(Canvas canvas, UIManager ui)
     {
-        var (_, window) = canvas.Popup("Popup", "给我们评分", 744, 486);
+        (_, Image window) = canvas.Popup("Popup", "给我们评分", 744, 486);
         var rateUs = new RateUsManager
         {
             messageText = Answers,

@@ -59,7 +59,7 @@ public static class ComicScript
             stage.Spider(SpiderKind.Crawler, -0.9f, -13, 10).Arriving(2.5f, PanelSeconds);
             stage.Spider(SpiderKind.Jumper, 2.6f, -13.6f, -15).Arriving(2.5f, PanelSeconds);
             stage.Actor(Heavy, 0.4f, -14.6f, 0, Walk).Arriving(2.5f, PanelSeconds);
-            foreach (var (rank, kind) in new[] { Shotgunner, Rifleman, Rifleman }.Index())
+            foreach ((int rank, FigureKind kind) in new[] { Shotgunner, Rifleman, Rifleman }.Index())
             {
                 foreach (float side in (float[])[-1, 1])
                 {

@@ -52,7 +52,7 @@ public static partial class PlayerTemplate
 
     private static void AddSights(GameObject body, Rig rig)
     {
-        var kick = rig.MainCamera.Require<CameraKick>();
+        CameraKick kick = rig.MainCamera.Require<CameraKick>();
         body.With(
             new Ironsights
             {

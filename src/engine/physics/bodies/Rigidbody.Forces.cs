@@ -28,14 +28,14 @@ public sealed partial class Rigidbody
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
-        var change = mode is ForceMode.Force or ForceMode.Impulse ? force / Mass : force;
+        Vector3 change = mode is ForceMode.Force or ForceMode.Impulse ? force / Mass : force;
         if (ActsAtOnce(mode)) Velocity += change;
         else SetMotion(ref acceleration, acceleration + change);
     }
 
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
-        var change = mode is ForceMode.Force or ForceMode.Impulse ? SpinFrom(torque) : torque;
+        Vector3 change = mode is ForceMode.Force or ForceMode.Impulse ? SpinFrom(torque) : torque;
         if (ActsAtOnce(mode)) AngularVelocity += change;
         else SetMotion(ref angularAcceleration, angularAcceleration + change);
     }
@@ -58,19 +58,19 @@ public sealed partial class Rigidbody
     public void AddExplosionForce(
         float force, Vector3 origin, float radius, float upwards = 0, ForceMode mode = ForceMode.Force)
     {
-        var center = CenterOfMass;
-        var nearest = center;
-        foreach (var collider in Colliders)
+        Vector3 center = CenterOfMass;
+        Vector3 nearest = center;
+        foreach (Collider collider in Colliders)
         {
-            var point = collider.IsTrigger ? center : collider.ClosestPoint(origin);
+            Vector3 point = collider.IsTrigger ? center : collider.ClosestPoint(origin);
             if (Vector3.DistanceSquared(point, origin) < Vector3.DistanceSquared(nearest, origin)) nearest = point;
         }
 
-        var strength = radius > 0 ? 1 - Vector3.Distance(nearest, origin) / radius : 1;
+        float strength = radius > 0 ? 1 - Vector3.Distance(nearest, origin) / radius : 1;
         if (strength <= 0) return;
 
-        var away = center - origin + Vector3.Up * upwards;
-        var direction = away.LengthSquared() > 1e-8f ? Vector3.Normalize(away) : Vector3.Up;
+        Vector3 away = center - origin + Vector3.Up * upwards;
+        Vector3 direction = away.LengthSquared() > 1e-8f ? Vector3.Normalize(away) : Vector3.Up;
         AddForceAtPosition(direction * force * strength, nearest, mode);
     }
 
@@ -101,18 +101,18 @@ public sealed partial class Rigidbody
     private void MeasureShape()
     {
         Bounds? shape = null;
-        foreach (var collider in Colliders)
+        foreach (Collider collider in Colliders)
         {
             if (collider.IsTrigger) continue;
-            foreach (var piece in collider.Pieces)
+            foreach (Piece piece in collider.Pieces)
             {
-                var bounds = piece.Shape.SeenFrom(shown.Position, shown.Rotation).Bounds;
+                Bounds bounds = piece.Shape.SeenFrom(shown.Position, shown.Rotation).Bounds;
                 shape = shape?.Including(bounds) ?? bounds;
             }
         }
 
         var size = Vector3.Max(shape?.Size ?? Vector3.One, new Vector3(LeastThickness));
-        var squares = size * size;
+        Vector3 squares = size * size;
         localCenterOfMass = shape?.Center ?? Vector3.Zero;
         inertiaPerMass = (new Vector3(Vector3.Sum(squares)) - squares) / 12;
         Thickness = MathF.Min(size.X, MathF.Min(size.Y, size.Z));

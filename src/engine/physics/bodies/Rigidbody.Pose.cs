@@ -70,9 +70,9 @@ public sealed partial class Rigidbody
     internal void ShowBlend(float share)
     {
         FollowTransform();
-        var blend = pose;
+        Pose blend = pose;
         blend.Position += (previous.Position - pose.Position) * (1 - share);
-        var from = previous.Rotation;
+        Quaternion from = previous.Rotation;
         if (from != pose.Rotation) blend.Rotation = Quaternion.Lerp(from, pose.Rotation, share);
         Show(blend);
     }
@@ -105,8 +105,8 @@ public sealed partial class Rigidbody
             return;
         }
 
-        var shift = Transform.Position - shown.Position;
-        var turned = (Transform.Rotation - shown.Rotation).LengthSquared() > 1e-12f;
+        Vector3 shift = Transform.Position - shown.Position;
+        bool turned = (Transform.Rotation - shown.Rotation).LengthSquared() > 1e-12f;
         if (shift == Vector3.Zero && !turned && Transform.Parent == shownParent) return;
 
         if (WasCarried(shift))

@@ -42,13 +42,13 @@ public sealed partial class Rigidbody
             }
         }
 
-        var twin = solverBody ??= CreateTwin(solver);
-        var motionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        SolverBody twin = solverBody ??= CreateTwin(solver);
+        MotionType motionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         if (twin.MotionType != motionType) (twin.MotionType, retuned, displaced) = (motionType, true, true);
         if (retuned) WriteMass(twin);
         if (displaced) (twin.Position, twin.Orientation) = (SimulatedCenter, pose.Rotation);
 
-        var woken = wakeRequested || displaced || IsKinematic;
+        bool woken = wakeRequested || displaced || IsKinematic;
         wakeRequested = retuned = displaced = false;
         if (woken) twin.SetActivationState(true);
         else if (!twin.IsActive) return;
@@ -63,8 +63,9 @@ public sealed partial class Rigidbody
 
     internal void ReadFromSolver()
     {
-        var start = pose.Position;
-        var solved = MovingTwin is { } twin && !IsKinematic && (IsSimulated || twin.IsActive) ? ReadTwin(twin) : target;
+        Vector3 start = pose.Position;
+        Pose? solved =
+            MovingTwin is { } twin && !IsKinematic && (IsSimulated || twin.IsActive) ? ReadTwin(twin) : target;
         target = null;
         LastMotion = (solved ?? pose).Position - start;
         if (solved is not { } end) return;
@@ -79,13 +80,13 @@ public sealed partial class Rigidbody
     {
         velocity = twin.Velocity;
         angularVelocity = twin.AngularVelocity;
-        var rotation = FreezeRotation ? pose.Rotation : (Quaternion)twin.Orientation;
+        Quaternion rotation = FreezeRotation ? pose.Rotation : (Quaternion)twin.Orientation;
         return new Pose((Vector3)twin.Position - Vector3.Transform(localCenterOfMass, rotation), rotation);
     }
 
     private static SolverBody CreateTwin(Jitter2.World solver)
     {
-        var twin = solver.CreateRigidBody();
+        SolverBody twin = solver.CreateRigidBody();
         twin.AffectedByGravity = false;
         twin.Damping = (0, 0);
         twin.DeactivationThreshold = (RestingSpin, RestingSpeed);
@@ -95,7 +96,7 @@ public sealed partial class Rigidbody
 
     private void WriteMass(SolverBody twin)
     {
-        var inertia = inertiaPerMass * Mass;
+        Vector3 inertia = inertiaPerMass * Mass;
         twin.SetMassInertia(new JSymmetricMatrix(inertia.X, 0, 0, inertia.Y, 0, inertia.Z), Mass);
         twin.AllowedMotion = IsKinematic ? MotionAxes.All : MotionAxes.All & ~(MotionAxes)Frozen;
     }

@@ -38,7 +38,7 @@ public sealed partial class Rigidbody : Component
             if (field == value) return;
             Retune(ref field, value);
             Stop();
-            foreach (var collider in Colliders) collider.MarkStale();
+            foreach (Collider collider in Colliders) collider.MarkStale();
         }
     }
 
@@ -65,7 +65,7 @@ public sealed partial class Rigidbody : Component
     /// <summary>The body that colliders on this transform belong to.</summary>
     internal static Rigidbody? Owning(Transform transform)
     {
-        for (var at = transform; at is not null; at = at.Parent)
+        for (Transform? at = transform; at is not null; at = at.Parent)
         {
             if (at.GameObject.Get<Rigidbody>() is { IsRunning: true } body) return body;
         }
@@ -92,7 +92,7 @@ public sealed partial class Rigidbody : Component
 
         using var below = PooledList<Collider>.Rent();
         GameObject.CollectInChildren(below.Items);
-        foreach (var collider in below.Items) collider.MarkStale();
+        foreach (Collider collider in below.Items) collider.MarkStale();
     }
 
     protected override void OnDisable()
@@ -101,7 +101,7 @@ public sealed partial class Rigidbody : Component
         LeaveSolver();
         world?.Remove(this);
         world = null;
-        foreach (var collider in Colliders) collider.MarkStale();
+        foreach (Collider collider in Colliders) collider.MarkStale();
     }
 
     protected override void OnDestroy() => solverBody?.World.Remove(solverBody);

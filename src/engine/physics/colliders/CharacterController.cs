@@ -42,13 +42,13 @@ public sealed class CharacterController : Collider
         if (Id == 0) return;
 
         hits.Clear();
-        var start = Shape(0, Placement.Of(Transform));
-        var capsule = PushedOut(start);
+        Convex start = Shape(0, Placement.Of(Transform));
+        Convex capsule = PushedOut(start);
         capsule = Walk(capsule, motion.Flat);
         capsule = Slide(capsule, new Vector3(0, motion.Y, 0));
-        IsGrounded = Advance(capsule, Vector3.Down * 2 * Skin, out _, out var ground) && Supports(ground);
+        IsGrounded = Advance(capsule, Vector3.Down * 2 * Skin, out _, out Obstacle ground) && Supports(ground);
 
-        var moved = capsule.Center - start.Center;
+        Vector3 moved = capsule.Center - start.Center;
         Transform.Position += moved;
         Velocity = Clock.FrameTime > 0 ? moved / Clock.FrameTime : Vector3.Zero;
         ReportHits(motion);
@@ -61,7 +61,7 @@ public sealed class CharacterController : Collider
     /// <summary>Frees a capsule that was placed in something, or that something moved into.</summary>
     private Convex PushedOut(Convex capsule)
     {
-        foreach (var piece in Index.Near(capsule.Bounds, Obstacles))
+        foreach (Piece piece in Index.Near(capsule.Bounds, Obstacles))
         {
             // Bodies are the solver's to push away.
             if (piece.Collider.DynamicBody is not null) continue;
@@ -73,14 +73,14 @@ public sealed class CharacterController : Collider
 
     private Convex Walk(Convex capsule, Vector3 motion)
     {
-        var walked = Slide(capsule, motion);
+        Convex walked = Slide(capsule, motion);
         if (hits.Count == 0 || StepOffset <= 0 || !IsGrounded) return walked;
 
-        var hitsOnFoot = hits.Count;
-        Advance(capsule, Vector3.Up * StepOffset, out var raised, out _);
-        var across = Slide(raised, motion);
-        var drop = Vector3.Up * (capsule.Center.Y - across.Center.Y - Skin);
-        var steppedUp = Advance(across, drop, out var stepped, out var tread)
+        int hitsOnFoot = hits.Count;
+        Advance(capsule, Vector3.Up * StepOffset, out Convex raised, out _);
+        Convex across = Slide(raised, motion);
+        Vector3 drop = Vector3.Up * (capsule.Center.Y - across.Center.Y - Skin);
+        bool steppedUp = Advance(across, drop, out Convex stepped, out Obstacle tread)
             && Supports(tread)
             && tread.Hit.Point.Y <= capsule.Bounds.Min.Y + StepOffset
             && Vector3.Dot(stepped.Center - walked.Center, motion) > LeastMove * motion.Length();
@@ -91,17 +91,17 @@ public sealed class CharacterController : Collider
 
     private Convex Slide(Convex capsule, Vector3 motion)
     {
-        var wanted = motion;
-        var walking = motion.Y == 0;
-        for (var slide = 0; slide < MostSlides && Vector3.Dot(motion, wanted) > LeastMove * LeastMove; slide++)
+        Vector3 wanted = motion;
+        bool walking = motion.Y == 0;
+        for (int slide = 0; slide < MostSlides && Vector3.Dot(motion, wanted) > LeastMove * LeastMove; slide++)
         {
-            var from = capsule.Center;
-            if (!Advance(capsule, motion, out capsule, out var obstacle)) break;
+            Vector3 from = capsule.Center;
+            if (!Advance(capsule, motion, out capsule, out Obstacle obstacle)) break;
 
             hits.Add(obstacle.Hit);
             if (wanted.Y < 0 && Supports(obstacle)) break;
 
-            var normal = obstacle.Hit.Normal;
+            Vector3 normal = obstacle.Hit.Normal;
             if (walking && !IsWalkable(normal)) normal = normal.Flat.Normalized;
             motion = (motion - (capsule.Center - from)).ProjectOnPlane(normal);
         }
@@ -113,15 +113,15 @@ public sealed class CharacterController : Collider
     {
         moved = capsule.Moved(motion);
         obstacle = default;
-        var length = motion.Length();
+        float length = motion.Length();
         if (length < LeastMove) return false;
 
-        var direction = motion / length;
-        var reach = length + Skin / ShallowestApproach;
-        if (Index.Sweep(capsule, direction, reach, Obstacles, out var hit) is not { } piece) return false;
+        Vector3 direction = motion / length;
+        float reach = length + Skin / ShallowestApproach;
+        if (Index.Sweep(capsule, direction, reach, Obstacles, out RaycastHit hit) is not { } piece) return false;
 
-        var closing = MathF.Max(-Vector3.Dot(direction, hit.Normal), ShallowestApproach);
-        var free = MathF.Max(hit.Distance - Skin / closing, 0);
+        float closing = MathF.Max(-Vector3.Dot(direction, hit.Normal), ShallowestApproach);
+        float free = MathF.Max(hit.Distance - Skin / closing, 0);
         if (free >= length) return false;
 
         moved = capsule.Moved(direction * free);
@@ -138,9 +138,9 @@ public sealed class CharacterController : Collider
     private void ReportHits(Vector3 motion)
     {
         // By index, since a listener may move the controller again.
-        for (var index = 0; index < hits.Count; index++)
+        for (int index = 0; index < hits.Count; index++)
         {
-            var hit = hits[index];
+            RaycastHit hit = hits[index];
             var report = new ControllerHit(hit.Collider, hit.Point, hit.Normal, motion.Normalized);
             ReportControllerHit(GameObject, report);
         }

@@ -37,7 +37,7 @@ public abstract partial class Collider
     protected override void OnDisable()
     {
         Transform.Moved -= markStale;
-        foreach (var piece in Pieces) PieceIndex.Remove(piece);
+        foreach (Piece piece in Pieces) PieceIndex.Remove(piece);
         AttachTo(null);
         world = null;
         Id = 0;
@@ -74,7 +74,7 @@ public abstract partial class Collider
         AttachTo(Rigidbody.Owning(Transform));
         MatchPieceCount(world);
         var placement = Placement.Of(Transform);
-        for (var number = 0; number < Pieces.Count; number++)
+        for (int number = 0; number < Pieces.Count; number++)
         {
             Pieces[number].Place(Shape(number, placement));
             index.Place(Pieces[number]);

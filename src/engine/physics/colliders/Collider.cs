@@ -23,8 +23,8 @@ public abstract partial class Collider : Component
         get
         {
             var placement = Placement.Of(Transform);
-            var bounds = PieceCount == 0 ? Bounds.Around(placement.Position, default) : Shape(0, placement).Bounds;
-            for (var index = 1; index < PieceCount; index++) bounds = bounds.Including(Shape(index, placement).Bounds);
+            Bounds bounds = PieceCount == 0 ? Bounds.Around(placement.Position, default) : Shape(0, placement).Bounds;
+            for (int index = 1; index < PieceCount; index++) bounds = bounds.Including(Shape(index, placement).Bounds);
             return bounds;
         }
     }
@@ -36,7 +36,7 @@ public abstract partial class Collider : Component
     {
         var placement = Placement.Of(Transform);
         var nearest = new Separation(point, default, float.PositiveInfinity);
-        for (var index = 0; index < PieceCount; index++)
+        for (int index = 0; index < PieceCount; index++)
         {
             var separation = Separation.Between(Convex.Sphere(point, 0), Shape(index, placement));
             if (separation.Gap < nearest.Gap) nearest = separation;

@@ -17,24 +17,24 @@ public sealed class MeshCollider : Collider
 
     private protected override Convex Shape(int index, in Placement placement)
     {
-        var wanted = (Mesh, IsConvex, placement.Scale);
+        (Mesh? Mesh, bool IsConvex, Vector3 Scale) wanted = (Mesh, IsConvex, placement.Scale);
         if (hullsBuiltFor != wanted) hulls = BuildHulls(Mesh!, placement.Scale);
         hullsBuiltFor = wanted;
 
-        var (center, points) = hulls[index];
+        (Vector3 center, Vector3[] points) = hulls[index];
         var offset = Vector3.Transform(center, placement.Rotation);
         return Convex.Hull(placement.Position + offset, placement.Rotation, points);
     }
 
     private (Vector3 Center, Vector3[] Points)[] BuildHulls(Mesh mesh, Vector3 scale)
     {
-        var corners = mesh.Indices.Select(index => mesh.Positions[index] * scale);
+        IEnumerable<Vector3> corners = mesh.Indices.Select(index => mesh.Positions[index] * scale);
         return IsConvex ? [Centered([.. corners.Distinct()])] : [.. corners.Chunk(3).Select(Centered)];
     }
 
     private static (Vector3 Center, Vector3[] Points) Centered(Vector3[] points)
     {
-        var center = points.Aggregate(Vector3.Add) / points.Length;
+        Vector3 center = points.Aggregate(Vector3.Add) / points.Length;
         return (center, Array.ConvertAll(points, point => point - center));
     }
 }

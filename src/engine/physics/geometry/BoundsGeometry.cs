@@ -21,8 +21,8 @@ internal static class BoundsGeometry
         {
             distance = float.NegativeInfinity;
             faceAxis = 0;
-            var exit = float.PositiveInfinity;
-            for (var axis = 0; axis < 3; axis++)
+            float exit = float.PositiveInfinity;
+            for (int axis = 0; axis < 3; axis++)
             {
                 if (direction[axis] == 0)
                 {
@@ -30,9 +30,9 @@ internal static class BoundsGeometry
                     continue;
                 }
 
-                var toMin = (box.Min[axis] - origin[axis]) / direction[axis];
-                var toMax = (box.Max[axis] - origin[axis]) / direction[axis];
-                var entry = MathF.Min(toMin, toMax);
+                float toMin = (box.Min[axis] - origin[axis]) / direction[axis];
+                float toMax = (box.Max[axis] - origin[axis]) / direction[axis];
+                float entry = MathF.Min(toMin, toMax);
                 if (entry > distance) (distance, faceAxis) = (entry, axis);
                 exit = MathF.Min(exit, MathF.Max(toMin, toMax));
             }

@@ -44,18 +44,18 @@ internal readonly record struct Convex : ISupportMappable
     public static Convex Box(Vector3 center, Vector3 halfSize, Quaternion rotation, float radius = 0)
     {
         var box = new Convex { Center = center, HalfSize = halfSize, Rotation = rotation, Radius = radius };
-        var aligned = box.KeepsAligned(0) && box.KeepsAligned(1) && box.KeepsAligned(2);
+        bool aligned = box.KeepsAligned(0) && box.KeepsAligned(1) && box.KeepsAligned(2);
         return aligned ? Box(center, box.Reach()) with { Radius = radius } : box;
     }
 
     /// <summary>A capsule between the centres of its two end spheres.</summary>
     public static Convex Capsule(Vector3 start, Vector3 end, float radius)
     {
-        var half = (end - start) / 2;
-        var length = half.Length();
+        Vector3 half = (end - start) / 2;
+        float length = half.Length();
         if (length < AlignmentTolerance) return Sphere(start, radius);
 
-        var axis = half.Y < 0 ? -half / length : half / length;
+        Vector3 axis = half.Y < 0 ? -half / length : half / length;
         var fromUpright = new Quaternion(Vector3.Cross(Vector3.Up, axis), 1 + axis.Y);
         return Box(start + half, new Vector3(0, length, 0), Quaternion.Normalize(fromUpright), radius);
     }
@@ -78,14 +78,14 @@ internal readonly record struct Convex : ISupportMappable
     public Convex Rounded(float greatestRadius)
     {
         if (!IsBox) return this;
-        var radius = MathF.Min(greatestRadius, MathF.Min(HalfSize.X, MathF.Min(HalfSize.Y, HalfSize.Z)) / 4);
+        float radius = MathF.Min(greatestRadius, MathF.Min(HalfSize.X, MathF.Min(HalfSize.Y, HalfSize.Z)) / 4);
         return this with { HalfSize = HalfSize - new Vector3(radius), Radius = radius };
     }
 
     /// <summary>The point of the surface that lies farthest along a unit direction.</summary>
     public Vector3 Farthest(Vector3 direction)
     {
-        var local = FarthestOfCore(Vector3.Transform(direction, Quaternion.Conjugate(Rotation)));
+        Vector3 local = FarthestOfCore(Vector3.Transform(direction, Quaternion.Conjugate(Rotation)));
         return Center + Vector3.Transform(local, Rotation) + direction * Radius;
     }
 
@@ -97,8 +97,8 @@ internal readonly record struct Convex : ISupportMappable
     {
         if (Points is null) return Vector3.CopySign(HalfSize, direction);
 
-        var farthest = Points[0];
-        foreach (var point in Points)
+        Vector3 farthest = Points[0];
+        foreach (Vector3 point in Points)
         {
             if (Vector3.Dot(point - farthest, direction) > 0) farthest = point;
         }
@@ -112,8 +112,8 @@ internal readonly record struct Convex : ISupportMappable
 
     private bool KeepsAligned(int axis)
     {
-        var reach = EdgeReach(axis);
-        var longest = MathF.Max(reach.X, MathF.Max(reach.Y, reach.Z));
+        Vector3 reach = EdgeReach(axis);
+        float longest = MathF.Max(reach.X, MathF.Max(reach.Y, reach.Z));
         return Vector3.Sum(reach) - longest <= AlignmentTolerance * longest;
     }
 }

@@ -28,7 +28,7 @@ internal sealed class Piece(Collider collider, int id) : IDynamicTreeProxy, IRay
     public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {
         Vector3 outward;
-        var hit = Shape.IsBox
+        bool hit = Shape.IsBox
             ? RayCastBox(origin, direction, out outward, out lambda)
             : RayCastRound(origin, direction, out outward, out lambda);
         normal = outward;
@@ -37,7 +37,7 @@ internal sealed class Piece(Collider collider, int id) : IDynamicTreeProxy, IRay
 
     private bool RayCastBox(Vector3 origin, Vector3 direction, out Vector3 normal, out float distance)
     {
-        var box = Bounds;
+        Bounds box = Bounds;
         if (!Shape.IsAligned)
         {
             var toLocal = Quaternion.Conjugate(Shape.Rotation);
@@ -46,7 +46,7 @@ internal sealed class Piece(Collider collider, int id) : IDynamicTreeProxy, IRay
             box = new Bounds(-Shape.HalfSize, Shape.HalfSize);
         }
 
-        var hit = box.IsCrossed(origin, direction, out distance, out var axis) && distance >= 0;
+        bool hit = box.IsCrossed(origin, direction, out distance, out int axis) && distance >= 0;
         normal = Vector3.Transform(Vector3.Zero.WithElement(axis, direction[axis] < 0 ? 1 : -1), Shape.Rotation);
         return hit;
     }
@@ -57,9 +57,10 @@ internal sealed class Piece(Collider collider, int id) : IDynamicTreeProxy, IRay
         if (!Bounds.Expanded(Separation.Touching).IsCrossed(origin, direction, out distance, out _)) return false;
 
         // Starting just short of the shape keeps a long ray precise.
-        var skipped = MathF.Max(distance - 0.1f, 0);
+        float skipped = MathF.Max(distance - 0.1f, 0);
         var start = Convex.Sphere(origin + direction * skipped, 0);
-        var hit = Separation.Sweep(start, direction, Bounds.Size.Length() + 1, Shape, out distance, out var touch);
+        bool hit =
+            Separation.Sweep(start, direction, Bounds.Size.Length() + 1, Shape, out distance, out Separation touch);
         distance += skipped;
         normal = touch.Normal;
         return hit && touch.Gap >= 0;

@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace Brimlock.Engine;
 
@@ -20,7 +21,7 @@ internal sealed class PieceIndex
     /// <summary>Enters a piece, or follows it to its new place.</summary>
     public void Place(Piece piece)
     {
-        var tree = piece.Collider.IsTrigger ? triggers : solids;
+        DynamicTree tree = piece.Collider.IsTrigger ? triggers : solids;
         if (piece.Tree != tree)
         {
             Remove(piece);
@@ -49,7 +50,7 @@ internal sealed class PieceIndex
         if (filter.Triggers) triggers.Query(candidates, region.ToTreeBox());
 
         found.Clear();
-        foreach (var candidate in candidates)
+        foreach (IDynamicTreeProxy candidate in candidates)
         {
             var piece = (Piece)candidate;
             if (piece.Bounds.Intersects(region) && filter.Accepts(piece.Collider)) found.Add(piece);
@@ -61,8 +62,8 @@ internal sealed class PieceIndex
     {
         rayFilter = filter;
         hit = default;
-        var solid = Raycast(solids, origin, direction, reach, ref hit);
-        var trigger = filter.Triggers && Raycast(triggers, origin, direction, solid ? hit.Distance : reach, ref hit);
+        bool solid = Raycast(solids, origin, direction, reach, ref hit);
+        bool trigger = filter.Triggers && Raycast(triggers, origin, direction, solid ? hit.Distance : reach, ref hit);
         return solid || trigger;
     }
 
@@ -71,16 +72,17 @@ internal sealed class PieceIndex
     {
         hit = default;
         Piece? first = null;
-        var start = shape.Bounds.Expanded(Separation.Touching);
-        foreach (var piece in Near(start.Swept(direction * reach), filter))
+        Bounds start = shape.Bounds.Expanded(Separation.Touching);
+        foreach (Piece piece in Near(start.Swept(direction * reach), filter))
         {
-            var inTheWay = piece.Bounds.Expanded(start.Extents);
-            if (!inTheWay.IsCrossed(start.Center, direction, out var entry, out _) || entry > reach) continue;
-            if (!Separation.Sweep(shape, direction, reach, piece.Shape, out var distance, out var touch)) continue;
+            Bounds inTheWay = piece.Bounds.Expanded(start.Extents);
+            if (!inTheWay.IsCrossed(start.Center, direction, out float entry, out _) || entry > reach) continue;
+            if (!Separation.Sweep(shape, direction, reach, piece.Shape, out float distance, out Separation touch))
+                continue;
             if (touch.Gap < -Separation.Touching) continue;
 
             // Where boxes meet, several are hit at once: the squarest hit is the surface, the others are its seams.
-            var tied = first is not null && distance > hit.Distance - Separation.Touching;
+            bool tied = first is not null && distance > hit.Distance - Separation.Touching;
             if (tied && Vector3.Dot(touch.Normal - hit.Normal, direction) >= 0) continue;
 
             first = piece;
@@ -92,10 +94,10 @@ internal sealed class PieceIndex
 
     private bool Raycast(DynamicTree tree, Vector3 origin, Vector3 direction, float reach, ref RaycastHit hit)
     {
-        if (!tree.RayCast(origin, direction, reach, passesRayFilter, null, out var proxy, out var normal, out var at))
-        {
-            return false;
-        }
+        bool isHit = tree.RayCast(
+            origin, direction, reach, passesRayFilter, null,
+            out IDynamicTreeProxy? proxy, out JVector normal, out float at);
+        if (!isHit) return false;
 
         hit = new RaycastHit(((Piece)proxy!).Collider, origin + direction * at, normal, at);
         return true;

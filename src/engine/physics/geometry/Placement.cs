@@ -14,7 +14,7 @@ internal readonly record struct Placement(Vector3 Position, Quaternion Rotation,
     {
         var scale = Vector3.Abs(Scale);
         radius *= MathF.Max(scale[(axis + 1) % 3], scale[(axis + 2) % 3]);
-        var halfLine = MathF.Max(height * scale[axis] / 2 - radius, 0);
+        float halfLine = MathF.Max(height * scale[axis] / 2 - radius, 0);
         return Convex.Box(Point(center), Vector3.Zero.WithElement(axis, halfLine), Rotation, radius);
     }
 }

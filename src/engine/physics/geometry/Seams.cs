@@ -18,32 +18,32 @@ internal static class Seams
     {
         if (!IsFixedBox(box) || SurfaceAcross(box, touch, shape.Center, neighbours) is not { } normal) return touch;
 
-        var deepest = shape.Farthest(-normal);
-        var gap = Vector3.Dot(deepest - box.Shape.Farthest(normal), normal);
-        var point = deepest - normal * gap;
+        Vector3 deepest = shape.Farthest(-normal);
+        float gap = Vector3.Dot(deepest - box.Shape.Farthest(normal), normal);
+        Vector3 point = deepest - normal * gap;
         return box.Bounds.Expanded(OnFace).Contains(point) ? new Separation(point, normal, gap) : null;
     }
 
     /// <summary>The normal of a face that a neighbour continues, if the touch pushes along that face.</summary>
     private static Vector3? SurfaceAcross(Piece box, in Separation touch, Vector3 bodyCenter, List<Piece> neighbours)
     {
-        for (var faceAxis = 0; faceAxis < 3; faceAxis++)
+        for (int faceAxis = 0; faceAxis < 3; faceAxis++)
         {
-            var side = bodyCenter[faceAxis] < box.Shape.Center[faceAxis] ? -1 : 1;
-            var level = Face(box, faceAxis, side);
+            int side = bodyCenter[faceAxis] < box.Shape.Center[faceAxis] ? -1 : 1;
+            float level = Face(box, faceAxis, side);
             if ((bodyCenter[faceAxis] - level) * side <= 0) continue;
 
-            var underFace = Vector3.Clamp(touch.Point, box.Bounds.Min, box.Bounds.Max)
+            Vector3 underFace = Vector3.Clamp(touch.Point, box.Bounds.Min, box.Bounds.Max)
                 .WithElement(faceAxis, level - side * Flush);
-            for (var along = 0; along < 3; along++)
+            for (int along = 0; along < 3; along++)
             {
                 if (along == faceAxis || MathF.Abs(touch.Normal[along]) < LeastTilt) continue;
 
-                var toward = touch.Normal[along] < 0 ? -1 : 1;
-                var edge = Face(box, along, toward);
+                int toward = touch.Normal[along] < 0 ? -1 : 1;
+                float edge = Face(box, along, toward);
                 if (MathF.Abs(touch.Point[along] - edge) > OnFace) continue;
 
-                var pastEdge = underFace.WithElement(along, edge + toward * 2 * Flush);
+                Vector3 pastEdge = underFace.WithElement(along, edge + toward * 2 * Flush);
                 if (ContinuesFace(neighbours, pastEdge, faceAxis, side, level))
                 {
                     return Vector3.Zero.WithElement(faceAxis, side);
@@ -55,7 +55,7 @@ internal static class Seams
 
     private static bool ContinuesFace(List<Piece> neighbours, Vector3 point, int axis, int side, float level)
     {
-        foreach (var neighbour in neighbours)
+        foreach (Piece neighbour in neighbours)
         {
             if (!IsFixedBox(neighbour) || !neighbour.Bounds.Expanded(Flush).Contains(point)) continue;
             if (MathF.Abs(Face(neighbour, axis, side) - level) <= Flush) return true;

@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace Brimlock.Engine;
 
@@ -22,8 +23,8 @@ internal readonly record struct Separation(Vector3 Point, Vector3 Normal, float 
         }
 
         // Cores that keep a little apart give a clean normal, where surfaces that just touch give noise.
-        var roundedFirst = TrimmedNear(first, second).Rounded(EdgeRounding);
-        var roundedSecond = TrimmedNear(second, first).Rounded(EdgeRounding);
+        Convex roundedFirst = TrimmedNear(first, second).Rounded(EdgeRounding);
+        Convex roundedSecond = TrimmedNear(second, first).Rounded(EdgeRounding);
         return BetweenCores(roundedFirst, roundedSecond).Thickened(roundedFirst.Radius, roundedSecond.Radius);
     }
 
@@ -39,20 +40,20 @@ internal readonly record struct Separation(Vector3 Point, Vector3 Normal, float 
         if (touch.Gap < -Touching) return true;
 
         // Convex shapes can't meet before the plane between them is reached, so each step is safe to take whole.
-        for (var step = 0; step < MostSweepSteps; step++)
+        for (int step = 0; step < MostSweepSteps; step++)
         {
-            var closing = -Vector3.Dot(direction, touch.Normal);
+            float closing = -Vector3.Dot(direction, touch.Normal);
             if (closing <= 1e-4f) return false;
 
             distance += MathF.Max(touch.Gap, 0) / closing;
             if (distance > reach) return false;
             if (touch.Gap <= Touching) return true;
 
-            var next = Between(shape.Moved(direction * distance), target);
+            Separation next = Between(shape.Moved(direction * distance), target);
             if (next.Gap <= Touching)
             {
                 // Sharp shapes that just touch have no normal of their own: keep the one they came in by.
-                var sharp = shape.Radius == 0 && target.Radius == 0;
+                bool sharp = shape.Radius == 0 && target.Radius == 0;
                 touch = new Separation(next.Point, sharp ? touch.Normal : next.Normal, 0);
                 return true;
             }
@@ -66,16 +67,16 @@ internal readonly record struct Separation(Vector3 Point, Vector3 Normal, float 
 
     private static Separation BetweenAlignedCores(in Convex first, in Convex second)
     {
-        var offset = first.Center - second.Center;
-        var gaps = Vector3.Abs(offset) - first.HalfSize - second.HalfSize;
+        Vector3 offset = first.Center - second.Center;
+        Vector3 gaps = Vector3.Abs(offset) - first.HalfSize - second.HalfSize;
         var point = Vector3.Clamp(first.Center, second.CoreMin, second.CoreMax);
 
         var apart = Vector3.CopySign(Vector3.Max(gaps, Vector3.Zero), offset);
-        var distance = apart.Length();
+        float distance = apart.Length();
         if (distance > 1e-6f) return new Separation(point, apart / distance, distance);
 
-        var axis = gaps.Y >= gaps.X && gaps.Y >= gaps.Z ? 1 : gaps.X >= gaps.Z ? 0 : 2;
-        var side = offset[axis] < 0 ? -1f : 1f;
+        int axis = gaps.Y >= gaps.X && gaps.Y >= gaps.Z ? 1 : gaps.X >= gaps.Z ? 0 : 2;
+        float side = offset[axis] < 0 ? -1f : 1f;
         point[axis] = second.Center[axis] + side * second.HalfSize[axis];
         return new Separation(point, Vector3.Zero.WithElement(axis, side), gaps[axis]);
     }
@@ -83,13 +84,13 @@ internal readonly record struct Separation(Vector3 Point, Vector3 Normal, float 
     private static Separation BetweenCores(in Convex first, in Convex second)
     {
         if (NarrowPhase.Distance(second, first, second.Rotation, first.Rotation, second.Center, first.Center,
-                out var point, out _, out var normal, out var distance))
+                out JVector point, out _, out JVector normal, out float distance))
         {
             return new Separation(point, normal, distance);
         }
 
-        var found = NarrowPhase.Collision(second, first, second.Rotation, first.Rotation, second.Center, first.Center,
-            out point, out _, out normal, out var depth);
+        bool found = NarrowPhase.Collision(second, first, second.Rotation, first.Rotation, second.Center, first.Center,
+            out point, out _, out normal, out float depth);
         return found && normal.LengthSquared() > 0.5f
             ? new Separation(point, normal, -depth)
             : Stacked(first);
@@ -105,7 +106,7 @@ internal readonly record struct Separation(Vector3 Point, Vector3 Normal, float 
         const float Kept = 2;
         if (!shape.IsAligned || !shape.IsBox || shape.HalfSize.LengthSquared() < Kept * Kept) return shape;
 
-        var near = other.Bounds;
+        Bounds near = other.Bounds;
         var min = Vector3.Max(shape.CoreMin, Vector3.Min(near.Min, shape.CoreMax) - new Vector3(Kept));
         var max = Vector3.Min(shape.CoreMax, Vector3.Max(near.Max, shape.CoreMin) + new Vector3(Kept));
         return Convex.Box((min + max) / 2, (max - min) / 2);

@@ -21,7 +21,7 @@ internal sealed class CollidingPair
     /// <summary>Changes when either collider is disabled, or the pair turns from contact to overlap or back.</summary>
     public static long KeyOf(Collider one, Collider other)
     {
-        var key = (long)Math.Min(one.Id, other.Id) << 32 | (uint)Math.Max(one.Id, other.Id);
+        long key = (long)Math.Min(one.Id, other.Id) << 32 | (uint)Math.Max(one.Id, other.Id);
         return one.IsTrigger || other.IsTrigger ? -key : key;
     }
 
@@ -45,16 +45,15 @@ internal sealed class CollidingPair
 
     public void AddPoint(Collider seenBy, ContactPoint point, Vector3 relativeVelocity)
     {
-        var (own, others) = seenBy == first ? (pointsOfFirst, pointsOfSecond) : (pointsOfSecond, pointsOfFirst);
-        own.Add(point);
-        others.Add(point with { Normal = -point.Normal });
+        (seenBy == first ? pointsOfFirst : pointsOfSecond).Add(point);
+        (seenBy == first ? pointsOfSecond : pointsOfFirst).Add(point with { Normal = -point.Normal });
         secondsRelativeVelocity = seenBy == first ? relativeVelocity : -relativeVelocity;
     }
 
     public void UnsettleIfDisturbed(int step)
     {
         if (isTrigger) return;
-        var disturbed = first.DisturbedInStep == step || second.DisturbedInStep == step;
+        bool disturbed = first.DisturbedInStep == step || second.DisturbedInStep == step;
         if (!disturbed && IsIntact && first.MayMeet(second)) return;
         first.Body?.Unsettle();
         second.Body?.Unsettle();
@@ -75,7 +74,7 @@ internal sealed class CollidingPair
     {
         // Both sides hear of it even if the first one's answer is to switch itself off.
         if (phase == PairPhase.Dropped || !IsIntact) return;
-        var (firstsBody, secondsBody) = (first.Body, second.Body);
+        (Rigidbody? firstsBody, Rigidbody? secondsBody) = (first.Body, second.Body);
         Tell(firstsBody, new Contact(first, second, secondsRelativeVelocity, pointsOfFirst));
         Tell(secondsBody, new Contact(second, first, -secondsRelativeVelocity, pointsOfSecond));
     }
@@ -93,7 +92,7 @@ internal sealed class CollidingPair
 
     private void Tell(Rigidbody? body, Contact contact)
     {
-        var own = contact.OwnCollider.GameObject;
+        GameObject own = contact.OwnCollider.GameObject;
         Component.ReportPair(own, contact, isTrigger, phase);
         if (body?.GameObject is { } owner && owner != own) Component.ReportPair(owner, contact, isTrigger, phase);
     }

@@ -24,14 +24,14 @@ internal sealed class ContactFinder(Jitter2.World solver, PieceIndex index, Pair
     public void Find(Rigidbody body)
     {
         if (!body.IsSimulated) return;
-        foreach (var collider in body.Colliders)
+        foreach (Collider collider in body.Colliders)
         {
             if (collider.IsTrigger) continue;
-            foreach (var piece in collider.Pieces)
+            foreach (Piece piece in collider.Pieces)
             {
-                var region = piece.Bounds.Swept(body.Velocity * Clock.PhysicsStep).Expanded(ContactGap);
-                var near = index.Near(region, QueryFilter.SolidsMeeting(collider));
-                foreach (var other in near)
+                Bounds region = piece.Bounds.Swept(body.Velocity * Clock.PhysicsStep).Expanded(ContactGap);
+                List<Piece> near = index.Near(region, QueryFilter.SolidsMeeting(collider));
+                foreach (Piece other in near)
                 {
                     if (LeadsPair(piece, other)) Examine(piece, other, near);
                 }
@@ -42,11 +42,11 @@ internal sealed class ContactFinder(Jitter2.World solver, PieceIndex index, Pair
     /// <summary>After the solver: records the meetings that came about, and bounces them.</summary>
     public void Confirm()
     {
-        foreach (var meeting in meetings)
+        foreach (Meeting meeting in meetings)
         {
             // A foreseen strike doesn't happen when something else stopped the body first.
-            var (piece, other, normal) = (meeting.Piece, meeting.Other, meeting.Touch.Normal);
-            var gap = Vector3.Dot(piece.Shape.Farthest(-normal) - other.Shape.Farthest(normal), normal);
+            (Piece piece, Piece other, Vector3 normal) = (meeting.Piece, meeting.Other, meeting.Touch.Normal);
+            float gap = Vector3.Dot(piece.Shape.Farthest(-normal) - other.Shape.Farthest(normal), normal);
             if (meeting.Touch.Gap > ContactGap && gap > 2 * ContactGap) continue;
 
             var point = new ContactPoint(meeting.Touch.Point, normal);
@@ -60,7 +60,7 @@ internal sealed class ContactFinder(Jitter2.World solver, PieceIndex index, Pair
     private static bool LeadsPair(Piece piece, Piece other)
     {
         if (other.Collider.Body is not { IsSimulated: true } otherBody) return true;
-        var lead = piece.Collider.Body!.Velocity.LengthSquared() - otherBody.Velocity.LengthSquared();
+        float lead = piece.Collider.Body!.Velocity.LengthSquared() - otherBody.Velocity.LengthSquared();
         return lead > 0 || (lead == 0 && piece.Id < other.Id);
     }
 
@@ -73,21 +73,22 @@ internal sealed class ContactFinder(Jitter2.World solver, PieceIndex index, Pair
 
     private void Examine(Piece piece, Piece other, List<Piece> near)
     {
-        var body = piece.Collider.Body!;
-        var otherBody = MovingBody(other, piece);
-        var velocity = body.Velocity - (otherBody?.Velocity ?? Vector3.Zero);
-        if (!Meets(piece, other, velocity * Clock.PhysicsStep, out var found, out var approach)) return;
+        Rigidbody body = piece.Collider.Body!;
+        Rigidbody? otherBody = MovingBody(other, piece);
+        Vector3 velocity = body.Velocity - (otherBody?.Velocity ?? Vector3.Zero);
+        if (!Meets(piece, other, velocity * Clock.PhysicsStep, out Separation found, out Vector3 approach)) return;
 
-        var arrived = piece.Shape.Moved(approach);
+        Convex arrived = piece.Shape.Moved(approach);
         if (Seams.Smooth(arrived, other, found, near) is not { } touch) return;
 
-        var gap = touch.Gap - Vector3.Dot(approach, touch.Normal);
+        float gap = touch.Gap - Vector3.Dot(approach, touch.Normal);
         meetings.Add(new Meeting(piece, other, touch with { Gap = gap }, velocity));
-        var closing = -Vector3.Dot(velocity, touch.Normal) * Clock.PhysicsStep;
+        float closing = -Vector3.Dot(velocity, touch.Normal) * Clock.PhysicsStep;
         if (gap > RestingGap && closing - gap < SettlingDepth) return;
 
         // Held by one corner alone, a fast small body would swing round it and on into the wall.
-        var removed = closing > body.Thickness ? ContactData.SolveMode.Angular : ContactData.SolveMode.None;
+        ContactData.SolveMode removed =
+            closing > body.Thickness ? ContactData.SolveMode.Angular : ContactData.SolveMode.None;
         var link = new SolverLink(solver, piece, other, otherBody?.MovingTwin, removed);
         Hold(link, arrived, other.Shape, touch, approach);
     }
@@ -100,9 +101,9 @@ internal sealed class ContactFinder(Jitter2.World solver, PieceIndex index, Pair
         if (touch.Gap <= ContactGap) return true;
         if (-Vector3.Dot(motion, touch.Normal) < touch.Gap) return false;
 
-        var reach = motion.Length();
-        var direction = motion / reach;
-        if (!Separation.Sweep(piece.Shape, direction, reach, other.Shape, out var distance, out touch)) return false;
+        float reach = motion.Length();
+        Vector3 direction = motion / reach;
+        if (!Separation.Sweep(piece.Shape, direction, reach, other.Shape, out float distance, out touch)) return false;
 
         approach = direction * distance;
         return true;
@@ -111,7 +112,7 @@ internal sealed class ContactFinder(Jitter2.World solver, PieceIndex index, Pair
     /// <summary>Round shapes are held at one point; flat faces at their corners, so that they lie still.</summary>
     private void Hold(in SolverLink link, in Convex shape, in Convex other, in Separation touch, Vector3 approach)
     {
-        var onShape = touch.Point + touch.Normal * touch.Gap;
+        Vector3 onShape = touch.Point + touch.Normal * touch.Gap;
         if (shape.Radius > 0 || other.Radius > 0)
         {
             link.Hold(onShape - approach, touch.Point, touch.Normal);
@@ -120,7 +121,7 @@ internal sealed class ContactFinder(Jitter2.World solver, PieceIndex index, Pair
 
         manifold.BuildManifold(other, shape, other.Rotation, shape.Rotation, other.Center, shape.Center,
             touch.Point, onShape, touch.Normal);
-        for (var corner = 0; corner < manifold.Count; corner++)
+        for (int corner = 0; corner < manifold.Count; corner++)
         {
             link.Hold((Vector3)manifold.ManifoldB[corner] - approach, manifold.ManifoldA[corner], touch.Normal);
         }
@@ -129,15 +130,16 @@ internal sealed class ContactFinder(Jitter2.World solver, PieceIndex index, Pair
     // The solver has only brought the body to the surface, so its own bounce would start from too low a speed.
     private static void Bounce(in Meeting meeting)
     {
-        var (collider, other, normal) = (meeting.Piece.Collider, meeting.Other.Collider, meeting.Touch.Normal);
-        var bounciness = MathF.Max(collider.Bounciness, other.Bounciness);
-        var impactSpeed = -Vector3.Dot(meeting.Velocity, normal);
+        Collider collider = meeting.Piece.Collider, other = meeting.Other.Collider;
+        Vector3 normal = meeting.Touch.Normal;
+        float bounciness = MathF.Max(collider.Bounciness, other.Bounciness);
+        float impactSpeed = -Vector3.Dot(meeting.Velocity, normal);
         if (bounciness <= 0 || impactSpeed < LeastBounceSpeed) return;
 
-        var body = collider.Body!;
-        var partingSpeed = Vector3.Dot(body.Velocity - (other.Body?.Velocity ?? Vector3.Zero), normal);
-        var lightness = 1 / body.Mass + (1 / other.DynamicBody?.Mass ?? 0);
-        var impulse = normal * MathF.Max(bounciness * impactSpeed - partingSpeed, 0) / lightness;
+        Rigidbody body = collider.Body!;
+        float partingSpeed = Vector3.Dot(body.Velocity - (other.Body?.Velocity ?? Vector3.Zero), normal);
+        float lightness = 1 / body.Mass + (1 / other.DynamicBody?.Mass ?? 0);
+        Vector3 impulse = normal * MathF.Max(bounciness * impactSpeed - partingSpeed, 0) / lightness;
         body.AddForce(impulse, ForceMode.Impulse);
         other.DynamicBody?.AddForce(-impulse, ForceMode.Impulse);
     }

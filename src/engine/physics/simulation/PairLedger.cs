@@ -10,7 +10,7 @@ internal sealed class PairLedger
 
     public CollidingPair Mark(Collider one, Collider other)
     {
-        if (!pairsByKey.TryGetValue(CollidingPair.KeyOf(one, other), out var pair))
+        if (!pairsByKey.TryGetValue(CollidingPair.KeyOf(one, other), out CollidingPair? pair))
         {
             pair = spare.Count > 0 ? spare.Pop() : new CollidingPair();
             pair.Begin(one, other);
@@ -25,14 +25,14 @@ internal sealed class PairLedger
     /// <summary>Wakes the bodies whose support was moved, reshaped or taken away.</summary>
     public void UnsettleDisturbed(int step)
     {
-        foreach (var pair in pairs) pair.UnsettleIfDisturbed(step);
+        foreach (CollidingPair pair in pairs) pair.UnsettleIfDisturbed(step);
     }
 
     /// <summary>Makes the step's callbacks and forgets the pairs that ended.</summary>
     public void Report(int step)
     {
-        foreach (var pair in pairs) pair.Settle(step);
-        foreach (var pair in pairs)
+        foreach (CollidingPair pair in pairs) pair.Settle(step);
+        foreach (CollidingPair pair in pairs)
         {
             pair.Report();
             if (!pair.HasEnded) continue;

@@ -46,7 +46,7 @@ internal sealed class PhysicsWorld : IRuntimeSystem, IDisposable
     /// <summary>The index, with every collider where its transform is now.</summary>
     public PieceIndex CurrentIndex()
     {
-        foreach (var collider in stale) collider.Refresh(index);
+        foreach (Collider collider in stale) collider.Refresh(index);
         stale.Clear();
         return index;
     }
@@ -54,30 +54,30 @@ internal sealed class PhysicsWorld : IRuntimeSystem, IDisposable
     /// <summary>Has the next step look again at pairs that are at rest, because the rules changed.</summary>
     public void ReviewAllPairs()
     {
-        foreach (var body in bodies)
+        foreach (Rigidbody body in bodies)
         {
             body.Unsettle();
-            foreach (var collider in body.Colliders) collider.MarkStale();
+            foreach (Collider collider in body.Colliders) collider.MarkStale();
         }
     }
 
     public void BeforePhysicsStep()
     {
-        foreach (var body in bodies) body.BeginStep();
+        foreach (Rigidbody body in bodies) body.BeginStep();
     }
 
     public void StepPhysics()
     {
         WakeDisturbedBodies();
-        foreach (var body in bodies) body.WriteToSolver(solver, Clock.PhysicsStep);
-        foreach (var body in bodies) contacts.Find(body);
+        foreach (Rigidbody body in bodies) body.WriteToSolver(solver, Clock.PhysicsStep);
+        foreach (Rigidbody body in bodies) contacts.Find(body);
 
         solver.Step(Clock.PhysicsStep, multiThread: false);
 
-        foreach (var body in bodies) body.ReadFromSolver();
+        foreach (Rigidbody body in bodies) body.ReadFromSolver();
         CurrentIndex();
         contacts.Confirm();
-        foreach (var collider in changed) triggers.Find(collider);
+        foreach (Collider collider in changed) triggers.Find(collider);
         changed.Clear();
 
         pairs.Report(stepNumber++);
@@ -85,7 +85,7 @@ internal sealed class PhysicsWorld : IRuntimeSystem, IDisposable
 
     public void BeforeFrame()
     {
-        foreach (var body in bodies) body.ShowBlend(Clock.PhysicsBlend);
+        foreach (Rigidbody body in bodies) body.ShowBlend(Clock.PhysicsBlend);
     }
 
     public void Dispose() => solver.Dispose();
@@ -94,7 +94,7 @@ internal sealed class PhysicsWorld : IRuntimeSystem, IDisposable
     {
         CurrentIndex();
         pairs.UnsettleDisturbed(stepNumber);
-        foreach (var collider in changed)
+        foreach (Collider collider in changed)
         {
             if (collider.DisturbedInStep == stepNumber && !collider.IsTrigger) WakeBodiesAround(collider);
         }
@@ -103,9 +103,9 @@ internal sealed class PhysicsWorld : IRuntimeSystem, IDisposable
     private void WakeBodiesAround(Collider collider)
     {
         if (collider.Id == 0) return;
-        foreach (var piece in collider.Pieces)
+        foreach (Piece piece in collider.Pieces)
         {
-            foreach (var other in index.Near(piece.Bounds, QueryFilter.SolidsMeeting(collider)))
+            foreach (Piece other in index.Near(piece.Bounds, QueryFilter.SolidsMeeting(collider)))
             {
                 if (other.Collider.DynamicBody is { IsSleeping: true } body) body.WakeUp();
             }

@@ -18,10 +18,9 @@ internal readonly struct SolverLink
         this.removedMotion = removedMotion;
 
         // The record outlives the step, so the pair must come in one order whichever piece found it.
-        var own = Side(piece, piece.Collider.Body!.MovingTwin!);
-        var others = Side(other, otherTwin ?? solver.NullBody);
+        Side own = new(piece, piece.Collider.Body!.MovingTwin!), others = new(other, otherTwin ?? solver.NullBody);
         pieceIsFirst = piece.Id < other.Id;
-        var (first, second) = pieceIsFirst ? (own, others) : (others, own);
+        (Side first, Side second) = pieceIsFirst ? (own, others) : (others, own);
         solver.GetOrCreateArbiter(first.Key, second.Key, first.Twin, second.Twin, out arbiter);
         arbiter.Handle.Data.Friction = MathF.Sqrt(piece.Collider.Friction * other.Collider.Friction);
     }
@@ -33,7 +32,9 @@ internal readonly struct SolverLink
         else solver.RegisterContact(arbiter, onOther, onPiece, normal, removedMotion);
     }
 
-    // A piece may pass from one body to another, and then needs a new record.
-    private static (ulong Key, RigidBody Twin) Side(Piece piece, RigidBody twin) =>
-        ((ulong)piece.Id << 32 | (uint)twin.RigidBodyId, twin);
+    private readonly record struct Side(Piece Piece, RigidBody Twin)
+    {
+        // A piece may pass from one body to another, and then needs a new record.
+        public ulong Key => (ulong)Piece.Id << 32 | (uint)Twin.RigidBodyId;
+    }
 }

@@ -7,11 +7,11 @@ internal sealed class TriggerFinder(PieceIndex index, PairLedger pairs)
     {
         if (collider.Id == 0) return;
 
-        var motion = collider.Body?.LastMotion ?? Vector3.Zero;
+        Vector3 motion = collider.Body?.LastMotion ?? Vector3.Zero;
         var filter = new QueryFilter(LayerMask.All, Triggers: true, Solids: collider.IsTrigger, collider);
-        foreach (var piece in collider.Pieces)
+        foreach (Piece piece in collider.Pieces)
         {
-            foreach (var other in index.Near(piece.Bounds.Swept(-motion), filter))
+            foreach (Piece other in index.Near(piece.Bounds.Swept(-motion), filter))
             {
                 if (!collider.SetsOffTriggers && !other.Collider.SetsOffTriggers) continue;
                 if (Overlap(piece, other) || PassedThrough(piece, other, motion))
@@ -33,9 +33,10 @@ internal sealed class TriggerFinder(PieceIndex index, PairLedger pairs)
     /// <summary>A fast body can be before a thin volume on one step and past it on the next.</summary>
     private static bool PassedThrough(Piece piece, Piece other, Vector3 motion)
     {
-        var reach = motion.Length();
+        float reach = motion.Length();
         return reach > Separation.Touching
-            && Separation.Sweep(piece.Shape.Moved(-motion), motion / reach, reach, other.Shape, out var distance, out _)
+            && Separation.Sweep(
+                piece.Shape.Moved(-motion), motion / reach, reach, other.Shape, out float distance, out _)
             && distance > 0;
     }
 }

@@ -24,7 +24,8 @@ public sealed class MemoryFileStore : IFileStore
     public long Append(string path, byte[] content) => (files[path] = [.. Read(path) ?? [], .. content]).Length;
 
     public void Move(string path, string newPath) =>
-        files[newPath] = files.TryRemove(path, out var content) ? content : throw new FileNotFoundException(null, path);
+        files[newPath] =
+            files.TryRemove(path, out byte[]? content) ? content : throw new FileNotFoundException(null, path);
 
     public void Delete(string path) => files.TryRemove(path, out _);
 }

@@ -32,9 +32,9 @@ internal sealed class PreferenceFile(IFileStore store)
         Dictionary<string, PreferenceValue> Merged()
         {
             if (TryRead(Name) is not { } saved) return values;
-            foreach (var key in changedKeys)
+            foreach (string key in changedKeys)
             {
-                if (values.TryGetValue(key, out var value)) saved[key] = value;
+                if (values.TryGetValue(key, out PreferenceValue value)) saved[key] = value;
                 else saved.Remove(key);
             }
             return saved;
@@ -55,7 +55,7 @@ internal sealed class PreferenceFile(IFileStore store)
 
     private Dictionary<string, PreferenceValue> Recover()
     {
-        var damage = $"The save could not be read and is kept as {store.Describe(SetAside())}";
+        string damage = $"The save could not be read and is kept as {store.Describe(SetAside())}";
         if (TryRead(BackupName) is not { } backup)
         {
             Notices.Post(NoticeKind.SaveLost, $"{damage}; there is no backup, so the game starts afresh.");
@@ -70,7 +70,7 @@ internal sealed class PreferenceFile(IFileStore store)
     /// <summary>Returns the name under which the damaged file now stands.</summary>
     private string SetAside()
     {
-        var newName = Enumerable.Range(1, int.MaxValue)
+        string newName = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"preferences.damaged-{number}.json")
             .First(name => !store.Exists(name));
         try

@@ -11,7 +11,7 @@ internal static class PreferenceFormat
         var buffer = new ArrayBufferWriter<byte>();
         using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
-        foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        foreach ((string key, PreferenceValue value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
         {
             json.WritePropertyName(key);
             WriteValue(json, value);
@@ -28,7 +28,7 @@ internal static class PreferenceFormat
         {
             using var document = JsonDocument.Parse(Files.Decode(content));
             var values = new Dictionary<string, PreferenceValue>();
-            foreach (var member in document.RootElement.EnumerateObject())
+            foreach (JsonProperty member in document.RootElement.EnumerateObject())
                 values[member.Name] = ReadValue(member.Value);
             return values;
         }
@@ -55,7 +55,7 @@ internal static class PreferenceFormat
         else if (value.List is { } list)
         {
             json.WriteStartArray();
-            foreach (var item in list) WriteNumber(json, item);
+            foreach (float item in list) WriteNumber(json, item);
             json.WriteEndArray();
         }
         else

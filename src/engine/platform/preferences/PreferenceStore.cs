@@ -24,7 +24,7 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
 
     public void Set(string key, PreferenceValue value)
     {
-        if (values.TryGetValue(key, out var current) && current.Matches(value)) return;
+        if (values.TryGetValue(key, out PreferenceValue current) && current.Matches(value)) return;
         values[key] = value;
         NoteChange(key);
     }
@@ -59,7 +59,8 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
 
     private void StartAutosave()
     {
-        var (snapshot, keys) = (new Dictionary<string, PreferenceValue>(values), TakeChangedKeys());
+        var snapshot = new Dictionary<string, PreferenceValue>(values);
+        string[] keys = TakeChangedKeys();
         autosave = Task.Run(() => file.Write(snapshot, keys));
     }
 

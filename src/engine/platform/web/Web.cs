@@ -11,7 +11,7 @@ public static class Web
     public static WebRequest Post(string address, WebForm form) => Send(address, form);
 
     private static WebRequest Send(string address, WebForm? form) => new(
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
+        Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https"
             ? Runtime.Current.Devices.Web.Send(uri, form)
             : Task.FromResult(WebAnswer.Failure($"\"{address}\" is no web address.")));
 }

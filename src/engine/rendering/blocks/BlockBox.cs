@@ -30,7 +30,7 @@ internal readonly record struct BlockBox(Cell Min, Cell Max)
     public static void Merge(List<BlockBox> boxes, int axis)
     {
         Span<BlockBox> all = CollectionsMarshal.AsSpan(boxes);
-        var order = new long[all.Length];
+        long[] order = new long[all.Length];
         int second = (axis + 1) % 3, third = (axis + 2) % 3;
         for (int index = 0; index < all.Length; index++)
         {

@@ -12,7 +12,9 @@ public static class BlockCollision
         List<BlockBox>[] byType = [.. grid.Set.Types.Select(type =>
             bySurface[type.Surface] = bySurface.GetValueOrDefault(type.Surface) ?? [])];
         for (int x = grid.Min.X; x < grid.End.X; x++)
+        {
             for (int z = grid.Min.Z; z < grid.End.Z; z++) AddColumn(grid, x, z, byType);
+        }
 
         var result = new SortedDictionary<string, Bounds[]>(StringComparer.Ordinal);
         foreach ((string surface, List<BlockBox> boxes) in bySurface)

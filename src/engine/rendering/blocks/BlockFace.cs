@@ -44,7 +44,7 @@ internal readonly record struct BlockFace(
         Span<BlockFace> all = CollectionsMarshal.AsSpan(faces);
         int side = all[0].Side;
         (int axis, int other) = isAcross ? (AcrossAxis(side), AlongAxis(side)) : (AlongAxis(side), AcrossAxis(side));
-        var order = new long[all.Length];
+        long[] order = new long[all.Length];
         for (int index = 0; index < all.Length; index++)
         {
             (Cell min, Cell max) = all[index].Box;

@@ -41,17 +41,21 @@ public sealed class BlockGrid(BlockSet set, Cell min, Cell size)
         Cell low = Cell.Max(Cell.Min(from, to), Min), high = Cell.Min(Cell.Max(from, to), End - Cell.One);
         if (low.Y > high.Y) return;
         for (int x = low.X; x <= high.X; x++)
+        {
             for (int z = low.Z; z <= high.Z; z++)
                 cells.AsSpan(IndexOf(new Cell(x, low.Y, z)), high.Y - low.Y + 1).Fill(block);
+        }
     }
 
     /// <summary>The bounds of each connected group of blocks of one shape: each pond, say, or each ladder.</summary>
     public List<Bounds> Regions(BlockShape shape)
     {
         var regions = new List<Bounds>();
-        var seen = new bool[cells.Length];
+        bool[] seen = new bool[cells.Length];
         for (int index = 0; index < cells.Length; index++)
+        {
             if (cells[index].Shape == shape && !seen[index] && !cells[index].IsAir) regions.Add(Region(index, seen));
+        }
         return regions;
     }
 

@@ -36,7 +36,9 @@ internal sealed partial class BlockLight
             sky.AsSpan(bottom + y, height - y).Fill(Full);
             highestShadow = Math.Max(highestShadow, grid.Min.Y + y);
             while (--y >= 0)
+            {
                 if (!cells[bottom + y].IsCube) covered.Add(bottom + y);
+            }
         }
 
         // Only the open cells next to covered ones have anything to pass on.

@@ -18,7 +18,9 @@ public sealed class BlockWorld : Component, ISurroundings
         Task<SortedDictionary<string, Bounds[]>> collision = Task.Run(() => BlockCollision.Boxes(grid));
         var world = new BlockWorld(grid, climate);
         foreach (BlockMeshBuilder[] chunk in world.MeshChunks(viewpoints))
+        {
             foreach (BlockPass pass in Enum.GetValues<BlockPass>()) chunk[(int)pass].AddTo(root, "Chunk", pass);
+        }
         foreach ((string surface, Bounds[] boxes) in collision.Result)
             new GameObject(surface, root.Transform) { Tag = surface }.Add(new BoxSetCollider { Boxes = boxes });
         return root.Add(world);

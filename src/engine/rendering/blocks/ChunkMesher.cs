@@ -26,12 +26,19 @@ internal sealed class ChunkMesher(BlockGrid grid, BlockLight light, Bounds? view
     public BlockMeshBuilder[] Build(int firstX, int firstZ)
     {
         for (int x = firstX; x < firstX + ChunkSize; x++)
+        {
             for (int z = firstZ; z < firstZ + ChunkSize; z++)
+            {
                 for (int y = grid.Min.Y; y < grid.End.Y; y++) AddBlock(new Cell(x, y, z));
+            }
+        }
 
         for (int list = 0; list < faces.Length; list++)
+        {
             foreach (BlockFace face in Merged(faces[list]))
                 passes[list / SideCount].Add(face, (BlockPass)(list / SideCount));
+        }
+
         return passes;
     }
 
@@ -54,7 +61,9 @@ internal sealed class ChunkMesher(BlockGrid grid, BlockLight light, Bounds? view
         if (block.IsCube)
         {
             for (int side = 0; side < SideCount; side++)
+            {
                 if (!grid[cell + Cell.Sides[side]].IsCube) AddFace(cell, block, BlockShapes.Whole, side);
+            }
         }
         else if (block.Shape == BlockShape.Plant)
         {
@@ -73,8 +82,12 @@ internal sealed class ChunkMesher(BlockGrid grid, BlockLight light, Bounds? view
         Span<BlockBox> boxes = stackalloc BlockBox[BlockShapes.MostBoxes];
         int count = BlockShapes.Boxes(grid, cell, forCollision: false, boxes);
         for (int part = 0; part < count; part++)
+        {
             for (int side = 0; side < SideCount; side++)
+            {
                 if (Shows(cell, block, boxes[part], part, side)) AddFace(cell, block, boxes[part], side);
+            }
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

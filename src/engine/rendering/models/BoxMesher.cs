@@ -25,10 +25,10 @@ internal sealed class BoxMesher
     public BoxMesher(List<ModelBox> boxes, float unit, float texel)
     {
         this.unit = unit;
-        var lifted = LiftFlushBoxes(boxes, Lift * texel);
-        for (var i = 0; i < boxes.Count; i++)
+        List<ModelBox> lifted = LiftFlushBoxes(boxes, Lift * texel);
+        for (int i = 0; i < boxes.Count; i++)
         {
-            foreach (var side in Sides)
+            foreach (Side side in Sides)
             {
                 if (!IsBuried(lifted[i], side, lifted)) faces.Add((lifted[i], side, PatchOf(boxes[i], side, texel)));
             }
@@ -44,13 +44,13 @@ internal sealed class BoxMesher
         List<Vector3> positions = [], normals = [];
         List<Vector2> coordinates = [];
         List<int> triangles = [];
-        foreach (var (box, side, patch) in faces)
+        foreach ((ModelBox box, Side side, FacePatch patch) in faces)
         {
             if (box.Piece != piece || (box.Coat.Finish == Finish.Glow) != glowing) continue;
 
-            var first = positions.Count;
+            int first = positions.Count;
             triangles.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
-            foreach (var corner in Corners)
+            foreach (Vector2 corner in Corners)
             {
                 positions.Add((box.PointAt(side.At(corner)) - pivot) * unit);
                 normals.Add(Vector3.Transform(side.Normal, box.Rotation));
@@ -65,9 +65,9 @@ internal sealed class BoxMesher
     private static List<ModelBox> LiftFlushBoxes(List<ModelBox> boxes, float lift)
     {
         var lifted = new List<ModelBox>();
-        foreach (var box in boxes)
+        foreach (ModelBox box in boxes)
         {
-            var grown = box;
+            ModelBox grown = box;
             while (lifted.Exists(grown.IsFlushWith)) grown = grown with { Size = grown.Size + new Vector3(lift) };
             lifted.Add(grown);
         }
@@ -77,7 +77,7 @@ internal sealed class BoxMesher
 
     private static bool IsBuried(ModelBox box, Side side, List<ModelBox> boxes)
     {
-        var corners = Array.ConvertAll(Corners, corner => box.PointAt(side.At(corner)));
+        Vector3[] corners = Array.ConvertAll(Corners, corner => box.PointAt(side.At(corner)));
         return boxes.Exists(other =>
             other.Piece == box.Piece && !ReferenceEquals(other, box) && Array.TrueForAll(corners, other.Contains));
     }

@@ -20,11 +20,11 @@ public sealed class BoxModel(string name, float unit, float texel = 1)
     /// <summary>A box that reaches from one point to another, where its front face is.</summary>
     public Boxes Beam(Vector3 from, Vector3 to, float width, float thickness, Coat coat)
     {
-        var along = to - from;
-        var level = MathF.Sqrt(along.X * along.X + along.Z * along.Z);
+        Vector3 along = to - from;
+        float level = MathF.Sqrt(along.X * along.X + along.Z * along.Z);
 
         // A beam that lies in the side view only pitches, so that its flanks stay flanks.
-        var rotation = along.X == 0
+        Quaternion rotation = along.X == 0
             ? Quaternion.CreateFromAxisAngle(Vector3.Right, MathF.Atan2(-along.Y, along.Z))
             : Quaternion.CreateFromYawPitchRoll(MathF.Atan2(along.X, along.Z), MathF.Atan2(-along.Y, level), 0);
         var size = new Vector3(width, thickness, along.Length());
@@ -34,11 +34,11 @@ public sealed class BoxModel(string name, float unit, float texel = 1)
     /// <summary>Beams across x = 0 that join the points of a side view.</summary>
     public Boxes Strut(float width, float thickness, Coat coat, params (float Z, float Y)[] points) => Group(() =>
     {
-        for (var i = 1; i < points.Length; i++)
+        for (int i = 1; i < points.Length; i++)
         {
             var from = new Vector3(0, points[i - 1].Y, points[i - 1].Z);
             var to = new Vector3(0, points[i].Y, points[i].Z);
-            var overlap = Vector3.Normalize(to - from) * thickness * 0.15f;
+            Vector3 overlap = Vector3.Normalize(to - from) * thickness * 0.15f;
             Beam(from - overlap, to + overlap, width, thickness, coat);
         }
     });
@@ -58,7 +58,7 @@ public sealed class BoxModel(string name, float unit, float texel = 1)
     /// <summary>A blocky sphere.</summary>
     public Boxes Ball(float x, float y, float z, float diameter, Coat coat) => Group(() =>
     {
-        var flat = diameter * 0.72f;
+        float flat = diameter * 0.72f;
         Box(x, y, z, diameter, flat, flat, coat);
         Box(x, y, z, flat, diameter, flat, coat);
         Box(x, y, z, flat, flat, diameter, coat);
@@ -80,7 +80,7 @@ public sealed class BoxModel(string name, float unit, float texel = 1)
     /// <summary>What the action adds becomes a child object that turns about the pivot. Pieces nest.</summary>
     public void Piece(string pieceName, Vector3 pivot, Action add)
     {
-        var parent = current;
+        int parent = current;
         current = pieces.Count;
         pieces.Add((pieceName, parent, pivot));
         add();
@@ -94,7 +94,7 @@ public sealed class BoxModel(string name, float unit, float texel = 1)
     public Model Build()
     {
         var mesher = new BoxMesher(boxes, unit, texel);
-        var built = pieces.Select((piece, index) => new ModelPiece(
+        IEnumerable<ModelPiece> built = pieces.Select((piece, index) => new ModelPiece(
             piece.Name,
             piece.Parent,
             piece.Pivot * unit,

@@ -50,16 +50,16 @@ public readonly struct Boxes
 
     private Boxes Change(Func<ModelBox, ModelBox> change)
     {
-        for (var i = first; i < all.Count; i++) all[i] = change(all[i]);
+        for (int i = first; i < all.Count; i++) all[i] = change(all[i]);
         return this;
     }
 
     private Boxes Copy(int count, Func<ModelBox, int, ModelBox> copy)
     {
-        var end = all.Count;
-        for (var index = 1; index < count; index++)
+        int end = all.Count;
+        for (int index = 1; index < count; index++)
         {
-            for (var i = first; i < end; i++) all.Add(copy(all[i], index));
+            for (int i = first; i < end; i++) all.Add(copy(all[i], index));
         }
 
         return this;

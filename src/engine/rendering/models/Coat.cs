@@ -20,7 +20,7 @@ public readonly record struct Coat(int Rgb, Finish Finish = Finish.Plain)
     /// <summary>The same coat with its brightness multiplied.</summary>
     public Coat Shade(float factor)
     {
-        var rgb = Rgb;
+        int rgb = Rgb;
         int Channel(int shift) => Math.Min((int)((rgb >> shift & 0xFF) * factor + 0.5f), 0xFF) << shift;
         return new Coat(Channel(16) | Channel(8) | Channel(0), Finish);
     }

@@ -11,8 +11,8 @@ internal readonly record struct FacePatch(int Width, int Height, Coat Coat, Sten
 
     private float Pattern(int x, int y)
     {
-        var (along, across) = Width >= Height ? (x, y) : (y, x);
-        var grain = 1 + 0.04f * Speckle(x, y);
+        (int along, int across) = Width >= Height ? (x, y) : (y, x);
+        float grain = 1 + 0.04f * Speckle(x, y);
         return grain * Coat.Finish switch
         {
             Finish.Wood => 1 + 0.12f * Speckle((along + across * 3) / 6, across),

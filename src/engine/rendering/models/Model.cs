@@ -25,7 +25,7 @@ public sealed class Model
     {
         get
         {
-            foreach (var piece in Pieces)
+            foreach (ModelPiece piece in Pieces)
             {
                 var place = Matrix4x4.CreateTranslation(piece.Pivot);
                 if (piece.Mesh != null) yield return new ModelSurface(piece.Mesh, Material, place);
@@ -48,7 +48,8 @@ public sealed class Model
     /// <summary>As <see cref="AddTo(GameObject)"/>, under one renderer whose material tints the whole body.</summary>
     public SkinnedMeshRenderer AddSkinnedTo(GameObject root)
     {
-        var renderer = root.Add(new SkinnedMeshRenderer { Material = Material.Copy(), RestBounds = Bounds });
+        SkinnedMeshRenderer renderer =
+            root.Add(new SkinnedMeshRenderer { Material = Material.Copy(), RestBounds = Bounds });
         AddTo(root, renderer.Material);
         return renderer;
     }
@@ -56,9 +57,9 @@ public sealed class Model
     private GameObject AddTo(GameObject root, Material material)
     {
         var objects = new List<GameObject>();
-        foreach (var piece in Pieces)
+        foreach (ModelPiece piece in Pieces)
         {
-            var part = root;
+            GameObject part = root;
             if (piece.Parent >= 0)
             {
                 part = new GameObject(piece.Name, objects[piece.Parent].Transform);

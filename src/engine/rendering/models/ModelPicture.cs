@@ -23,7 +23,7 @@ public sealed record ModelPicture(int Width, int Height)
     /// <summary>An object's tree in perspective, from a point of the world; the field of view is vertical.</summary>
     public Texture From(Vector3 eye, float fieldOfView, GameObject root)
     {
-        var focalLength = Height * Oversampling / 2 / MathF.Tan(float.DegreesToRadians(fieldOfView / 2));
+        float focalLength = Height * Oversampling / 2 / MathF.Tan(float.DegreesToRadians(fieldOfView / 2));
         return Paint(ModelSurface.Under(root), Matrix4x4.CreateTranslation(-eye) * ToView, focalLength, true);
     }
 
@@ -31,10 +31,10 @@ public sealed record ModelPicture(int Width, int Height)
     public static Texture Greyed(Texture picture)
     {
         var grey = new Texture(picture.Width, picture.Height) { Smooth = picture.Smooth };
-        for (var i = 0; i < grey.Pixels.Length; i++)
+        for (int i = 0; i < grey.Pixels.Length; i++)
         {
             Color color = picture.Pixels[i];
-            var shade = 0.08f + color.Luminance * 0.7f;
+            float shade = 0.08f + color.Luminance * 0.7f;
             grey.Pixels[i] = new Color(shade, shade, shade, color.A);
         }
 
@@ -45,11 +45,11 @@ public sealed record ModelPicture(int Width, int Height)
 
     private Texture Fitted(ModelSurface[] surfaces)
     {
-        var toView = ToView;
+        Matrix4x4 toView = ToView;
         var seen = Bounds.Of([.. surfaces.SelectMany(each => each.Points).Select(p => Vector3.Transform(p, toView))]);
-        var margin = 2 * (Outline + 1);
-        var scale = Oversampling * Math.Min((Width - margin) / seen.Size.X, (Height - margin) / seen.Size.Y);
-        var eye = seen.Center with { Z = seen.Min.Z - 1 };
+        int margin = 2 * (Outline + 1);
+        float scale = Oversampling * Math.Min((Width - margin) / seen.Size.X, (Height - margin) / seen.Size.Y);
+        Vector3 eye = seen.Center with { Z = seen.Min.Z - 1 };
         return Paint(surfaces, toView * Matrix4x4.CreateTranslation(-eye), scale, false);
     }
 
@@ -57,31 +57,31 @@ public sealed record ModelPicture(int Width, int Height)
     {
         var large = new Texture(Width * Oversampling, Height * Oversampling);
         var rasteriser = new Rasteriser(large, scale, perspective);
-        foreach (var surface in surfaces) rasteriser.Draw(surface with { Place = surface.Place * toView });
+        foreach (ModelSurface surface in surfaces) rasteriser.Draw(surface with { Place = surface.Place * toView });
         if (Outline > 0) AddOutline(large);
         return Shrink(large);
     }
 
     private void AddOutline(Texture picture)
     {
-        var (pixels, width) = (picture.Pixels, picture.Width);
-        var solid = Array.ConvertAll(pixels, pixel => pixel.A > 0);
-        var reach = Outline * Oversampling;
-        for (var y = 1; y < picture.Height - 1; y++)
+        (Color32[] pixels, int width) = (picture.Pixels, picture.Width);
+        bool[] solid = Array.ConvertAll(pixels, pixel => pixel.A > 0);
+        int reach = Outline * Oversampling;
+        for (int y = 1; y < picture.Height - 1; y++)
         {
-            for (var x = 1; x < width - 1; x++)
+            for (int x = 1; x < width - 1; x++)
             {
-                var i = y * width + x;
+                int i = y * width + x;
                 if (solid[i] && !(solid[i - 1] && solid[i + 1] && solid[i - width] && solid[i + width])) Blot(x, y);
             }
         }
 
         void Blot(int centreX, int centreY)
         {
-            for (var y = Math.Max(0, centreY - reach); y <= Math.Min(picture.Height - 1, centreY + reach); y++)
+            for (int y = Math.Max(0, centreY - reach); y <= Math.Min(picture.Height - 1, centreY + reach); y++)
             {
-                var half = (int)MathF.Sqrt(reach * reach - (y - centreY) * (y - centreY));
-                for (var x = Math.Max(0, centreX - half); x <= Math.Min(width - 1, centreX + half); x++)
+                int half = (int)MathF.Sqrt(reach * reach - (y - centreY) * (y - centreY));
+                for (int x = Math.Max(0, centreX - half); x <= Math.Min(width - 1, centreX + half); x++)
                 {
                     if (!solid[y * width + x]) pixels[y * width + x] = OutlineColor;
                 }
@@ -93,13 +93,13 @@ public sealed record ModelPicture(int Width, int Height)
     {
         const int Samples = Oversampling * Oversampling;
         var picture = new Texture(Width, Height) { Smooth = true };
-        for (var i = 0; i < picture.Pixels.Length; i++)
+        for (int i = 0; i < picture.Pixels.Length; i++)
         {
-            var corner = (i / Width * large.Width + i % Width) * Oversampling;
+            int corner = (i / Width * large.Width + i % Width) * Oversampling;
             int red = 0, green = 0, blue = 0, covered = 0;
-            for (var sample = 0; sample < Samples; sample++)
+            for (int sample = 0; sample < Samples; sample++)
             {
-                var pixel = large.Pixels[corner + sample / Oversampling * large.Width + sample % Oversampling];
+                Color32 pixel = large.Pixels[corner + sample / Oversampling * large.Width + sample % Oversampling];
                 if (pixel.A == 0) continue;
                 (red, green, blue, covered) = (red + pixel.R, green + pixel.G, blue + pixel.B, covered + 1);
             }

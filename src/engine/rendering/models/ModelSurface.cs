@@ -7,7 +7,7 @@ internal readonly record struct ModelSurface(Mesh Mesh, Material Material, Matri
     {
         get
         {
-            var place = Place;
+            Matrix4x4 place = Place;
             return Mesh.Positions.Select(position => Vector3.Transform(position, place));
         }
     }

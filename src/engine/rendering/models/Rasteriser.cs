@@ -15,22 +15,22 @@ internal sealed class Rasteriser(Texture target, float scale, bool perspective)
 
     public void Draw(ModelSurface surface)
     {
-        var (mesh, material, place) = surface;
+        (Mesh mesh, Material material, Matrix4x4 place) = surface;
         Span<Corner> corners = stackalloc Corner[3];
-        for (var first = 0; first < mesh.Indices.Length; first += 3)
+        for (int first = 0; first < mesh.Indices.Length; first += 3)
         {
-            for (var i = 0; i < 3; i++)
+            for (int i = 0; i < 3; i++)
             {
-                var index = mesh.Indices[first + i];
-                var uv = mesh.Uvs.Length > 0 ? mesh.Uvs[index] : default;
+                int index = mesh.Indices[first + i];
+                Vector2 uv = mesh.Uvs.Length > 0 ? mesh.Uvs[index] : default;
                 corners[i] = new Corner(Vector3.Transform(mesh.Positions[index], place), uv);
             }
 
-            var tint = material.Color.Shaded(material.Shading == Shading.Lit ? LightOn(corners) : 1);
+            Color tint = material.Color.Shaded(material.Shading == Shading.Lit ? LightOn(corners) : 1);
             if (mesh.Colors.Length > 0) tint *= mesh.Colors[mesh.Indices[first]];
 
             ClipToNearPlane(corners);
-            for (var i = 2; i < outline.Count; i++)
+            for (int i = 2; i < outline.Count; i++)
                 Fill(outline[0], outline[i - 1], outline[i], material.Texture, tint);
         }
     }
@@ -44,14 +44,14 @@ internal sealed class Rasteriser(Texture target, float scale, bool perspective)
     private void ClipToNearPlane(Span<Corner> corners)
     {
         outline.Clear();
-        for (var i = 0; i < corners.Length; i++)
+        for (int i = 0; i < corners.Length; i++)
         {
-            var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
+            (Corner from, Corner to) = (corners[i], corners[(i + 1) % corners.Length]);
             bool startsInFront = from.Point.Z >= NearPlane, endsInFront = to.Point.Z >= NearPlane;
             if (startsInFront) outline.Add(from);
             if (startsInFront == endsInFront) continue;
 
-            var cut = (NearPlane - from.Point.Z) / (to.Point.Z - from.Point.Z);
+            float cut = (NearPlane - from.Point.Z) / (to.Point.Z - from.Point.Z);
             outline.Add(new Corner(Vector3.Lerp(from.Point, to.Point, cut), Vector2.Lerp(from.Uv, to.Uv, cut)));
         }
     }
@@ -59,25 +59,25 @@ internal sealed class Rasteriser(Texture target, float scale, bool perspective)
     private void Fill(Corner a, Corner b, Corner c, Texture? texture, Color tint)
     {
         var depth = new Vector3(a.Point.Z, b.Point.Z, c.Point.Z);
-        var nearness = perspective ? Vector3.One / depth : Vector3.One;
+        Vector3 nearness = perspective ? Vector3.One / depth : Vector3.One;
         var size = new Vector2(target.Width, target.Height);
-        var p = a.Point.AsVector4().AsVector2() * scale * nearness.X + size / 2;
-        var q = b.Point.AsVector4().AsVector2() * scale * nearness.Y + size / 2;
-        var r = c.Point.AsVector4().AsVector2() * scale * nearness.Z + size / 2;
+        Vector2 p = a.Point.AsVector4().AsVector2() * scale * nearness.X + size / 2;
+        Vector2 q = b.Point.AsVector4().AsVector2() * scale * nearness.Y + size / 2;
+        Vector2 r = c.Point.AsVector4().AsVector2() * scale * nearness.Z + size / 2;
         if (Edge(p, q, r) <= 0) return;
 
         var low = Vector2.Max(Vector2.Min(p, Vector2.Min(q, r)), Vector2.Zero);
         var high = Vector2.Min(Vector2.Max(p, Vector2.Max(q, r)), size);
-        for (var y = (int)low.Y; y < high.Y; y++)
+        for (int y = (int)low.Y; y < high.Y; y++)
         {
-            for (var x = (int)low.X; x < high.X; x++)
+            for (int x = (int)low.X; x < high.X; x++)
             {
                 var centre = new Vector2(x + 0.5f, y + 0.5f);
-                var weights = new Vector3(Edge(q, r, centre), Edge(r, p, centre), Edge(p, q, centre)) * nearness;
+                Vector3 weights = new Vector3(Edge(q, r, centre), Edge(r, p, centre), Edge(p, q, centre)) * nearness;
                 if (Vector3.LessThanAny(weights, Vector3.Zero)) continue;
 
                 weights /= Vector3.Sum(weights);
-                var uv = a.Uv * weights.X + b.Uv * weights.Y + c.Uv * weights.Z;
+                Vector2 uv = a.Uv * weights.X + b.Uv * weights.Y + c.Uv * weights.Z;
                 Plot(y * target.Width + x, Vector3.Dot(weights, depth), texture, uv, tint);
             }
         }
@@ -87,7 +87,8 @@ internal sealed class Rasteriser(Texture target, float scale, bool perspective)
     {
         if (depth >= depths[pixel]) return;
 
-        var color = texture == null ? tint : tint * texture[(int)(uv.X * texture.Width), (int)(uv.Y * texture.Height)];
+        Color color =
+            texture == null ? tint : tint * texture[(int)(uv.X * texture.Width), (int)(uv.Y * texture.Height)];
         if (color.A < 0.5f) return;
 
         depths[pixel] = depth;

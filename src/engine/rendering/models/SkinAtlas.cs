@@ -24,7 +24,7 @@ internal sealed class SkinAtlas
     /// <summary>The texture coordinate of a point of a patch, given in 0..1 from its lower left.</summary>
     public Vector2 Locate(FacePatch patch, Vector2 point)
     {
-        var (x, y) = places[patch];
+        (int x, int y) = places[patch];
         var extent = new Vector2(patch.Width - 2 * Inset, patch.Height - 2 * Inset);
         return (new Vector2(x + Inset, y + Inset) + point * extent) / size;
     }
@@ -32,7 +32,7 @@ internal sealed class SkinAtlas
     private bool TryPack(List<FacePatch> tallestFirst)
     {
         int x = 0, shelfBottom = 0, shelfTop = 0;
-        foreach (var patch in tallestFirst)
+        foreach (FacePatch patch in tallestFirst)
         {
             if (x + patch.Width > size) (x, shelfBottom) = (0, shelfTop);
             shelfTop = Math.Max(shelfTop, shelfBottom + patch.Height);
@@ -47,17 +47,17 @@ internal sealed class SkinAtlas
     private void Paint(Color32[] pixels)
     {
         var painted = new List<Color32>();
-        foreach (var (patch, place) in places)
+        foreach ((FacePatch patch, (int X, int Y) place) in places)
         {
-            for (var i = 0; i < patch.Width * patch.Height; i++)
+            for (int i = 0; i < patch.Width * patch.Height; i++)
             {
-                var (y, x) = Math.DivRem(i, patch.Width);
+                (int y, int x) = Math.DivRem(i, patch.Width);
                 painted.Add(pixels[(place.Y + y) * size + place.X + x] = patch.ColorAt(x, y));
             }
         }
 
         // Debris takes its colour from anywhere on a skin, so the gaps repeat the model's own colours.
-        for (var i = 0; i < pixels.Length && painted.Count > 0; i++)
+        for (int i = 0; i < pixels.Length && painted.Count > 0; i++)
         {
             if (pixels[i].A == 0) pixels[i] = painted[(int)(i * 7919L % painted.Count)];
         }

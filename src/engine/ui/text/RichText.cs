@@ -16,10 +16,22 @@ public static class RichText
         for (int i = 0; i < text.Length; i++)
         {
             ReadOnlySpan<char> tag = TagAtStart(text[i..]);
-            if (tag is "b") boldDepth++;
-            else if (tag is "/b" && boldDepth > 0) boldDepth--;
-            else if (tag is "/color" && colorDepth > 0) colorDepth--;
-            else if (colorDepth < DeepestNesting && ColorOf(tag) is { } color) colors[colorDepth++] = color;
+            if (tag is "b")
+            {
+                boldDepth++;
+            }
+            else if (tag is "/b" && boldDepth > 0)
+            {
+                boldDepth--;
+            }
+            else if (tag is "/color" && colorDepth > 0)
+            {
+                colorDepth--;
+            }
+            else if (colorDepth < DeepestNesting && ColorOf(tag) is { } color)
+            {
+                colors[colorDepth++] = color;
+            }
             else
             {
                 Color32? current = colorDepth > 0 ? colors[colorDepth - 1] : null;

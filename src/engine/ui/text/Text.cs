@@ -6,7 +6,7 @@ namespace Brimlock.Engine;
 public sealed class Text : Graphic
 {
     private readonly TextLayout layout = new();
-    private (string Value, Vector2 Box, int FontSize, int SmallestSize, bool Wrap) arranged;
+    private Arrangement arranged;
 
     public string Value { get; set; } = "";
     public int FontSize { get; set; } = 24;
@@ -25,7 +25,7 @@ public sealed class Text : Graphic
         get
         {
             int smallest = ShrinkToFit ? SmallestSize : FontSize;
-            var wanted = (Value, Box: Rect.LocalRect.Size, FontSize, smallest, Wrap);
+            var wanted = new Arrangement(Value, Rect.LocalRect.Size, FontSize, smallest, Wrap);
             if (wanted != arranged) layout.Arrange(Value, wanted.Box, FontSize, smallest, Wrap);
             arranged = wanted;
             return layout;
@@ -49,4 +49,7 @@ public sealed class Text : Graphic
 
         list.AddText(Rect.LocalRect, Layout, look);
     }
+
+    /// <summary>All that the lines depend on.</summary>
+    private readonly record struct Arrangement(string Value, Vector2 Box, int FontSize, int SmallestSize, bool Wrap);
 }

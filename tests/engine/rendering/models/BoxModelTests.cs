@@ -12,12 +12,13 @@ public sealed class BoxModelTests
         boxes.Box(0, 3, 0, 2, 4, 2, 0x808080);
         boxes.Box(0, 0, 0, 1, 1, 1, 0x808080).Turn(30, 40);
 
-        var mesh = boxes.Build().Pieces[0].Mesh!;
+        Mesh mesh = boxes.Build().Pieces[0].Mesh!;
 
         Assert.Equal(2 * (6 + 5), mesh.TriangleCount);
-        foreach (var corners in mesh.Indices.Chunk(3))
+        foreach (int[] corners in mesh.Indices.Chunk(3))
         {
-            var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
+            (Vector3 a, Vector3 b, Vector3 c) =
+                (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
             Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), mesh.Normals[corners[0]]) > 0);
         }
     }
@@ -34,7 +35,7 @@ public sealed class BoxModelTests
             boxes.Anchor("Muzzle", 0, 2, 6);
         });
 
-        var tank = boxes.Build().Create().Transform;
+        Transform tank = boxes.Build().Create().Transform;
         tank.FindChild("Turret")!.GameObject.Turned(yaw: 90);
 
         Near.Equal(new Vector3(2, 1, 1), tank.FindChild("Turret/Muzzle")!.Position);
@@ -47,7 +48,7 @@ public sealed class BoxModelTests
         boxes.Box(0, 0, 0, 4, 4, 2, 0x00FF00);
         boxes.Box(0, 0, 0, 2, 2, 2, 0x0000FF).Print(BoxSides.Front, new Stencil("r. ..", ('r', 0xFF0000)));
 
-        var picture = FromTheFront.Of(boxes.Build());
+        Texture picture = FromTheFront.Of(boxes.Build());
 
         Assert.Equal(["red", "blue", "blue", "green"], [Hue(16, 26), Hue(26, 26), Hue(16, 16), Hue(5, 5)]);
         string Hue(int x, int y) => picture[x, y].R > 0 ? "red" : picture[x, y].G > 0 ? "green" : "blue";
@@ -60,11 +61,11 @@ public sealed class BoxModelTests
         var boxes = new BoxModel("Bar", unit: 1);
         boxes.Box(0, 0, 0, 8, 2, 2, 0xFF0000);
         boxes.Piece("Flag", default, () => boxes.Box(0, 0, 2, 2, 8, 1, 0x00FF00));
-        var bar = boxes.Build().Create();
+        GameObject bar = boxes.Build().Create();
         bar.Transform.FindChild("Flag")!.GameObject.SetActive(false);
-        var outlined = FromTheFront with { Outline = 3 };
+        ModelPicture outlined = FromTheFront with { Outline = 3 };
 
-        var picture = outlined.Of(bar);
+        Texture picture = outlined.Of(bar);
 
         Assert.True(picture[21, 21] is { R: > 100, G: 0, A: 255 });
         Assert.Equal(outlined.OutlineColor, picture[2, 21]);

@@ -55,8 +55,10 @@ public abstract partial class Level
             // The rail alone is low enough to be stepped over by a player who dodges. Shots pass through these.
             var guard = new Vector3(0.5f, 3, plot.Depth);
             foreach (int side in (int[])[-1, 1])
+            {
                 root.Child("Guard").At(side * plot.Right / 2f, 0, 0).OnLayer(Layers.IgnoreRaycastLayer)
                     .Add(new BoxCollider { Size = guard });
+            }
         }));
     }
 

@@ -46,8 +46,11 @@ public abstract partial class Place
     {
         Pave(area, Blocks.Farmland);
         foreach ((int x, int z) in OnLand(area))
+        {
             if ((x - area.X) % 3 != 2 && Grid[x, GroundAt(x, z), z].IsAir)
                 Grid[x, GroundAt(x, z), z] = crop ?? Blocks.Wheat;
+        }
+
         Claim(area);
     }
 

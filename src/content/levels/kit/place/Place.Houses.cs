@@ -131,7 +131,9 @@ public abstract partial class Place
         {
             plot.Walls(y, y, style.Wall);
             for (int side = 0; side < 4; side++)
+            {
                 for (int x = 0; x < plot.Turned(side).Right - 1; x += 3) plot.Turned(side).Set(x, y + 1, 0, style.Wall);
+            }
         }
     }
 

@@ -13,7 +13,9 @@ public abstract partial class Place
             if (((x | z) & 1) != 0) continue;
             int level = inside > -0.5f ? height : height - LeastDrop - 3 * (int)(Chance(x, z) * 3);
             foreach ((int east, int north) in OnLand(new Area(x, z, 2, 2)))
+            {
                 if (level > GroundAt(east, north)) Ledge(east, north, level, Landscape.Rock);
+            }
         }
     }
 
@@ -23,12 +25,14 @@ public abstract partial class Place
         const int Slab = 3, Lowest = 3;
         IEnumerable<IGrouping<(int X, int Z), (int X, int Z, float Inside)>> slabs =
             Along(course, width, fringe: 0, wobble: 2).GroupBy(at => ((at.X - land.X) / Slab, (at.Z - land.Z) / Slab));
-        foreach (var slab in slabs)
+        foreach (IGrouping<(int X, int Z), (int X, int Z, float Inside)> slab in slabs)
         {
             float share = 0.55f + 0.7f * slab.Average(at => at.Inside) / width + 0.2f * Chance(slab.Key.X, slab.Key.Z);
             int level = Math.Max(Lowest, (int)(height * share) & ~1);
             foreach ((int x, int z, _) in slab)
+            {
                 if (level > GroundAt(x, z)) Ledge(x, z, level, Landscape.Rock);
+            }
         }
     }
 
@@ -58,7 +62,11 @@ public abstract partial class Place
     public void Stratum(int bottom, int top, Block rock) => scatterings.Add(() =>
     {
         foreach ((int x, int z) in land.Columns)
+        {
             for (int y = bottom; y < top; y++)
+            {
                 if (Grid[x, y, z] == Landscape.Rock) Grid[x, y, z] = rock;
+            }
+        }
     });
 }
