@@ -18,9 +18,9 @@ internal sealed class LevelCheck(TestRun run, FPSPlayer player)
 
     private static bool IsCampaign => SceneManagement.IsLevel && !SceneManagement.IsWaveMode;
 
-    /// <summary>The start comes last, as it lets time pass.</summary>
+    /// <summary>The start comes late, as it lets time pass; the radar needs that time.</summary>
     public IEnumerable<string> Faults() =>
-        [.. PlacingFaults(), .. EnemyFaults(), .. EnclosureFaults(), .. StartFaults()];
+        [.. PlacingFaults(), .. EnemyFaults(), .. EnclosureFaults(), .. StartFaults(), .. RadarFaults()];
 
     private IEnumerable<string> PlacingFaults()
     {
@@ -97,6 +97,15 @@ internal sealed class LevelCheck(TestRun run, FPSPlayer player)
             if (prop.IsDestroyed || prop.Get<Collider>() is { Enabled: false })
                 yield return $"{label} went off or vanished by itself: keep everything 2 m away from a mine.";
         }
+    }
+
+    /// <summary>However far away the last enemy is, the radar must lead to it.</summary>
+    private static IEnumerable<string> RadarFaults()
+    {
+        if (!IsCampaign) return [];
+        return Locator.Get<EnemyManager>()!.Transform.Children.ToArray()
+            .Except(Find.AllOfType<NavBlipReference>().Select(blip => blip.m_NavBlipReference))
+            .Select(enemy => $"{Describe(enemy!.GameObject)} is not on the radar.");
     }
 
     private static bool IsSupported(Bounds body, float gap) => Physics.BoxCast(

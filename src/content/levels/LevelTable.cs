@@ -1,6 +1,10 @@
 namespace Brimlock.Content;
 
-/// <summary>The campaign, level by level. Its enemy counts must be those of the levels themselves.</summary>
+/// <summary>
+/// The campaign, level by level. Its enemy counts must be those of the levels themselves. A person has to search and
+/// to aim, so a time to beat is about one and a half times the test player's, plus 2.5 s an enemy and 20 s to look
+/// around, and five minutes at most. The first level leaves time to learn the controls.
+/// </summary>
 public static class LevelTable
 {
     public static IReadOnlyList<Row> Rows { get; } =
@@ -8,26 +12,26 @@ public static class LevelTable
         // Green country, by day.
         new("宁静村庄", Minutes: 4, Seconds: 40, Enemies: 8),
         new("丰收农场", Minutes: 2, Seconds: 30, Enemies: 11),
-        new("海风港口", Minutes: 3, Seconds: 20, Enemies: 13),
-        new("密林营地", Minutes: 2, Seconds: 50, Enemies: 15),
-        new("铁路货场", Minutes: 3, Seconds: 20, Enemies: 15),
+        new("海风港口", Minutes: 3, Seconds: 40, Enemies: 13),
+        new("密林营地", Minutes: 3, Seconds: 00, Enemies: 15),
+        new("铁路货场", Minutes: 3, Seconds: 30, Enemies: 15),
         new("山地要塞", Minutes: 3, Seconds: 50, Enemies: 17),
 
         // The desert, in the evening.
-        new("绿洲小镇", Minutes: 2, Seconds: 50, Enemies: 18),
-        new("峡谷吊桥", Minutes: 2, Seconds: 40, Enemies: 19),
-        new("黑金油田", Minutes: 3, Seconds: 00, Enemies: 20),
-        new("神庙遗迹", Minutes: 3, Seconds: 00, Enemies: 22),
-        new("空军基地", Minutes: 3, Seconds: 20, Enemies: 24),
-        new("落日大坝", Minutes: 3, Seconds: 20, Enemies: 26),
+        new("绿洲小镇", Minutes: 3, Seconds: 40, Enemies: 18),
+        new("峡谷吊桥", Minutes: 3, Seconds: 30, Enemies: 19),
+        new("黑金油田", Minutes: 4, Seconds: 00, Enemies: 20),
+        new("神庙遗迹", Minutes: 4, Seconds: 00, Enemies: 22),
+        new("空军基地", Minutes: 4, Seconds: 30, Enemies: 24),
+        new("落日大坝", Minutes: 4, Seconds: 30, Enemies: 26),
 
         // Snow and night.
-        new("雪夜山村", Minutes: 3, Seconds: 30, Enemies: 26),
-        new("寒冰矿井", Minutes: 3, Seconds: 50, Enemies: 27),
-        new("城市屋顶", Minutes: 3, Seconds: 40, Enemies: 28),
-        new("机器人工厂", Minutes: 4, Seconds: 10, Enemies: 30),
-        new("火箭发射场", Minutes: 4, Seconds: 30, Enemies: 32),
-        new("终极堡垒", Minutes: 4, Seconds: 40, Enemies: 35),
+        new("雪夜山村", Minutes: 4, Seconds: 10, Enemies: 26),
+        new("寒冰矿井", Minutes: 4, Seconds: 20, Enemies: 27),
+        new("城市屋顶", Minutes: 4, Seconds: 20, Enemies: 28),
+        new("机器人工厂", Minutes: 4, Seconds: 30, Enemies: 30),
+        new("火箭发射场", Minutes: 5, Seconds: 00, Enemies: 32),
+        new("终极堡垒", Minutes: 5, Seconds: 00, Enemies: 35),
     ];
 
     public static readonly Template Template = new("Level Table", static root => root.Add(new TimeManager

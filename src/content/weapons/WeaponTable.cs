@@ -4,8 +4,8 @@ using Id = Brimlock.Game.WeaponID;
 namespace Brimlock.Content;
 
 /// <summary>
-/// Every weapon's numbers. The first levels earn about 100 cubes each, the first chapter about 1,200 and each later
-/// one about 4,000.
+/// Every weapon's numbers. The first levels earn about 100 cubes each, and the three chapters, on medium,
+/// about 1,100, 3,000 and 4,200.
 /// </summary>
 public static class WeaponTable
 {
@@ -108,12 +108,12 @@ public static class WeaponTable
         new(Id.WandLight,           45, 0.09f, 40, 2300, Wand with { Range = 110, Kick = 0.5f }, 0xFFF2A8),
     ];
 
-    /// <summary>What beating the time of each level wins, from level 1 to level 18.</summary>
+    /// <summary>What beating the time of each level wins, in order: each dearer than the last.</summary>
     public static IReadOnlyList<Id> Awards { get; } =
     [
-        Id.MP5, Id.Shotgun, Id.Bow, Id.AK47, Id.Katana, Id.Sniper,
-        Id.M4, Id.Crossbow, Id.WandFire, Id.AUG, Id.HeavyShotgun, Id.PulseRifle,
-        Id.SCAR, Id.PlasmaBow, Id.WandLightning, Id.Barrett50, Id.GrenadeLauncher, Id.RailGun,
+        Id.Shotgun, Id.Katana, Id.RayPistol, Id.Sniper, Id.Crossbow, Id.SwatRifle,
+        Id.WandFire, Id.RayBlaster, Id.HeavyShotgun, Id.ArmySniper, Id.SCAR, Id.PulseRifle,
+        Id.PlasmaBow, Id.WandLightning, Id.FusionGun, Id.Barrett50, Id.GrenadeLauncher, Id.RailGun,
     ];
 
     public static WeaponDesign Of(Id id) => Rows.First(row => row.Id == id);

@@ -35,7 +35,7 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
     };
 
     private static readonly HouseStyle Shack = HouseStyle.Farmhouse with { Roof = Blocks.Rust, Plinth = Blocks.Planks };
-    private static readonly Army Garrison = Army.Desert.Toughened(1.05f);
+    private static readonly Army Garrison = Army.Desert.Toughened(1.1f, 1.05f);
     private static readonly Template Rounds = Pickups.Ammunition(WeaponID.M15, 72);
 
     public override Spot Start => At(6, 37).LookingAt(At(101, 26));

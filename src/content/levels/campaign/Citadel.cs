@@ -11,7 +11,7 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
 {
     private const int Axis = 44, WallHeight = 6, UpperWard = 5, Summit = 10;
 
-    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.5f, damage: 1.3f);
+    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.55f, damage: 1.35f);
 
     private static readonly HouseStyle Barracks =
         new(DarkBrick, StoneBrick, DarkStone, DarkPlanks, DeepSnow, LateWindow);

@@ -11,7 +11,7 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
 {
     private const int Low = 9, Middle = 13, High = 17;
 
-    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.35f, damage: 1.2f);
+    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.45f, damage: 1.3f);
 
     public override Spot Start => At(14, 11).LookingAt(new Vector3(50, 0, 32));
 
@@ -162,7 +162,7 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
         At(79, 73).With(Props.Barrel);
         At(92, 75).With(Pickups.Grenades);
         At(82, 64).With(Pickups.Health);
-        Squad(Facing.South, (Garrison.Rifleman, 80, 75), (Garrison.Rifleman, 85, 79), (Garrison.Shotgunner, 74, 73),
+        Squad(Facing.South, (Garrison.Rifleman, 80, 75), (Garrison.Heavy, 85, 79), (Garrison.Shotgunner, 74, 73),
             (Garrison.Rifleman, 92, 72), (Bots.Crawler, 78, 71));
         Ladder(74, 61, Facing.North);
     }

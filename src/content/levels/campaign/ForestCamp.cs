@@ -131,7 +131,7 @@ public sealed class ForestCamp() : Level(Woodland, 84, 92, seed: 44)
         At(56, 21).Looking(Facing.East).With(Decor.LogPile);
         At(69, 16).With(Decor.LogPile);
         foreach ((int x, int z) in new[] { (51, 18), (55, 8), (60, 25) }) Fill((x, z, 1, 1), 0, 1, Blocks.OakLog);
-        At(61, 12).With(Props.Barrel);
+        At(65, 20).With(Props.Barrel);
         At(66, 26).With(Pickups.Ammunition(WeaponID.AK47, 60));
 
         At(57, 15).Looking(Facing.West).With(Rangers.Rifleman.Roaming());
@@ -206,7 +206,7 @@ public sealed class ForestCamp() : Level(Woodland, 84, 92, seed: 44)
         Lamp(20, 47);
         At(40, 47).With(Decor.LogPile);
         At(18, 61).With(Props.Barrel);
-        At(34, 50).With(Props.Barrel);
+        At(23, 48).With(Props.Barrel);
 
         At(17, 59).Looking(Facing.North).With(Rangers.Rifleman.Listening(15));
         At(25, 49).Looking(Facing.North).With(Rangers.Heavy.Listening(16));

@@ -11,7 +11,7 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
 {
     private const int Bench = -4, Floor = -8, GlacierFoot = 78;
 
-    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.3f, damage: 1.15f);
+    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.4f, damage: 1.25f);
 
     public override Spot Start => At(62, 6).LookingAt(new Vector3(44, 0, 48));
 

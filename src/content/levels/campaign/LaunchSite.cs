@@ -11,7 +11,7 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
 {
     private const int PadHeight = 3;
 
-    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.45f, damage: 1.25f);
+    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.5f, damage: 1.3f);
     private static readonly Area PadArea = (26, 66, 32, 26);
     private static readonly HouseStyle Station = HouseStyle.Bunker with { Wall = WhiteMetal, Trim = BlueMetal };
 
@@ -26,8 +26,8 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
         Climate = Climate.Snow with
         {
             SunDirection = new Vector3(0.5f, 0.62f, -0.6f),
-            SunColor = new Color(0.4f, 0.33f, 0.16f),
-            AmbientColor = new Color(0.6f, 0.67f, 0.84f),
+            SunColor = new Color(0.33f, 0.27f, 0.13f),
+            AmbientColor = new Color(0.57f, 0.63f, 0.79f),
             ZenithColor = new Color(0.1f, 0.32f, 0.8f),
             HorizonColor = new Color(0.72f, 0.9f, 1),
             CloudCover = 0.25f,

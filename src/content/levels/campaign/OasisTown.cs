@@ -26,7 +26,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
 
     private static readonly HouseStyle Yellow = HouseStyle.Adobe with { Wall = Blocks.Ochre, Trim = Blocks.Adobe };
     private static readonly HouseStyle Red = Yellow with { Wall = Blocks.Terracotta, Plinth = Blocks.SandBrick };
-    private static readonly Army Garrison = Army.Desert;
+    private static readonly Army Garrison = Army.Desert.Toughened(1.05f, 1.05f);
     private static readonly Template Rounds = Pickups.Ammunition(WeaponID.AK47, 60);
 
     public override Spot Start => At(61, 13);

@@ -11,7 +11,7 @@ public sealed class RobotFactory() : Level(Works, 112, 84, seed: 16)
 {
     private const int Eaves = 10, CatwalkHeight = 5;
 
-    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.4f, damage: 1.2f);
+    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.5f, damage: 1.3f);
     private static readonly Area FoundryShed = (44, 4, 36, 26), AssemblyShed = (44, 54, 36, 26);
 
     public override Spot Start => At(107, 42).Looking(Facing.West);

@@ -11,7 +11,7 @@ public sealed class SnowVillage() : Level(Valley, 96, 88, seed: 13)
 {
     private const int SquareRise = 3, ChurchRise = 6;
 
-    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.25f, damage: 1.15f);
+    private static readonly Army Garrison = Army.Snow.Toughened(health: 1.35f, damage: 1.25f);
     private static readonly HouseStyle RedCabin = HouseStyle.Cabin with { Wall = RedPlanks, Trim = DarkPlanks };
     private static readonly HouseStyle Inn = HouseStyle.Cabin with { Wall = Plaster, Trim = DarkPlanks };
 

@@ -127,7 +127,7 @@ public sealed class Village() : Level(Landscape.Country, 72, 104, seed: 11)
         At(27, 91).Looking(Facing.South).With(Decor.Sheep);
         At(47, 85).Looking(Facing.West).With(Decor.Sheep);
         At(36, 79).With(Pickups.Ammunition(WeaponID.MP5, 60));
-        At(40, 91).With(Props.Barrel);
+        At(43, 94).With(Props.Barrel);
         At(34, 92).Looking(Facing.South).With(Garrison.Heavy.Listening(14));
         At(41, 93).Looking(Facing.South).With(Garrison.Rifleman.Listening(14));
         Watchtower(57, 86, Facing.West).With(Garrison.Rifleman.Posted());

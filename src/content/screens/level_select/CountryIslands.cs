@@ -11,7 +11,10 @@ public static class CountryIslands
     {
         island.Street(3, (0, 8), (19, 8));
         island.House((2, 12, 7, 6), South);
-        island.House((12, 12, 6, 6), South, HouseStyle.Townhouse);
+        island.Drum(15, 15, 2, 0, 2, Blocks.Cobble);
+        island.Fill((14, 14, 3, 3), 2, 9, Blocks.Plaster);
+        island.Cone(15, 15, 3, 9, 12, Blocks.RedRoof);
+        island.At(15, 7, 13).Looking(North).With(Decor.MillSails, sails => sails.Scaled(0.6f));
         island.Well(14, 3);
         island.Tree(3, 3, TreeKind.Cherry);
         island.Lamp(10, 11);
@@ -21,9 +24,11 @@ public static class CountryIslands
     private static void Farm(Place island)
     {
         island.House((2, 11, 8, 7), South, HouseStyle.Barn);
-        island.Silo(15, 15, 2, 9, Blocks.Plaster, Blocks.RedMetal);
         island.Field((1, 1, 9, 6));
         island.Tree(16, 4, TreeKind.Apple);
+        island.Plot(15, 14, 3, 3).Layers(4, 4, Blocks.Thatch).Corners(5, 8, Blocks.DarkPlanks.Post);
+        island.Globe(15, 11, 14, 3, Blocks.RedCloth);
+        island.Drum(15, 14, 3, 11, 12, Blocks.WhiteCloth);
         island.Heap(12, 9, Blocks.Hay);
     }
 
@@ -38,12 +43,13 @@ public static class CountryIslands
 
     private static void ForestCamp(Place island)
     {
-        island.Tent(7, 10, South);
+        island.Tent(5, 9, South);
         island.Campfire(9, 3);
-        island.Tree(3, 17, TreeKind.Pine);
-        island.Tree(10, 17, TreeKind.Pine);
-        island.Tree(17, 15, TreeKind.Pine);
-        island.Tree(17, 7, TreeKind.Birch);
+        island.Drum(13, 13, 1, 0, 10, Blocks.OakLog);
+        island.Plot(13, 13, 7, 7).Layers(4, 4, Blocks.Planks.TopSlab).Walls(5, 5, Blocks.DarkPlanks.Fence);
+        island.Canopy((8, 8, 11, 11), 9, 12, Blocks.OakLeaves);
+        island.Canopy((10, 10, 7, 7), 12, 14, Blocks.OakLeaves);
+        island.Wall(3, Blocks.OakLog, (0, 12), (0, 19), (19, 19), (19, 6));
         island.Bush(2, 3);
         island.Meadow(island.Whole, 0.4f);
     }
@@ -64,7 +70,8 @@ public static class CountryIslands
         island.Tower(10, 13, South, floors: 2);
         island.Wall(3, (7, 4), (1, 4), (1, 18));
         island.Wall(3, (13, 4), (18, 4), (18, 18));
-        island.Flag(2, 19, Blocks.RedCloth, height: 12);
+        island.Turret(2, 17, 2, 5, Blocks.SlateRoof);
+        island.Turret(17, 17, 2, 5, Blocks.SlateRoof);
         island.Pillar(7, 3, 5);
         island.Pillar(13, 3, 5);
     }

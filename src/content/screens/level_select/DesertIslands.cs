@@ -11,7 +11,9 @@ public static class DesertIslands
     {
         island.Pond(13, 6, 4, depth: 2);
         island.House((2, 12, 7, 6), South);
-        island.Stall(14, 16, South, Blocks.BlueAwning);
+        island.Plot(14, 16, 7, 7).Layers(0, 5, Blocks.Adobe).Layers(5, 5, Blocks.Lapis)
+            .Fill(2, 0, 0, 4, 2, 0, Blocks.Lapis);
+        island.Cupola(14, 6, 16, 3, Blocks.Glaze);
         island.Tree(3, 5, TreeKind.Palm);
         island.Tree(18, 11, TreeKind.Palm);
     }
@@ -32,7 +34,7 @@ public static class DesertIslands
     {
         island.Pave((3, 2, 7, 4), Blocks.Oil);
         island.Pave((5, 1, 3, 7), Blocks.Oil);
-        island.Mast(4, 14, 12, Blocks.Rust);
+        island.At(4, 14).With(Decor.Derrick, derrick => derrick.Scaled(0.55f));
         island.Silo(14, 14, 4, 6, Blocks.Cladding, Blocks.RedMetal);
         island.Silo(16, 4, 2, 4, Blocks.DarkSteel, Blocks.Hazard);
         island.Pipeline((1, 8), (18, 8));

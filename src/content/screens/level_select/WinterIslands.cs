@@ -12,8 +12,10 @@ public static class WinterIslands
         island.Path((6, 0), (6, 10));
         island.Pave((11, 2, 6, 5), Blocks.Ice);
         island.House((2, 11, 8, 7), South);
-        island.Tree(16, 16);
-        island.Tree(15, 10);
+        island.Plot(14, 16, 5, 5).Layers(0, 8, Blocks.StoneBrick).Spot(2.5f, 6.5f, -0.1f)
+            .With(Decor.TowerClock, clock => clock.Scaled(0.7f));
+        island.Cone(14, 16, 3, 9, 14, Blocks.RedRoof);
+        island.Tree(18, 9);
         island.Lamp(3, 6);
         island.Lamp(9, 2);
     }
@@ -22,7 +24,7 @@ public static class WinterIslands
     {
         island.Cliff((2, 11, 16, 9), 6);
         island.Fill((6, 14, 9, 6), 6, 8, Blocks.Ice);
-        island.Fill((9, 16, 3, 3), 8, 11, Blocks.Crystal);
+        island.At(10, 8, 17).With(Decor.Crystals(isViolet: false, scale: 2));
         island.Tunnel((8, 8, 4, 10));
         island.Railway((8, 0, 4, 9));
         island.Fill((9, 3, 2, 3), 0, 2, Blocks.Rust);
@@ -37,10 +39,10 @@ public static class WinterIslands
         island.Pave(island.Whole, Blocks.Paving);
         island.Pave((0, 0, 20, 5), Blocks.Asphalt);
         island.Markings((0, 0, 20, 5));
-        island.Building((1, 10, 8, 9), 3, HouseStyle.Tenement);
-        island.Building((12, 8, 7, 9), 2, HouseStyle.Tenement);
-        island.Fill((9, 12, 3, 2), 7, 8, Blocks.TreadPlate);
-        island.Lamp(10, 6);
+        island.Building((0, 11, 7, 9), 3, HouseStyle.Tenement);
+        island.At(13, 10).With(Decor.FerrisWheel, wheel => wheel.Scaled(0.4f));
+        island.At(4, 2).Looking(East).With(Decor.Car(0xF7C531));
+        island.Lamp(2, 7);
     }
 
     private static void RobotFactory(Place island)
@@ -48,7 +50,7 @@ public static class WinterIslands
         island.Pave(island.Whole, Blocks.Concrete);
         island.Hall((1, 9, 12, 9), South, HouseStyle.Factory, height: 5);
         island.Silo(16, 16, 1, 11, Blocks.Brick, Blocks.Plaster);
-        island.Silo(16, 10, 1, 8, Blocks.Brick, Blocks.Plaster);
+        island.At(16, 9).Looking(South).With(Decor.Colossus, colossus => colossus.Scaled(0.45f));
         island.Pave((1, 7, 12, 1), Blocks.Hazard);
         island.Pave((13, 2, 5, 3), Blocks.Lava);
         island.At(5, 3).Looking(South).With(new Template("Robot", static robot =>
@@ -78,6 +80,6 @@ public static class WinterIslands
         island.Wall(4, Blocks.DarkBrick, (7, 5), (2, 5), (2, 17), (17, 17), (17, 5), (12, 5));
         island.Silo(10, 12, 3, 12, Blocks.DarkBrick, Blocks.Embers);
         foreach ((int x, int z) in ((int, int)[])[(2, 5), (17, 5), (2, 17), (17, 17)])
-            island.Silo(x, z, 1, 7, Blocks.DarkBrick, Blocks.RedLight);
+            island.Turret(x, z, 1, 6, Blocks.RedRoof);
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class ABTest_HordeModeManager : Component
         if (!completed) ReportRun("Not Completed", "TimeOnLevel");
     }
 
-    private static Text? TextNamed(string name) => Find.Named(name, includeInactive: true)?.Get<Text>();
+    private Text? TextNamed(string name) => FindObject(name)?.Get<Text>();
 
     private static void Show(GameObject? part, bool shown) => part.OrNull()?.SetActive(shown);
 

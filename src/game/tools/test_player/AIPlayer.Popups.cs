@@ -105,11 +105,12 @@ public sealed partial class AIPlayer
         InitParameters();
 
         // The video outlasts the pause in counting, so one death is one that play has gone on since.
-        if (deathTimeRun == 0 || !TryCountDeath()) return;
-        deathTimes.Add(deathTimeRun);
+        float lifetime = deathTimeRun;
+        deathTimeRun = 0;
+        if (lifetime == 0 || !TryCountDeath()) return;
+        deathTimes.Add(lifetime);
         deathPlaces.Add(Transform.Position);
         deathPlacesObjects.Add(new GameObject($"{ObjectNames.DeathPlacePrefix}{dieCounter}").At(Transform.Position));
-        deathTimeRun = 0;
     }
 
     private void AnswerDeathPopup()

@@ -23,7 +23,9 @@ public sealed class TestPlayerTests
         AIPlayer bot = new TestPlay().Player!;
         run.Seconds(1);
 
-        bot.fpsPlayer.ApplyDamage(500);
+        // In mid-frame, as a real hit comes: the frame's time has yet to stand still.
+        bot.StartRoutine(HitInPhysicsStep());
+        run.Until(() => !bot.fpsPlayer.IsAlive);
         run.Until(() => bot.fpsPlayer.hitPoints >= 100);
         run.Frames(3);
 
@@ -32,6 +34,12 @@ public sealed class TestPlayerTests
         Assert.Single(run.EventNames, "DeathVideoWatched");
         Assert.Equal(1, bot.dieCounter);
         Assert.NotNull(Find.Named("DeathPlace_1"));
+
+        IEnumerator<Wait> HitInPhysicsStep()
+        {
+            yield return Wait.PhysicsStep;
+            bot.fpsPlayer.ApplyDamage(500);
+        }
     }
 
     [Fact]
