@@ -26,9 +26,9 @@ public static class CountryIslands
         island.House((2, 11, 8, 7), South, HouseStyle.Barn);
         island.Field((1, 1, 9, 6));
         island.Tree(16, 4, TreeKind.Apple);
-        island.Plot(15, 14, 3, 3).Layers(4, 4, Blocks.Thatch).Corners(5, 8, Blocks.DarkPlanks.Post);
-        island.Globe(15, 11, 14, 3, Blocks.RedCloth);
-        island.Drum(15, 14, 3, 11, 12, Blocks.WhiteCloth);
+        island.Plot(15, 14, 3, 3).Layers(2, 2, Blocks.Thatch).Corners(3, 6, Blocks.DarkPlanks.Post);
+        island.Globe(15, 9, 14, 3, Blocks.RedCloth);
+        island.Drum(15, 14, 3, 9, 10, Blocks.WhiteCloth);
         island.Heap(12, 9, Blocks.Hay);
     }
 
