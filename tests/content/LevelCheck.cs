@@ -4,6 +4,7 @@ namespace Brimlock.Tests;
 internal sealed class LevelCheck(TestRun run, FPSPlayer player)
 {
     private const float BarrelKillingRange = 3.5f, PickupHover = 1.6f, FootGap = 0.45f, SecondsAtStart = 4;
+    private const float StartArea = 20;
 
     private static readonly LayerMask Ground = LayerMask.Of(Layers.WorldLayer, Layers.PlatformLayer);
     private static readonly LayerMask Barriers = LayerMask.Of(Layers.WorldLayer, Layers.IgnoreRaycastLayer);
@@ -17,6 +18,8 @@ internal sealed class LevelCheck(TestRun run, FPSPlayer player)
         [.. Find.All().Where(item => IsFigure(item) || IsProp(item) || IsPickup(item))];
 
     private static bool IsCampaign => SceneManagement.IsLevel && !SceneManagement.IsWaveMode;
+
+    private static WeaponID Prize => WeaponTable.Awards[SceneManagement.LevelIndex - 1];
 
     /// <summary>The start comes late, as it lets time pass; the radar needs that time.</summary>
     public IEnumerable<string> Faults() =>
@@ -83,6 +86,8 @@ internal sealed class LevelCheck(TestRun run, FPSPlayer player)
                 yield return $"{Describe(thing)} would kill the player at the start.";
             if (IsCampaign && thing.Get<Enemy>() is { behaviour.attack: true } foe && distance < foe.distance.listen)
                 yield return $"{Describe(thing)} hears the player at the start, {distance:0} m away.";
+            if (IsCampaign && distance < StartArea && thing.Get<WeaponPickupC17>()?.weaponID == Prize)
+                yield return $"{Describe(thing)} hands out the level's prize at the start.";
         }
 
         float hitPoints = player.hitPoints;

@@ -14,19 +14,10 @@ public sealed class CampaignTests
         AssertAllWon(CampaignLevels.All.Keys.Select(level => (level, seed: 1)));
 
     [Fact]
-    public void EachPrizeIsDearerThanTheLastAndIsNotHandedOutAtTheStart()
+    public void EachPrizeIsDearerThanTheLast()
     {
         int[] prices = [.. WeaponTable.Awards.Select(prize => WeaponTable.Of(prize).Price)];
         Assert.Equal(prices.Order(), prices);
-
-        Assert.All(CampaignLevels.All, entry =>
-        {
-            Level level = entry.Value();
-            level.Lay();
-            Template prize = Pickups.Weapon(WeaponTable.Awards[entry.Key - 1]);
-            Assert.DoesNotContain(level.Occupants, thing =>
-                thing.Template == prize && Vector3.Distance(thing.Spot, level.Start) < 20);
-        });
     }
 
     [Theory]
