@@ -38,6 +38,25 @@ public sealed class WaveModeTests
     }
 
     [Fact]
+    public void APauseAfterTheLastWaveHoldsTheResultBackUntilItEnds()
+    {
+        using Pilot pilot = FromMenu(SceneNames.WavePerch);
+        TestRun run = pilot.Run;
+        Waves.currentWave = ABTest_HordeModeManager.WaveCount - 1;
+        Waves.wavesNumberOfTotalEnemies = new int[ABTest_HordeModeManager.WaveCount];
+        run.Until(() => !Waves.isLevelTimeRunning, limit: 30);
+
+        pilot.Tap(Key.Escape);
+        run.Seconds(5);
+        Assert.False(run.Result.IsRunning);
+
+        run.Click("Resume");
+        run.WatchResult();
+        run.Click("Buttons/Next");
+        run.UntilIn(SceneNames.Menu);
+    }
+
+    [Fact]
     public void OnlyTheShotAtTheLastEnemyGetsTheBulletCamera()
     {
         using Pilot pilot = FromMenu(SceneNames.WavePerch);

@@ -44,6 +44,24 @@ public sealed class LevelEndTests
         Assert.True(GameData.Data.WeaponUnlocked(Armoury.Settings.Unlockables[0]));
     }
 
+    [Fact]
+    public void APlayerWhoFallsWithTheLastEnemyIsRevivedBeforeTheClosingClip()
+    {
+        using var run = TestRun.OfGame(SceneNames.Level(6), TestRun.LocalDevices());
+        run.Seconds(1);
+        EnemyCounter counter = Find.OfType<EnemyCounter>()!;
+
+        while (counter.manager!.Children > 0) counter.manager.Transform.Child(0).GameObject.DestroyNow();
+        counter.player!.ApplyDamage(1000);
+        run.Seconds(2);
+        Assert.True(counter.IsLevelWon);
+        run.Click("Revive");
+        run.WatchVideo();
+
+        run.WatchResult();
+        run.PointOn("Buttons/Next");
+    }
+
     [Theory]
     [InlineData(4, 39, true)]
     [InlineData(3, 59, true)]

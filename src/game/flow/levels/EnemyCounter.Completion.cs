@@ -69,14 +69,17 @@ public sealed partial class EnemyCounter
     private void LeadToResultScreen(int level)
     {
         if (level == CinematicLevel) TransitionSaveSystem.instance.OrNull()?.Level6Finished();
-        if (level == CinematicLevel && cinematicCamera.IsPresent()) cinematicCamera.SetActive(true);
-        else ScheduleResultScreen();
+        if (level == CinematicLevel && cinematicCamera.OrNull() is { } cinematic)
+            StartRoutine(Modal.WhenNoneShows(() => cinematic.SetActive(true)));
+        else
+            StartRoutine(OpenResultScreen());
     }
 
-    private void ScheduleResultScreen()
+    private IEnumerator<Wait> OpenResultScreen()
     {
         resultScreenTime = Clock.Now + ResultScreenDelay;
-        CallLater(StartResultScreen, ResultScreenDelay);
+        yield return Wait.Seconds(ResultScreenDelay);
+        StartRoutine(Modal.WhenNoneShows(StartResultScreen));
     }
 
     private void RecordFinishingTime(TimeManager table, int level)

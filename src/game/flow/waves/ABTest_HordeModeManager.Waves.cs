@@ -103,6 +103,6 @@ public sealed partial class ABTest_HordeModeManager
     private IEnumerator<Wait> OpenResultScreen()
     {
         yield return Wait.RealSeconds(ResultDelay);
-        StartResultScreen();
+        StartRoutine(Modal.WhenNoneShows(StartResultScreen));
     }
 }

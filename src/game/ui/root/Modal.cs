@@ -13,6 +13,16 @@ public sealed class Modal : Component
 
     protected override int Order => RunOrder.Late;
 
+    /// <summary>
+    /// A routine for what takes over the screen. Begun over a popup that has stopped time, that would hide the only
+    /// way to start time again.
+    /// </summary>
+    public static IEnumerator<Wait> WhenNoneShows(Action takeOver)
+    {
+        while (IsAnyShown || Scenes.IsLoading) yield return Wait.NextFrame;
+        takeOver();
+    }
+
     protected override void OnEnable() => shown++;
 
     protected override void OnDisable() => shown--;
