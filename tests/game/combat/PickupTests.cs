@@ -79,11 +79,12 @@ public sealed class PickupTests : PropField
     [Fact]
     public void GrenadesAndGoldAreTakenOnceByTouch()
     {
+        int cubes = BlockCurrency.Balance;
         WalkInto(Pickups.Grenades);
         WalkInto(Pickups.Gold);
 
         Assert.Equal(6, BlockyGranadeLauncher.instance!.granades);
-        Assert.Equal(5, Preferences.GetInt(SavedKeys.Currency));
+        Assert.Equal((5, cubes + 5), (Preferences.GetInt(SavedKeys.Currency), BlockCurrency.Balance));
     }
 
     [Fact]

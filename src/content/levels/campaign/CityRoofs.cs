@@ -130,7 +130,7 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
     private void NoodleBar()
     {
         Tenement((70, 34, 24, 20), Low, DarkBrick, Planks);
-        Stall(90, 41, Facing.West, RedAwning).Inside.With(Pickups.Food);
+        Stall(90, 41, Facing.West, RedAwning).Inside.With(Pickups.Gold);
         Billboard(Plot(92, 48, 9, 1, Facing.West),
             "..2.2.2.. .2.2.2... ..2.2.2.. 111111111 .0000000. ..00000.. ...111...");
         foreach ((int x, int z) in ((int, int)[])[(75, 39), (85, 46), (76, 47)])

@@ -76,7 +76,7 @@ public sealed class IceMine() : Level(Icefield, 88, 132, seed: 14)
         HouseStyle hut = HouseStyle.Cabin with { Wall = RedMetal, Trim = DarkSteel };
         House((42, 2, 9, 7), Facing.North, hut).Inside.With(Pickups.Grenades);
         House((22, 2, 10, 7), Facing.North, hut with { Wall = BlueMetal }).Inside.With(Pickups.Health);
-        Tent(80, 36, Facing.South, RedCloth).Inside.With(Pickups.Food);
+        Tent(80, 36, Facing.South, RedCloth).Inside.With(Pickups.Gold);
         Lorry(70, 16, Facing.South, YellowMetal);
         Fence((36, 18), (60, 18));
         Heap(42, 16, Ore);

@@ -79,7 +79,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
     private void CaravanCamp()
     {
         Tent(34, 8, Facing.North, Blocks.RedCloth).Inside.With(Pickups.Health);
-        Tent(22, 7, Facing.North, Blocks.WhiteCloth).Inside.With(Pickups.Food);
+        Tent(22, 7, Facing.North, Blocks.WhiteCloth).Inside.With(Pickups.Gold);
         Campfire(28, 14);
         Plume(At(28, 14), ParticleEffect.Fire);
         Fence((3, 6, 10, 12), Facing.East);

@@ -66,7 +66,7 @@ public sealed class SnowVillage() : Level(Valley, 96, 88, seed: 13)
     {
         At(11, 10).With(Pickups.Weapon(WeaponID.M4));
         At(13, 12).With(Pickups.Ammunition(WeaponID.M4, 90));
-        Home((3, 19, 8, 8), Facing.East, RedCabin).Inside.With(Pickups.Food);
+        Home((3, 19, 8, 8), Facing.East, RedCabin).Inside.With(Pickups.Gold);
         Home((24, 5, 9, 7), Facing.North, HouseStyle.Cabin).Inside.With(Pickups.Grenades);
         Snowman(19, 13, Facing.West);
         Lamps(null, (11, 16), (27, 20), (38, 26));
@@ -88,7 +88,7 @@ public sealed class SnowVillage() : Level(Valley, 96, 88, seed: 13)
     private void FrozenLake()
     {
         At(42, 22).With(Pickups.Health);
-        Home((42, 41, 9, 7), Facing.South, Inn).Inside.With(Pickups.Drink);
+        Home((42, 41, 9, 7), Facing.South, Inn).Inside.With(Pickups.Gold);
         Path((38, 26), (46, 38));
         FishingHut(52, 27, BlueMetal);
         FishingHut(57, 12, RedPlanks);

@@ -103,7 +103,7 @@ public sealed class Village() : Level(Landscape.Country, 72, 104, seed: 11)
         Stall(44, 64, Facing.West, Blocks.RedAwning);
         Stall(27, 74, Facing.South, Blocks.BlueAwning);
         House((50, 60, 9, 11), Facing.West, HouseStyle.Townhouse, floors: 2).Inside.With(Pickups.Health);
-        House((4, 62, 9, 9), Facing.East, HouseStyle.Farmhouse).Inside.With(Pickups.Food);
+        House((4, 62, 9, 9), Facing.East, HouseStyle.Farmhouse).Inside.With(Pickups.Gold);
         Tree(21, 61, TreeKind.Cherry);
         Lamp(32, 60);
         Lamp(40, 76);

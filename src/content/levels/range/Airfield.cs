@@ -6,6 +6,8 @@ namespace Brimlock.Content;
 /// </summary>
 public sealed class Airfield() : Level(Landscape.Country, 120, 132, seed: 8)
 {
+    private const float RestockSeconds = 8;
+
     public override Spot Start => At(14, 8);
 
     protected override void Describe()
@@ -21,6 +23,12 @@ public sealed class Airfield() : Level(Landscape.Country, 120, 132, seed: 8)
         Forest((2, 84, 16, 44), 6, TreeKind.Pine);
         Forest((44, 2, 30, 12), 4);
         Meadow(Whole, 0.04f);
+    }
+
+    /// <summary>The one scene in which the player grows hungry and thirsty; the armoury has the rations.</summary>
+    protected override void Furnish(GameObject root)
+    {
+        if (Find.OfType<FPSPlayer>() is { } player) player.usePlayerHunger = player.usePlayerThirst = true;
     }
 
     private void Runway()
@@ -49,6 +57,8 @@ public sealed class Airfield() : Level(Landscape.Country, 120, 132, seed: 8)
             At(14, 14 + 6 * row).With(Pickups.Ammunition(gun, gun == WeaponID.M4 ? 240 : 18));
         }
         At(17, 14).With(Pickups.Grenades);
+        At(17, 17).With(Props.Respawning(Pickups.Food, RestockSeconds));
+        At(17, 20).With(Props.Respawning(Pickups.Drink, RestockSeconds));
     }
 
     private void ContainerYard()

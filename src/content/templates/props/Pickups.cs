@@ -25,17 +25,19 @@ public static partial class Pickups
         root.Tag = GameObject.Untagged;
     });
 
+    /// <summary>Like a drink, it is only for scenes that switch the need on: elsewhere it can't be taken.</summary>
     public static readonly Template Food = new("Food Pickup", root =>
         Hovering(root, PropModels.Food, HealthGlow).With(HoverBox(), UprightBody(), Voiced(new FoodPickup())));
 
     public static readonly Template Drink = new("Drink Pickup", root =>
         Hovering(root, PropModels.Drink, HealthGlow).With(HoverBox(), UprightBody(), Voiced(new DrinkPickup())));
 
+    /// <summary>Pays its worth in cubes too, since gold itself buys nothing outside the older shop.</summary>
     public static readonly Template Gold = new("Gold Pickup", root =>
         Hovering(root, PropModels.GoldBars, WeaponGlow).With(
             new BoxCollider { Center = HoverSpace.Center, Size = HoverSpace.Size, IsTrigger = true },
             AudioSource.Placed(),
-            new _GoldPickup { GoldSound = Sounds.Earn, GoldValue = 5 }));
+            new _GoldPickup { GoldSound = Sounds.Earn, GoldValue = 5, onCollected = BlockCurrency.Add }));
 
     public static readonly Template Health = new("Health Pickup", root =>
         Hovering(root, PropModels.HealthKit, HealthGlow)

@@ -28,7 +28,8 @@ public sealed class CubePickup : Component
         GetDependencies();
         material.Color = color;
         Transform.Position = position + RollOffset();
-        curTimer = Clock.Now + Dice.Range(ShortestLife, LongestLife + 1);
+        float lifetime = Dice.Range(ShortestLife, LongestLife + 1);
+        curTimer = Clock.Now + lifetime;
         GameObject.SetActive(true);
         Launch();
     }

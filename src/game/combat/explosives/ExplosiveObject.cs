@@ -77,8 +77,8 @@ public sealed class ExplosiveObject : Component
         {
             if (FirstInTheWayOf(target) is not { } struck) continue;
             float distance = Vector3.Distance(origin, target.Transform.Position);
-            float damage = explosionDamage * Maths.Clamp01(1 - distance / radius);
-            if (damage >= LeastDamage) blast.Hurt(target, struck, damage);
+            float explosionDamageAmt = explosionDamage * Maths.Clamp01(1 - distance / radius);
+            if (explosionDamageAmt >= LeastDamage) blast.Hurt(target, struck, explosionDamageAmt);
             blast.Push(target, blastForce, radius);
         }
     }

@@ -75,8 +75,8 @@ public sealed class MineExplosion : Component
     private void AlignToGround()
     {
         var probe = new Ray(Transform.Position, -Transform.Up);
-        if (!Physics.Raycast(probe, out RaycastHit hit, GroundProbeLength, initPosMask)) return;
-        Transform.SetPose(hit.Point, Quaternion.FromTo(Transform.Up, hit.Normal) * Transform.Rotation);
+        if (!Physics.Raycast(probe, out RaycastHit hitInit, GroundProbeLength, initPosMask)) return;
+        Transform.SetPose(hitInit.Point, Quaternion.FromTo(Transform.Up, hitInit.Normal) * Transform.Rotation);
     }
 
     /// <summary>Walked into, it warns first. Struck, it goes up at once and hurts a moment later.</summary>

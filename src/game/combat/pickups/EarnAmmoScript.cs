@@ -5,6 +5,12 @@ public sealed class EarnAmmoScript : Component, AdStatusCallback
 {
     private const int SingleShotReward = 4;
 
+    // Looked up each time, since the HUD outlives the level.
+    private static GameObject? m_WeaponList =>
+        (Locator.Get<PlayerWeapons>() ?? Find.OfType<PlayerWeapons>())?.GameObject;
+
+    private static Weapon? m_WeaponToReward => m_WeaponList?.GetAllInChildren<Weapon>().LastOrDefault();
+
     /// <summary>Pays at once, without waiting for the video.</summary>
     public void RewardAmmo()
     {
@@ -13,7 +19,7 @@ public sealed class EarnAmmoScript : Component, AdStatusCallback
         Find.OfType<StandbyAdManager>()?.ShowRewardedAd(this);
         CountInLevel();
         Locator.Get<UIManager>()?.adsCount += 1;
-        if (WeaponInHand() is { } weapon) weapon.ammo = RewardFor(weapon);
+        if (m_WeaponToReward is { } weapon) weapon.ammo = RewardFor(weapon);
     }
 
     public void onVideoAdWatched(VideoResult result) { }
@@ -27,10 +33,6 @@ public sealed class EarnAmmoScript : Component, AdStatusCallback
         if (SceneManagement.IsWaveMode) analytics.ammoAdsWave++;
         else if (SceneManagement.Name.Contains(SceneNames.LevelPrefix)) analytics.ammoAdsLevel++;
     }
-
-    private static Weapon? WeaponInHand() =>
-        (Locator.Get<PlayerWeapons>() ?? Find.OfType<PlayerWeapons>())?.GameObject.GetAllInChildren<Weapon>()
-        .LastOrDefault();
 
     private static int RewardFor(Weapon weapon)
     {

@@ -5,6 +5,7 @@ public sealed class _GoldPickup : Component
 {
     public AudioClip? GoldSound;
     public int GoldValue = 1;
+    public Action<int>? onCollected;
 
     private bool isSpent;
 
@@ -15,6 +16,7 @@ public sealed class _GoldPickup : Component
         isSpent = true;
         Get<AudioSource>()?.PlayOneShot(GoldSound);
         Preferences.SetInt(SavedKeys.Currency, Preferences.GetCount(SavedKeys.Currency) + GoldValue);
+        onCollected?.Invoke(GoldValue);
         GameObject.ShowModel(false);
         GameObject.Destroy(GoldSound?.Length ?? 0);
     }

@@ -78,7 +78,7 @@ public sealed partial class PlayerWeapons
         IronsightsComponent.gunObj = weapon.GameObject;
         IronsightsComponent.weapon = weapon;
         FPSPlayerComponent.WeaponBehaviorComponent = weapon;
-        mainCamTransform.Get<CameraKick>()?.gun = weapon.GameObject;
+        CameraKickComponent?.gun = weapon.GameObject;
     }
 
     private void RefreshSwitching()

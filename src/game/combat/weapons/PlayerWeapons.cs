@@ -32,6 +32,7 @@ public sealed partial class PlayerWeapons : Component
     private FPSRigidBodyWalker FPSWalkerComponent = null!;
     private FPSPlayer FPSPlayerComponent = null!;
     private Ironsights IronsightsComponent = null!;
+    private CameraKick? CameraKickComponent;
     private bool audioPaused;
     private GameObject? shownMarker;
     private float markerEndTime;
@@ -109,6 +110,7 @@ public sealed partial class PlayerWeapons : Component
         FPSWalkerComponent = playerObj.Require<FPSRigidBodyWalker>();
         FPSPlayerComponent = playerObj.Require<FPSPlayer>();
         IronsightsComponent = playerObj.Require<Ironsights>();
+        CameraKickComponent = mainCamTransform.Get<CameraKick>();
 
         activeWeapon = this[WeaponID.Unarmed] ?? throw new InvalidOperationException("The player has no hands.");
         activeWeapon.GameObject.SetActive(true);

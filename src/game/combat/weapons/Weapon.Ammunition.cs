@@ -15,6 +15,8 @@ public sealed partial class Weapon
 
     public int maxAmmo = 999;
 
+    private int bulletsNeeded => bulletsPerClip - bulletsLeft;
+
     private bool IsOutOfAmmunition => bulletsLeft <= 0 && ammo <= 0;
 
     /// <summary>What was picked up for this weapon before it was first taken out.</summary>
@@ -42,7 +44,7 @@ public sealed partial class Weapon
     /// <summary>Moves bullets from the reserve to the clip, as far as there are any and there is room.</summary>
     private void LoadBullets(int most)
     {
-        int loaded = Math.Min(Math.Min(most, bulletsPerClip - bulletsLeft), ammo);
+        int loaded = Math.Min(Math.Min(most, bulletsNeeded), ammo);
         bulletsLeft += loaded;
         ammo -= loaded;
         heldProjectileMesh?.SetActive(bulletsLeft > 0);

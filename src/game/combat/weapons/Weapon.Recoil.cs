@@ -38,6 +38,9 @@ public sealed partial class Weapon
 
     private int bulletsJustFired;
 
+    private SmoothMouseLook MouseLookComponent => IronsightsComponent.SmoothMouseLook;
+    private SmoothMouseLook aimingSmoothmouseLook => IronsightsComponent.AimingSmoothMouseLookComponent;
+
     private bool IsAiming => player.zoomed && !IsMelee;
 
     private float shotSpreadAmt
@@ -62,8 +65,9 @@ public sealed partial class Weapon
         bool isBraced = !IsMelee && (player.zoomed || FPSWalkerComponent.prone);
         bool isCreeping = FPSWalkerComponent.crouched && FPSWalkerComponent.moving;
         float stance = isBraced ? 1 : isCreeping ? CreepingKick : HipKick;
-        float side = kickSide * stance * Dice.Range(-2f, 2);
-        float up = kickUp * stance * Dice.Range(1.5f, 2);
+        (float kickUpAmt, float kickSideAmt) = (kickUp * stance, kickSide * stance);
+        float side = kickSideAmt * Dice.Range(-2f, 2);
+        float up = kickUpAmt * Dice.Range(1.5f, 2);
 
         Quaternion kickRotation = Quaternion.FromEuler(mainCamTransform.LocalEuler - new Vector3(up, side, 0));
         mainCamTransform.LocalRotation =
@@ -82,8 +86,8 @@ public sealed partial class Weapon
             float growth = FPSWalkerComponent.prone ? ProneRecoilGrowth : RecoilGrowth(viewKickIncrease);
             (pitch, yaw) = (pitch * growth / 6, yaw * growth / 2);
         }
-        AddRecoil(IronsightsComponent.SmoothMouseLook, pitch, yaw);
-        AddRecoil(IronsightsComponent.AimingSmoothMouseLookComponent, pitch, yaw);
+        AddRecoil(MouseLookComponent, pitch, yaw);
+        AddRecoil(aimingSmoothmouseLook, pitch, yaw);
     }
 
     private static void AddRecoil(SmoothMouseLook? look, float pitch, float yaw)

@@ -98,13 +98,13 @@ public sealed partial class Weapon
     /// <returns>Whether another step follows.</returns>
     private bool LoadNextRound()
     {
-        if (!CanReload || bulletsLeft >= bulletsPerClip) return false;
+        if (!CanReload || bulletsNeeded <= 0) return false;
         BeginReloadStep();
         LoadBullets(bulletsToReload);
         bulletsReloaded += bulletsToReload;
         reloadEndTime = Clock.Now;
 
-        bool isLast = bulletsLeft >= bulletsPerClip || ammo <= 0;
+        bool isLast = bulletsNeeded <= 0 || ammo <= 0;
         if (isLast) reloadLastStartTime = Clock.Now;
         PlayHandlingSound(reloadSnd, Dice.Range(LowestRoundPitch, 1) * Clock.TimeScale);
         PlayModelClip(WeaponClips.Reload, isLast ? 1 : shellRldAnimSpeed);
@@ -116,7 +116,7 @@ public sealed partial class Weapon
     private void ReloadOnRequest()
     {
         if (!InputComponent.reloadPress || InputComponent.fireHold || IronsightsComponent.reloading) return;
-        if (ammo <= 0 || bulletsLeft >= bulletsPerClip || SinceShot < fireRate) return;
+        if (ammo <= 0 || bulletsNeeded <= 0 || SinceShot < fireRate) return;
         sprintReloadState = true;
         StartReloading();
     }

@@ -42,7 +42,9 @@ public sealed partial class Weapon
         if (projectileObj is not null) StartRoutine(FollowBullet(projectileObj, Target, Direction));
     }
 
-    public void ShowImpact(Vector3 Position) => impactObj?.Create(Position).Destroy(impactDuration);
+    public void ShowImpact(Vector3 Position) => SelfDestruct(impactObj?.Create(Position));
+
+    private void SelfDestruct(GameObject? impact) => impact?.Destroy(impactDuration);
 
     private bool IsSpecialShot(RaycastHit hit) => projectileObj is not null && HordeScript is { isSpecialShot: true }
         && hit.GameObject.Layer is Layers.EnemyBodyLayer or Layers.EnemyHeadLayer && SceneManagement.IsWaveMode;

@@ -16,6 +16,7 @@ public sealed partial class Ironsights
     private const float SprintShiftRate = 16;
     private const float RunUpRate = 0.25f;
     private const float FullRunUp = 1.4f;
+    private const float FullRunSide = 2;
     private const float IdleRateX = 1.25f;
     private const float IdleRateY = 1.5f;
 
@@ -76,7 +77,7 @@ public sealed partial class Ironsights
     }
 
     private Vector3 ZoomedPlace(Weapon held) =>
-        held.weaponZoomPosition + IdleSway() + new Vector3(side, raise + JumpMove() + jumpAmt, 0);
+        held.weaponZoomPosition + IdleSway() + new Vector3(side, raise + jumpmove() + jumpAmt, 0);
 
     private Vector3 HipPlace(Weapon held)
     {
@@ -84,7 +85,7 @@ public sealed partial class Ironsights
         weaponSprintXPositionAmt =
             Maths.MoveTowards(weaponSprintXPositionAmt, sprintShift, SprintShiftRate * Clock.FrameTime);
         float sprintRaise = IsSprinting ? held.weaponSprintPosition.Y + gunup : 0;
-        float up = raise + sprintRaise + JumpMove() + jumpAmt + climbMove + switchMove;
+        float up = raise + sprintRaise + jumpmove() + jumpAmt + climbMove + switchMove;
         return held.weaponNormalPosition + IdleSway() + PostureOffset()
             + new Vector3(side + weaponSprintXPositionAmt, up, 0);
     }
@@ -95,7 +96,9 @@ public sealed partial class Ironsights
         float calm = FPSPlayerComponent.zoomed ? SceneManagement.IsWaveMode ? WaveModeZoomCalm : ZoomCalm
             : FPSWalker.swimming ? SwimmingCalm
             : IdleCalm;
-        return new Vector3(MathF.Sin(IdleRateX * Clock.Now), MathF.Sin(IdleRateY * Clock.Now), 0) / calm;
+        float idleX = MathF.Sin(IdleRateX * Clock.Now) / calm;
+        float idleY = MathF.Sin(IdleRateY * Clock.Now) / calm;
+        return new Vector3(idleX, idleY, 0);
     }
 
     private Vector3 PostureOffset()
@@ -106,7 +109,7 @@ public sealed partial class Ironsights
         return FPSWalker.prone ? MovingLowOffset + CrawlOffset : MovingLowOffset;
     }
 
-    private float JumpMove()
+    private float jumpmove()
     {
         if (!FPSWalker.IsInFlight) return 0;
         if (FPSPlayerComponent.zoomed) return ZoomedJumpMove;
@@ -117,13 +120,16 @@ public sealed partial class Ironsights
     private Vector3 Stride(Weapon held)
     {
         gunRunUp = Maths.MoveTowards(gunRunUp, IsSprinting ? FullRunUp : 1, RunUpRate * Clock.FrameTime);
+        float gunRunSide = IsSprinting ? FullRunSide : 1;
+        float sprintBob = IsSprinting ? SprintBobCalm : AreSightsUp ? ZoomBobCalm : WalkBobCalm;
         Vector2 reach = FPSWalker.prone ? CrawlReach(held) / WalkBobCalm
-            : IsSprinting ? new Vector2(2 * held.sprintBobAmountX, held.sprintBobAmountY) / SprintBobCalm
-            : new Vector2(held.walkBobAmountX, held.walkBobAmountY) / (AreSightsUp ? ZoomBobCalm : WalkBobCalm);
+            : IsSprinting ? new Vector2(held.sprintBobAmountX, held.sprintBobAmountY) / sprintBob
+            : new Vector2(held.walkBobAmountX, held.walkBobAmountY) / sprintBob;
 
         // Steadied by as much as the head is, so that the sights stay lined up.
         if (AreSightsUp) reach *= ZoomBob.Vertical / WalkBob.Vertical;
-        return new Vector3(HorizontalBob.waveslice * reach.X, VerticalBob.waveslice * reach.Y * gunRunUp, 0);
+        reach *= new Vector2(gunRunSide, gunRunUp);
+        return new Vector3(HorizontalBob.waveslice * reach.X, VerticalBob.waveslice * reach.Y, 0);
     }
 
     private static Vector2 CrawlReach(Weapon held) =>

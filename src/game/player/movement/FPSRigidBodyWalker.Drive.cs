@@ -76,7 +76,8 @@ public sealed partial class FPSRigidBodyWalker
         forwardCollision.Probe();
 
         bool isPinned = prone && ViewPitch > SteepestProneLook;
-        float lerpSpeed = swimming ? SwimmingLerpSpeed : InputLerpSpeed;
+        float InputXLerpSpeed = swimming ? SwimmingLerpSpeed : InputLerpSpeed;
+        float InputYLerpSpeed = InputXLerpSpeed;
         inputX = isPinned ? 0 : InputComponent.moveX;
         inputY = isPinned ? 0 : InputComponent.moveY;
         if (!forwardCollision.Wall)
@@ -87,11 +88,11 @@ public sealed partial class FPSRigidBodyWalker
         else if (grounded && !forwardCollision.Step)
         {
             inputY = MathF.Min(InputComponent.moveY, 0);
-            lerpSpeed = AtWallLerpSpeed;
+            InputYLerpSpeed = AtWallLerpSpeed;
         }
 
-        inputXSmoothed = Maths.Lerp(inputXSmoothed, inputX, Clock.FrameTime * lerpSpeed);
-        inputYSmoothed = Maths.Lerp(inputYSmoothed, inputY, Clock.FrameTime * lerpSpeed);
+        inputXSmoothed = Maths.Lerp(inputXSmoothed, inputX, Clock.FrameTime * InputXLerpSpeed);
+        inputYSmoothed = Maths.Lerp(inputYSmoothed, inputY, Clock.FrameTime * InputYLerpSpeed);
     }
 
     private void RampSpeed()
