@@ -6,11 +6,13 @@ public sealed class EnemyManager : Component
     public killstreak? killstreakCounter;
 
     private FPSPlayer? player;
+    private Enemy[] enemies = [];
+    private CubePickupManager? cubeManager;
 
     /// <summary>As they were last found: the dead stay in it, destroyed.</summary>
-    public Enemy[] Enemies { get; set; } = [];
+    public Enemy[] Enemies { get => enemies; set => enemies = value; }
 
-    public CubePickupManager? CubeManager { get; set; }
+    public CubePickupManager? CubeManager { get => cubeManager; set => cubeManager = value; }
 
     public int Children => Transform.ChildCount;
 
@@ -28,6 +30,9 @@ public sealed class EnemyManager : Component
     public void FindCubeManager() => CubeManager = Locator.Get<CubePickupManager>();
 
     public void FindEnemies() => Enemies = [.. GameObject.GetAllInChildren<Enemy>()];
+
+    /// <summary>A place for a breakpoint on one enemy.</summary>
+    public void DebugEnemy(Enemy enemy) { }
 
     /// <summary>Gives the player as target to each enemy that has not been set up yet.</summary>
     public void SetEnemies()

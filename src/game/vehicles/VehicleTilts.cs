@@ -20,37 +20,61 @@ public abstract class VehicleTilts : Component
     private bool backTilt;
     private bool leftTilt;
     private bool rightTilt;
+    private Routine? pitching;
+    private Routine? rolling;
 
     public float GetFrontTiltDegrees() => frontTiltDegrees;
 
-    public void StartFrontTilt() => StartTilt(ref frontTilt, ref backTilt, PitchAxis, frontTiltDegrees);
+    public void StartFrontTilt()
+    {
+        if (TakeOver(ref frontTilt, ref backTilt)) Replace(ref pitching, FrontTilt());
+    }
 
-    public void StartBackTilt() => StartTilt(ref backTilt, ref frontTilt, PitchAxis, -backTiltDegrees);
+    public void StartBackTilt()
+    {
+        if (TakeOver(ref backTilt, ref frontTilt)) Replace(ref pitching, BackTilt());
+    }
 
-    public void StartLeftTilt() => StartTilt(ref leftTilt, ref rightTilt, RollAxis, sidesTiltDegrees);
+    public void StartLeftTilt()
+    {
+        if (TakeOver(ref leftTilt, ref rightTilt)) Replace(ref rolling, LeftTilt());
+    }
 
-    public void StartRightTilt() => StartTilt(ref rightTilt, ref leftTilt, RollAxis, -sidesTiltDegrees);
+    public void StartRightTilt()
+    {
+        if (TakeOver(ref rightTilt, ref leftTilt)) Replace(ref rolling, RightTilt());
+    }
 
     public void StopTilts()
     {
         frontTilt = backTilt = leftTilt = rightTilt = false;
-        StartTurning(PitchAxis, 0);
-        StartTurning(RollAxis, 0);
+        Replace(ref pitching, ReturnToOriginalRotation(PitchAxis));
+        Replace(ref rolling, ReturnToOriginalRotation(RollAxis));
     }
 
-    private void StartTilt(ref bool tilt, ref bool opposite, int axis, float degrees)
+    /// <summary>False when the body is tilted that way already.</summary>
+    private static bool TakeOver(ref bool tilt, ref bool opposite)
     {
-        if (tilt) return;
+        if (tilt) return false;
         (tilt, opposite) = (true, false);
-        StartTurning(axis, degrees);
+        return true;
     }
 
-    private void StartTurning(int axis, float degrees)
+    private void Replace(ref Routine? running, IEnumerator<Wait> movement)
     {
-        string name = axis == PitchAxis ? nameof(PitchAxis) : nameof(RollAxis);
-        StopRoutines(name);
-        StartRoutine(TurnTo(axis, degrees), name);
+        running?.Stop();
+        running = StartRoutine(movement);
     }
+
+    private IEnumerator<Wait> FrontTilt() => TurnTo(PitchAxis, frontTiltDegrees);
+
+    private IEnumerator<Wait> BackTilt() => TurnTo(PitchAxis, -backTiltDegrees);
+
+    private IEnumerator<Wait> LeftTilt() => TurnTo(RollAxis, sidesTiltDegrees);
+
+    private IEnumerator<Wait> RightTilt() => TurnTo(RollAxis, -sidesTiltDegrees);
+
+    private IEnumerator<Wait> ReturnToOriginalRotation(int axis) => TurnTo(axis, 0);
 
     private IEnumerator<Wait> TurnTo(int axis, float degrees)
     {

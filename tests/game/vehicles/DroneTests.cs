@@ -108,6 +108,40 @@ public sealed class DroneTests : Airspace
         });
     }
 
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void AFigureEightKeepsOutOfATowerOnItsCurveAndGoesOnPastIt(int frameRate)
+    {
+        var tower = new Area(30, 96, 20, 10);
+        Play(level =>
+        {
+            level.Fill(tower, 0, 24, Blocks.Concrete);
+            level.Drone((40, 80));
+        }, frameRate);
+        PutPlayer(new Vector3(40, 0, 90));
+        Run.Until(() => Drone.attackType == FigureEightAttack, limit: 15);
+        Run.Until(() => Place.Z > 94);
+        Run.Until(() =>
+        {
+            Assert.False(tower.Space(0, 24).Contains(Place), $"It is inside, at {Place}.");
+            return Place.Z < 86;
+        }, limit: 7);
+    }
+
+    [Fact]
+    public void ADroneThatClimbedBesideATowerComesDownAgainToAttack()
+    {
+        Play(level =>
+        {
+            level.Fill((36, 96, 8, 4), 0, 24, Blocks.Concrete);
+            level.Drone((40, 86), (40, 120));
+        });
+        Run.Until(() => Place.Y > 23, limit: 15);
+        PutPlayer(new Vector3(40, 0, 78));
+        Run.Until(() => Drone.controllerStates == CHASE, limit: 2);
+        Run.Until(() => Drone.controllerStates == ATTACK, limit: 15);
+    }
+
     [Fact]
     public void ASearchThatInterruptsAFigureEightStillEnds()
     {

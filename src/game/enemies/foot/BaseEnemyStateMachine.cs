@@ -22,7 +22,9 @@ public abstract partial class BaseEnemyStateMachine : Component
     private Vector3 targetDelta;
 
     /// <summary>The entry step of the current state is due.</summary>
-    public bool enter { get; set; }
+    private bool _enter;
+
+    public bool enter { get => _enter; set => _enter = value; }
 
     public Enemy.State state { get => enemy.state; set => enemy.state = value; }
 
@@ -37,6 +39,11 @@ public abstract partial class BaseEnemyStateMachine : Component
         if (SceneManagement.IsWaveMode) enemy.RemoveOffScreenArrow();
         enemy.GameObject.Destroy();
     }
+
+    // The object is gone by the end of the frame in which it enters this state.
+    protected void Dead_Update() { }
+
+    protected void Dead_Exit() { }
 
     protected void TestForDeath()
     {

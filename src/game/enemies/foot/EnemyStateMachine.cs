@@ -15,18 +15,55 @@ public sealed class EnemyStateMachine : BaseEnemyStateMachine
         if (state != running) LeaveState();
     }
 
+    public void State_Init()
+    {
+        if (TakeEntry()) Init_Enter();
+    }
+
+    public void State_Idle()
+    {
+        if (TakeEntry()) Idle_Enter();
+        Idle_Update();
+        Idle_Transition();
+    }
+
+    public void State_Roam()
+    {
+        if (TakeEntry()) Roam_Enter();
+        Roam_Update();
+        Roam_Transition();
+    }
+
+    public void State_Follow()
+    {
+        if (TakeEntry()) Follow_Enter();
+        Follow_Update();
+        Follow_Transition();
+    }
+
+    public void State_Attack()
+    {
+        if (TakeEntry()) Attack_Enter();
+        Attack_Update();
+        Attack_Transition();
+    }
+
+    public void State_Dead()
+    {
+        if (TakeEntry()) Dead_Enter();
+        Dead_Update();
+    }
+
     private void RunState()
     {
-        bool entering = enter;
-        enter = false;
         switch (state)
         {
-            case Enemy.State.Init: State_Init(entering); break;
-            case Enemy.State.Idle: State_Idle(entering); break;
-            case Enemy.State.Roam: State_Roam(entering); break;
-            case Enemy.State.Follow: State_Follow(entering); break;
-            case Enemy.State.Attack: State_Attack(entering); break;
-            case Enemy.State.Dead: State_Dead(entering); break;
+            case Enemy.State.Init: State_Init(); break;
+            case Enemy.State.Idle: State_Idle(); break;
+            case Enemy.State.Roam: State_Roam(); break;
+            case Enemy.State.Follow: State_Follow(); break;
+            case Enemy.State.Attack: State_Attack(); break;
+            case Enemy.State.Dead: State_Dead(); break;
 
             // One that is shot while it hesitates must not stay standing beside its own ragdoll.
             case Enemy.State.Patrol: TestForDeath(); break;
@@ -40,46 +77,17 @@ public sealed class EnemyStateMachine : BaseEnemyStateMachine
             case Enemy.State.Roam: Roam_Exit(); break;
             case Enemy.State.Follow: Follow_Exit(); break;
             case Enemy.State.Attack: Attack_Exit(); break;
+            case Enemy.State.Dead: Dead_Exit(); break;
         }
         running = state;
         enter = true;
     }
 
-    private void State_Init(bool entering)
+    /// <summary>True once for each entry.</summary>
+    private bool TakeEntry()
     {
-        if (entering) Init_Enter();
-    }
-
-    private void State_Idle(bool entering)
-    {
-        if (entering) Idle_Enter();
-        Idle_Update();
-        Idle_Transition();
-    }
-
-    private void State_Roam(bool entering)
-    {
-        if (entering) Roam_Enter();
-        Roam_Update();
-        Roam_Transition();
-    }
-
-    private void State_Follow(bool entering)
-    {
-        if (entering) Follow_Enter();
-        Follow_Update();
-        Follow_Transition();
-    }
-
-    private void State_Attack(bool entering)
-    {
-        if (entering) Attack_Enter();
-        Attack_Update();
-        Attack_Transition();
-    }
-
-    private void State_Dead(bool entering)
-    {
-        if (entering) Dead_Enter();
+        bool isDue = enter;
+        enter = false;
+        return isDue;
     }
 }

@@ -26,13 +26,16 @@ internal static class EnemyFire
                 HandleEnemyDamage(struck, damage, shooter);
                 break;
             case Layers.BlastTargetLayer or Layers.BreakableLayer:
-                PropDamage.Apply(struck.GameObject, damage);
+                HandleBreakableObject(struck, damage);
                 break;
         }
     }
 
     private static void HandleAppleDamage(Collider struck, float damage) =>
         struck.Get<AppleFall>()?.ApplyDamage(damage);
+
+    private static void HandleBreakableObject(Collider struck, float damage) =>
+        PropDamage.Apply(struck.GameObject, damage);
 
     /// <summary>The lean collider forwards to the player, so only one of the two is told.</summary>
     private static void HandlePlayerDamage(Collider struck, float damage)

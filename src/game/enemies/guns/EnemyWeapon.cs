@@ -20,6 +20,9 @@ public sealed class EnemyWeapon : BaseEnemyWeapon
     /// <summary>Counts a shot without firing one.</summary>
     public void RemoveAmmo() => CountShot();
 
+    /// <summary>Shows nothing: a bullet's impact is shown by the gun's <see cref="Tracer"/>.</summary>
+    public void EmmitParticles(Vector3 point, Vector3 normal, int layer) { }
+
     protected override void FireOneShot()
     {
         if (enemy.target.IsMissing()) return;

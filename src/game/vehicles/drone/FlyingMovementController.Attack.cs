@@ -3,7 +3,12 @@ namespace Brimlock.Game;
 // The two ways of attacking: hovering, and a figure-eight whose crossing lies over the player.
 public sealed partial class FlyingMovementController
 {
+    public enum AttackState { down, straight, up }
+
     private const float CurveReach = 5;
+
+    /// <summary>Above the pace of the curve and a running player together: it only limits catching up.</summary>
+    private const float CatchUpSpeed = 24;
 
     /// <summary>How far the figure-eight reaches from the player.</summary>
     public float size = 10;
@@ -53,7 +58,7 @@ public sealed partial class FlyingMovementController
     private void ApproachCurve(Vector3 start)
     {
         Transform.LookAt(start);
-        Advance();
+        FlyTo(Vector3.MoveTowards(Transform.Position, start, movementSpeed * Clock.FrameTime));
         firstMovementToEight = Vector3.Distance(Transform.Position, start) > CurveReach;
     }
 
@@ -61,7 +66,7 @@ public sealed partial class FlyingMovementController
     {
         t += eightMovementSpeed * Clock.FrameTime;
         Vector3 ahead = OnCurve(t + offsetFollow);
-        Transform.Position = OnCurve(t);
+        FlyTo(Vector3.MoveTowards(Transform.Position, OnCurve(t), CatchUpSpeed * Clock.FrameTime));
         Transform.LookAt(ahead);
         followObject.Position = ahead;
 
@@ -72,6 +77,12 @@ public sealed partial class FlyingMovementController
             flyingObjectStatesController.canShoot = true;
         }
         xValue = x;
+    }
+
+    /// <summary>The curve takes no heed of buildings: the drone waits before one until the curve comes out.</summary>
+    private void FlyTo(Vector3 point)
+    {
+        if (HasRoomFor(point - Transform.Position)) Transform.Position = point;
     }
 
     private Vector3 OnCurve(float phase) =>

@@ -6,6 +6,7 @@ public sealed partial class FlyingMovementController
     public enum AvoidingState { startChecking, foundObstacle, passingObstacle, aboveObject }
 
     private const float FurtherLook = 10;
+    private const float BodyRadius = 0.6f;
 
     public required Transform pointToStartDetection;
     public float rangeToDetect;
@@ -17,12 +18,16 @@ public sealed partial class FlyingMovementController
 
     private bool IsAboveSomething => Detects(-pointToStartDetection.Up, rangeToDetect);
 
+    /// <summary>The curve sweeps the nose over every wall around: climbing each would lead out of range.</summary>
+    private bool IsFlyingEight => startAttacking && attackType == FlyingObjectStatesController.FigureEightAttack;
+
     private void AvoidObstacles()
     {
         switch (avoidingState)
         {
-            case AvoidingState.startChecking when IsBlocked(rangeToDetect):
+            case AvoidingState.startChecking when !IsFlyingEight && IsBlocked(rangeToDetect):
                 (avoidingState, startMoving) = (AvoidingState.foundObstacle, false);
+                StopRoutines(nameof(FlyDown));
                 StartRoutine(FlyUp(), nameof(FlyUp));
                 break;
             case AvoidingState.foundObstacle when !IsBlocked(rangeToDetect):
@@ -47,10 +52,20 @@ public sealed partial class FlyingMovementController
         }
     }
 
+    /// <summary>A climb beside an obstacle leads over nothing, and would leave it circling out of range.</summary>
+    private void SinkOverPlayer()
+    {
+        bool isTooHigh = Transform.Position.Y > flyingPosition.Y && !IsClimbing && !IsAboveSomething;
+        if (isTooHigh && ToPlayer.Length() < rangeToDetect) Rise(-landingSpeed);
+    }
+
     private bool IsBlocked(float range) => Detects(pointToStartDetection.Forward, range);
 
     private bool Detects(Vector3 direction, float range) =>
         Physics.Raycast(pointToStartDetection.Position, direction, range, obstaclesLayerMask, triggers: false);
+
+    private bool HasRoomFor(Vector3 step) => !Physics.SphereCast(
+        Transform.Position, BodyRadius, step, out _, step.Length() + BodyRadius, obstaclesLayerMask, triggers: false);
 
     private IEnumerator<Wait> FlyUp()
     {

@@ -179,6 +179,7 @@ public sealed partial class FlyingMovementController : Component
     {
         Advance();
         TurnAndSetOff(ToPlayer);
+        SinkOverPlayer();
     }
 
     private void Search()

@@ -38,8 +38,9 @@ public sealed class HelicopterAttack : Component
 
     /// <summary>The player has been seen since sight was last lost.</summary>
     private bool waitStarted;
+    private bool playerInSight;
 
-    public bool PlayerInSight { get; private set; }
+    public bool PlayerInSight => playerInSight;
 
     private Vector3 Player => helicopterStates.HelicopterChaseI.playerTransform.Position;
 
@@ -89,10 +90,10 @@ public sealed class HelicopterAttack : Component
         Gunnery.EaseToward(Transform, (Player - Transform.Position).Flat, TurnRate);
         if (!Gunnery.Glance(turretPointTransform, Player, attackDistance, layerMask, out RaycastHit hit)) return;
 
-        PlayerInSight = hit.IsPlayer;
-        if (PlayerInSight) KeepSight();
+        playerInSight = hit.IsPlayer;
+        if (playerInSight) KeepSight();
         else if (waitStarted) StartRoutine(ChangeToSearchMode(), nameof(ChangeToSearchMode));
-        waitStarted = PlayerInSight;
+        waitStarted = playerInSight;
     }
 
     private void KeepSight()

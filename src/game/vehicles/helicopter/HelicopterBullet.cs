@@ -15,7 +15,7 @@ public sealed class HelicopterBullet : Component
 
     private BulletPooling? bulletPooling;
     private HelicopterSoundManager? helicopterSoundManager;
-    private FPSPlayer? player;
+    private GameObject? playerObject;
 
     /// <summary>Sends it off. Its explosion and sounds are those of the aircraft whose pool it came from.</summary>
     public void Launch(Transform muzzle, BulletPooling pool)
@@ -26,7 +26,7 @@ public sealed class HelicopterBullet : Component
         GameObject.SetActive(true);
     }
 
-    protected override void OnCreate() => player = Locator.Get<FPSPlayer>();
+    protected override void OnCreate() => playerObject = Locator.Get<FPSPlayer>()?.GameObject;
 
     protected override void OnEnable()
     {
@@ -65,10 +65,10 @@ public sealed class HelicopterBullet : Component
 
     private void HurtPlayerNearby()
     {
-        if (player.IsMissing()) return;
-        if (Vector3.Distance(player.Transform.Position, Transform.Position) <= radiusForAreaDamage)
+        if (playerObject.IsMissing()) return;
+        if (Vector3.Distance(playerObject.Transform.Position, Transform.Position) <= radiusForAreaDamage)
         {
-            player.ApplyDamage((int)areaDamage);
+            playerObject.Require<FPSPlayer>().ApplyDamage((int)areaDamage);
         }
     }
 
