@@ -52,7 +52,7 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
     private static readonly HouseStyle Works =
         HouseStyle.Factory with { Wall = Blocks.Brick, Trim = Blocks.Concrete, Glass = Blocks.LitWindow };
 
-    private static readonly Army Garrison = Army.Desert.Toughened(1.3f, 1.2f);
+    private static readonly Army Garrison = Army.Desert.Toughened(1.35f, 1.3f);
     private static readonly Template Rounds = Pickups.Ammunition(WeaponID.AUG, 90);
 
     public override Spot Start => At(40, 9).LookingAt(At(Axis - 2, Face));

@@ -13,8 +13,8 @@ public static class CountryIslands
         island.House((2, 12, 7, 6), South);
         island.Drum(15, 15, 2, 0, 2, Blocks.Cobble);
         island.Fill((14, 14, 3, 3), 2, 9, Blocks.Plaster);
-        island.Cone(15, 15, 3, 9, 12, Blocks.RedRoof);
-        island.At(15, 7, 13).Looking(North).With(Decor.MillSails, sails => sails.Scaled(0.6f));
+        island.Cone(15, 15, 2, 9, 12, Blocks.RedRoof);
+        island.At(15, 7, 13).Moved(0, -0.7f).Looking(North).With(Decor.MillSails, sails => sails.Scaled(0.6f));
         island.Well(14, 3);
         island.Tree(3, 3, TreeKind.Cherry);
         island.Lamp(10, 11);
