@@ -18,9 +18,10 @@ public static class Armoury
     /// <summary>Fixes all that can be bought for a weapon to its model, somewhere below the object, hidden.</summary>
     public static WeaponAttachmentManager AddAttachments(GameObject model, WeaponID id)
     {
-        IEnumerable<WeaponAttachment> attachments = WeaponTable.Of(id).Attachments.Select((type, index) =>
-            new WeaponAttachment(WeaponUpgrades.IdAt(index), type, WeaponAttachments.AddTo(model, id, type).Inactive()));
-        return new WeaponAttachmentManager([.. attachments]) { id = id };
+        return new WeaponAttachmentManager([.. WeaponTable.Of(id).Attachments.Select(Fit)]) { id = id };
+
+        WeaponAttachment Fit(WeaponAttachType type, int index) =>
+            new(WeaponUpgrades.IdAt(index), type, WeaponAttachments.AddTo(model, id, type).Inactive());
     }
 
     private static WeaponTemplate TemplateOf(WeaponID id)

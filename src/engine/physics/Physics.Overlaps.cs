@@ -15,16 +15,6 @@ public static partial class Physics
         Vector3 center, float radius, List<Collider> results, LayerMask? mask = null, bool triggers = true) =>
         Overlap(Convex.Sphere(center, radius), new QueryFilter(mask, triggers), results);
 
-    public static bool OverlapCapsule(
-        Vector3 start, Vector3 end, float radius, List<Collider> results,
-        LayerMask? mask = null, bool triggers = true) =>
-        Overlap(Convex.Capsule(start, end, radius), new QueryFilter(mask, triggers), results);
-
-    public static bool OverlapBox(
-        Vector3 center, Vector3 halfSize, Quaternion rotation, List<Collider> results,
-        LayerMask? mask = null, bool triggers = true) =>
-        Overlap(Box(center, halfSize, rotation), new QueryFilter(mask, triggers), results);
-
     private static bool Overlap(in Convex shape, QueryFilter filter, List<Collider>? results)
     {
         results?.Clear();

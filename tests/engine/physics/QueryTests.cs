@@ -112,9 +112,7 @@ public sealed class QueryTests : PhysicsScene
 
         Assert.True(Physics.OverlapSphere(Vector3.Zero, 3, found));
         Assert.Equal([floor, inside], found.OrderBy(collider => collider.Name));
-        Assert.True(Physics.OverlapCapsule(new Vector3(0, 3, 0), new Vector3(2, 1, 0), 0.2f, found));
-        Assert.Equal([inside], found);
-        Assert.False(Physics.OverlapBox(new Vector3(0, 1, 0), new Vector3(0.9f), Quaternion.Identity, found));
+        Assert.False(Physics.OverlapSphere(new Vector3(0, 50, 0), 1, found));
         Assert.Empty(found);
     }
 }

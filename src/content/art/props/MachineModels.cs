@@ -3,7 +3,7 @@ using static Brimlock.Content.Coats;
 namespace Brimlock.Content;
 
 /// <summary>
-/// The machines of the last levels. Each stands on its origin and faces +Z. The giants are drawn small, to be shown
+/// Rides, robots and a rocket. Each stands on its origin and faces +Z. The giants are drawn small, to be shown
 /// <see cref="GiantScale"/> times as large.
 /// </summary>
 public static class MachineModels

@@ -58,6 +58,17 @@ public static partial class PropModels
         });
     });
 
+    /// <summary>Its origin is where its lines meet.</summary>
+    public static Model Parachute => Made(nameof(Parachute), 0.05f, parachute =>
+    {
+        Coat silk = 0xFFF6E4;
+        parachute.Box(0, 26, 0, 10, 4, 10, Crimson);
+        parachute.Box(0, 24, 9, 10, 4, 8, silk).Ring(4, Vector3.Up);
+        parachute.Box(8.5f, 22.5f, 8.5f, 7, 4, 7, Crimson).Ring(4, Vector3.Up);
+        parachute.Box(0, 20.5f, 14.5f, 10, 5, 3, Crimson).Ring(4, Vector3.Up);
+        parachute.Beam(Vector3.Zero, new Vector3(10, 21, 10), 0.6f, 0.6f, silk).Ring(4, Vector3.Up);
+    });
+
     private static void Handle(this BoxModel model, float bottom, Coat coat)
     {
         model.Box(3, bottom + 0.5f, 0, 1, 1.4f, 1.4f, coat).Mirror();

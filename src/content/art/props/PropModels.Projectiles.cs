@@ -34,4 +34,15 @@ public static partial class PropModels
         shell.Slab(-1.6f, 3, -0.9f, 0.9f, 1.8f, Crimson);
         shell.Slab(-3, -1.6f, -1, 1, 2, Brass);
     });
+
+    /// <summary>The bullet of the special shot, far larger than life, with streaks of air behind it.</summary>
+    public static Model Slug => Made(nameof(Slug), Centimetre, slug =>
+    {
+        Coat copper = 0xE08A3C;
+        slug.Rod(-14, 8, 0, 11, Gold);
+        slug.Rod(-10, -7, 0, 12, copper);
+        slug.Rod(8, 17, 0, 8.5f, copper);
+        slug.Rod(17, 24, 0, 4.5f, copper.Lighter);
+        slug.Box(7, 7, -34, 0.5f, 0.5f, 46, new Coat(0xFFFFFF).Glow).Ring(4, Vector3.Forward);
+    });
 }

@@ -72,6 +72,19 @@ public static partial class PropModels
     /// <summary>The cube that enemies burst into, 0.2 m each way. It is pale, to be tinted by its material.</summary>
     public static Model Cube => Made(nameof(Cube), 0.04f, cube => cube.Box(0, 0, 0, 5, 5, 5, 0xF0F0F0));
 
+    /// <summary>The tutorial's arrow, a metre long, which points along +Z.</summary>
+    public static Model GuideArrow => Made(nameof(GuideArrow), BlockPixel, arrow =>
+    {
+        Coat bright = new Coat(0xFFD23C).Glow, rim = 0xC8661A;
+        arrow.Box(0, 0, -4, 3, 2.4f, 8, bright);
+        arrow.Box(0, -0.5f, -4.5f, 4.2f, 2, 8.2f, rim);
+        for (int step = 0; step < 5; step++)
+        {
+            arrow.Box(0, 0, 0.8f + 1.6f * step, 10 - 2.2f * step, 2.4f, 1.6f, bright);
+            arrow.Box(0, -0.5f, 0.6f + 1.8f * step, 11.4f - 2.2f * step, 2, 1.8f, rim);
+        }
+    });
+
     private static Model Made(string name, float unit, Action<BoxModel> shape) =>
         Models.GetOrMake(name, () => BoxModel.Make(name, unit, shape));
 }

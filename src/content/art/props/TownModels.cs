@@ -8,8 +8,6 @@ public static class TownModels
 {
     public const string LeftWing = "Left Wing", RightWing = "Right Wing";
 
-    private const int Block = 16;
-
     public static Model Gull => Made(nameof(Gull), gull =>
     {
         gull.Box(0, 0, 0, 4, 4, 15, Ivory);
@@ -51,8 +49,8 @@ public static class TownModels
     /// <summary>One block of track, to be stretched.</summary>
     public static Model Rails => Made(nameof(Rails), rails =>
     {
-        rails.Box(24, 0.75f, 0, 6, 1.5f, Block, Copper.Darker).Mirror();
-        rails.Box(24, 2.5f, 0, 3.5f, 2, Block, Silver).Mirror();
+        rails.Box(24, 0.75f, 0, 6, 1.5f, PixelsPerBlock, Copper.Darker).Mirror();
+        rails.Box(24, 2.5f, 0, 3.5f, 2, PixelsPerBlock, Silver).Mirror();
     });
 
     /// <summary>As wide as a railway and twelve blocks long.</summary>
@@ -96,6 +94,32 @@ public static class TownModels
             bunting.Box(0, middle.Y - 8, middle.Z, 0.4f, 4, 4, colours[flag % colours.Length]);
         }
 
-        Vector3 Along(int step) => new(0, -3f * step * (length - step) / length, step * Block);
+        Vector3 Along(int step) => new(0, -3f * step * (length - step) / length, step * PixelsPerBlock);
+    });
+
+    public static Model Snowman => Made(nameof(Snowman), snowman =>
+    {
+        snowman.Box(0, 8.5f, 0, 19, 17, 19, Ivory.Lighter);
+        snowman.Box(0, 23, 0, 14, 12, 14, Ivory.Lighter);
+        snowman.Box(0, 34, 0, 10, 10, 10, Ivory.Lighter);
+        snowman.Box(0, 29.5f, 0, 12, 2.5f, 12, Crimson);
+        snowman.Box(3.5f, 25, 7, 3, 9, 1.5f, Crimson);
+        snowman.Box(2.5f, 36.5f, 5, 1.6f, 1.6f, 1, Soot).Mirror();
+        snowman.Box(0, 34, 7, 2, 2, 5, Orange);
+        snowman.Box(0, 20, 7, 1.6f, 1.6f, 1, Soot).Repeat(2, y: 4);
+        snowman.Box(0, 39.5f, 0, 13, 1.5f, 13, Soot);
+        snowman.Box(0, 43, 0, 8, 7, 8, Polymer);
+        snowman.Beam(new Vector3(6, 24, 0), new Vector3(18, 32, 0), 1.5f, 1.5f, Walnut).Mirror();
+    });
+
+    /// <summary>Two metres across, about its middle.</summary>
+    public static Model ClockDial => Made(nameof(ClockDial), dial =>
+    {
+        for (int leaf = 0; leaf < 4; leaf++)
+            dial.Box(0, 0, -0.15f * leaf, 31, 13.2f, 1.5f, WhiteGlow).Turn(0, roll: 45 * leaf);
+        dial.Box(0, 16.5f, 0, 9.4f, 2, 3, Brass).Ring(12, Vector3.Forward);
+        dial.Box(0, 13, 1, 1.4f, 3, 0.6f, Soot).Ring(12, Vector3.Forward);
+        dial.Box(0, 4, 1.2f, 1.4f, 13, 0.6f, Soot).TurnAbout(Vector3.Zero, 0, roll: 60);
+        dial.Box(0, 3, 1.3f, 2, 9, 0.6f, Soot).TurnAbout(Vector3.Zero, 0, roll: -55);
     });
 }

@@ -9,10 +9,10 @@ public static partial class Decor
     public static readonly Template WaterWheel = Turning("Water Wheel", () => FarmModels.WaterWheel, seconds: 12);
     public static readonly Template Derrick = Shown("Derrick", () => DesertModels.Derrick);
     public static readonly Template Propeller = Shown("Propeller", () => DesertModels.Propeller);
-    public static readonly Template DrillBit = Turning("Drill Bit", () => WinterModels.DrillBit, seconds: 3);
+    public static readonly Template DrillBit = Turning("Drill Bit", () => MineModels.DrillBit, seconds: 3);
 
     public static readonly Template WindingWheel =
-        Turning("Winding Wheel", () => WinterModels.WindingWheel, seconds: 10);
+        Turning("Winding Wheel", () => MineModels.WindingWheel, seconds: 10);
 
     public static readonly Template RadarDish = new("Radar Dish", root =>
         DesertModels.RadarDish.AddTo(root).Add(new Spin { speed = 40 }));

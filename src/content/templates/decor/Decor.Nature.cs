@@ -33,7 +33,7 @@ public static partial class Decor
 
     /// <summary>Stands on a block, which it hides at any scale from 1.</summary>
     public static Template Crystals(bool isViolet, float scale = 1) =>
-        Hiding(() => WinterModels.Crystals(isViolet), scale).Variant("Crystals", root =>
+        Hiding(() => MineModels.Crystals(isViolet), scale).Variant("Crystals", root =>
             AddSolids(root, new Bounds(new Vector3(-0.5f, 0, -0.5f) * scale, new Vector3(0.5f, 2, 0.5f) * scale)));
 
     private static Template Grazing(string name, Func<Model> model, float seconds) => new(name, root =>

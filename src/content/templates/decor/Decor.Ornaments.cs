@@ -9,10 +9,10 @@ public static partial class Decor
     public static readonly Template ClockFace = Shown("Clock Face", () => TownModels.ClockFace);
 
     public static readonly Template TowerClock = new("Clock", root =>
-        WinterModels.ClockDial.Create(root.Transform).Scaled(2.6f));
+        TownModels.ClockDial.Create(root.Transform).Scaled(2.6f));
 
     /// <summary>Stands on a block, which it hides.</summary>
-    public static readonly Template Snowman = Hiding(() => WinterModels.Snowman);
+    public static readonly Template Snowman = Hiding(() => TownModels.Snowman);
 
     public static readonly Template StoneHead = new("Stone Head", root => DesertModels.StoneHead
         .AddTo(root.OnLayer(Layers.WorldLayer).Tagged(Tags.Stone)).Add(DesertModels.StoneHead.Box()));

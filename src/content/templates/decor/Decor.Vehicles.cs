@@ -15,7 +15,7 @@ public static partial class Decor
         Solid("Locomotive", () => TownModels.Locomotive, Tags.Metal, new(3.6f, 4.7f, 12));
 
     /// <summary>Stands over the middle of two blocks in a row, which it hides.</summary>
-    public static readonly Template MineCart = Hiding(() => WinterModels.MineCart);
+    public static readonly Template MineCart = Hiding(() => MineModels.MineCart);
 
     public static readonly Template MoonRocket = new("Moon Rocket", root =>
     {

@@ -15,6 +15,17 @@ public static partial class Pickups
     /// <summary>The room that a hovering pickup takes: it rests on the bottom of this.</summary>
     private static readonly Bounds HoverSpace = Bounds.Around(Vector3.Down * 0.2f, new Vector3(0.7f, 1, 0.7f));
 
+    private static readonly ParticleEffect Motes = new()
+    {
+        Rate = 6,
+        Life = (0.9f, 1.4f),
+        Speed = (0.7f, 1.2f),
+        Size = (0.05f, 0.09f),
+        Spread = 0,
+        Area = new Vector3(0.4f, 0, 0.4f),
+        Bright = true,
+    };
+
     private static readonly Dictionary<string, Template> Made = [];
 
     public static readonly Template Grenades = new("Grenade Pickup", root =>
@@ -135,15 +146,4 @@ public static partial class Pickups
         const float MostEnlarged = 2.4f;
         return Math.Min(length / Math.Max(weapon.Bounds.Size.Y, weapon.Bounds.Size.Z), MostEnlarged);
     }
-
-    private static readonly ParticleEffect Motes = new()
-    {
-        Rate = 6,
-        Life = (0.9f, 1.4f),
-        Speed = (0.7f, 1.2f),
-        Size = (0.05f, 0.09f),
-        Spread = 0,
-        Area = new Vector3(0.4f, 0, 0.4f),
-        Bright = true,
-    };
 }
