@@ -80,7 +80,7 @@ public sealed class Skirmish : Component
             for (Vector3 feet = way.Corners[corner - 1]; feet != end; feet = Vector3.MoveTowards(feet, end, 1))
             {
                 if (Vector3.Distance(feet, middle) > FightingDistance) continue;
-                if (Physics.Linecast(feet + 2 * HalfHeight, middle, LayerMask.Of(Layers.WorldLayer))) continue;
+                if (Physics.Linecast(feet + HalfHeight, middle, LayerMask.Of(Layers.WorldLayer))) continue;
                 if (!NavMesh.SamplePosition(feet, out NavMeshHit ground, FightingDistance)) continue;
 
                 Walker.LeaveBehind();

@@ -6,8 +6,14 @@ public sealed class BlockWorld : Component, ISurroundings
     private const float WaterLevel = (float)BlockShapes.WaterLevel / BlockBox.Unit;
 
     private readonly BlockLight light;
+    private readonly BlockOcclusion occlusion;
+    private readonly Bounds? viewpoints;
 
-    private BlockWorld(BlockGrid grid, Climate climate) => (Grid, light) = (grid, new BlockLight(grid, climate));
+    private BlockWorld(BlockGrid grid, Climate climate, Bounds? viewpoints)
+    {
+        (Grid, this.viewpoints) = (grid, viewpoints);
+        (light, occlusion) = (new BlockLight(grid, climate), new BlockOcclusion(grid));
+    }
 
     public BlockGrid Grid { get; }
 
@@ -16,8 +22,8 @@ public sealed class BlockWorld : Component, ISurroundings
     public static BlockWorld Create(GameObject root, BlockGrid grid, Climate climate, Bounds? viewpoints = null)
     {
         Task<SortedDictionary<string, Bounds[]>> collision = Task.Run(() => BlockCollision.Boxes(grid));
-        var world = new BlockWorld(grid, climate);
-        foreach (BlockMeshBuilder[] chunk in world.MeshChunks(viewpoints))
+        var world = new BlockWorld(grid, climate, viewpoints);
+        foreach (BlockMeshBuilder[] chunk in world.MeshChunks())
         {
             foreach (BlockPass pass in Enum.GetValues<BlockPass>()) chunk[(int)pass].AddTo(root, "Chunk", pass);
         }
@@ -54,6 +60,16 @@ public sealed class BlockWorld : Component, ISurroundings
         return Grid[cell].IsWater && (point.Y - cell.Y < WaterLevel || Grid[cell + Cell.Up].IsWater);
     }
 
+    /// <summary>Outside the viewpoints a camera may look through faces that were left out.</summary>
+    internal bool CanHideFrom(Camera camera) => !camera.Orthographic && camera.CullingMask.Contains(GameObject.Layer)
+        && viewpoints?.Contains(camera.Transform.Position - Transform.Position) == true;
+
+    internal bool Hides(Bounds box, Vector3 eye)
+    {
+        Vector3 origin = Transform.Position;
+        return occlusion.Hides(new Bounds(box.Min - origin, box.Max - origin), eye - origin);
+    }
+
     protected override void OnEnable() => Stage.Current.Surroundings = this;
 
     protected override void OnDisable()
@@ -62,7 +78,7 @@ public sealed class BlockWorld : Component, ISurroundings
     }
 
     /// <summary>Chunks only read the grid and keep their order, so the result does not depend on the threads.</summary>
-    private BlockMeshBuilder[][] MeshChunks(Bounds? viewpoints)
+    private BlockMeshBuilder[][] MeshChunks()
     {
         const int Size = ChunkMesher.ChunkSize;
         int across = (Grid.Size.X + Size - 1) / Size, along = (Grid.Size.Z + Size - 1) / Size;

@@ -13,6 +13,7 @@ public sealed partial class DrawList
 
     private readonly List<DrawItem> items = [];
     private readonly List<DrawCommand> commands = [];
+    private BlockWorld? walls;
 
     public CameraView View { get; private set; }
 
@@ -29,6 +30,7 @@ public sealed partial class DrawList
 
         ChooseAir(camera, stage);
         ChooseFlashes(stage);
+        walls = stage.Surroundings is BlockWorld world && world.CanHideFrom(camera) ? world : null;
         foreach (Renderer renderer in stage.Renderers)
         {
             if (camera.CullingMask.Contains(renderer.GameObject.Layer)) Consider(renderer);
@@ -46,7 +48,7 @@ public sealed partial class DrawList
     private void Consider(Renderer renderer)
     {
         Bounds bounds = renderer.Bounds;
-        if (!View.Sees(bounds)) return;
+        if (!View.Sees(bounds) || walls?.Hides(bounds, View.Position) == true) return;
 
         float distance = Vector3.DistanceSquared(bounds.Center, View.Position);
         if (renderer is EffectRenderer effect)
@@ -89,7 +91,8 @@ public sealed partial class DrawList
         float sunlight = material.Shading == Shading.Lit ? heldSunlight ?? stage.SunlightAt(item.Bounds.Center) : 1;
         if (item.Batched)
         {
-            Batch.AddPlaced(renderer.Mesh!, renderer.Transform.Matrix, material, sunlight);
+            Vector3? eye = material.DoubleSided || View.Orthographic ? null : View.Position;
+            Batch.AddPlaced(renderer.Mesh!, renderer.Transform.Matrix, material, sunlight, eye);
             RecordBatch(item.Pass, item.Texture, material.DoubleSided, firstIndex);
             return;
         }

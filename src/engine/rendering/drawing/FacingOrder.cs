@@ -51,6 +51,19 @@ public sealed class FacingOrder
         return (first * 3, (end - first) * 3);
     }
 
+    /// <summary>Copies the stretches of all groups that face an eye, and returns the part that they fill.</summary>
+    public Span<int> CopyFacing(Vector3 eye, Span<int> into)
+    {
+        int filled = 0;
+        for (int group = 0; group < Groups; group++)
+        {
+            (int first, int count) = Facing(group, eye);
+            Indices.AsSpan(first, count).CopyTo(into[filled..]);
+            filled += count;
+        }
+        return into[..filled];
+    }
+
     private static (int Group, float Depth, int Triangle) KeyOf(Mesh mesh, int triangle)
     {
         ReadOnlySpan<int> corners = mesh.Indices.AsSpan(triangle * 3, 3);
