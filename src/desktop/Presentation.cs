@@ -20,6 +20,7 @@ internal sealed class Presentation : IDisposable
         screens = new UiRenderer(font, textures);
         sound = new SoundCard(Sounds.All);
         devices.Audio = sound.Device;
+        Task.Run(WeaponModels.PaintAll);
     }
 
     /// <summary>Draws the world and then the screens over it, at <see cref="Screen.Size"/>.</summary>

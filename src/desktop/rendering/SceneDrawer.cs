@@ -14,8 +14,10 @@ internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDi
     /// <summary>Fills the window with the pictures of the cameras that draw to the screen.</summary>
     public void Draw()
     {
-        FollowLevels();
+        textures.FreeOrphans();
+        surfaces.Meshes.FreeOrphans();
         Begin();
+        if (level != Stage.Current.LevelsUnloaded) EnterLevel();
         Stage.Current.SortCameras();
         foreach (Camera camera in Stage.Current.Cameras)
         {
@@ -49,16 +51,27 @@ internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDi
         sky.Dispose();
     }
 
-    private void FollowLevels()
+    private void EnterLevel()
     {
-        textures.FreeOrphans();
-        surfaces.Meshes.FreeOrphans();
-        surfaces.WarmsUp = level != Stage.Current.LevelsUnloaded;
-        if (!surfaces.WarmsUp) return;
-
         level = Stage.Current.LevelsUnloaded;
         textures.FreeCopies();
         surfaces.Meshes.Clear();
+        if (Camera.Main is { } camera) Rehearse(camera);
+    }
+
+    /// <summary>
+    /// Draws the whole level into one pixel, with and without a flash. Meshes are uploaded and shaders compiled at
+    /// their first use, and those stalls belong in the loading instead of at each new corner and the first shot.
+    /// </summary>
+    private void Rehearse(Camera camera)
+    {
+        list.Collect(camera, culls: false);
+        Gl.Viewport(0, 0, 1, 1);
+        foreach (bool flashes in (ReadOnlySpan<bool>)[true, false])
+        {
+            surfaces.FlashesEverywhere = flashes;
+            DrawCollected();
+        }
     }
 
     private void DrawScreenCameras(int width, int height)
@@ -85,7 +98,11 @@ internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDi
         Rect pixels =
             Rect.Between(Vector2.Round(camera.Viewport.Min * size), Vector2.Round(camera.Viewport.Max * size));
         Wipe(pixels, BuffersWipedBy(camera.Clear), list.Background);
+        DrawCollected();
+    }
 
+    private void DrawCollected()
+    {
         var frame = new FrameUniforms(list);
         surfaces.Begin(list, frame);
         surfaces.Draw(list, DrawPass.Solid);

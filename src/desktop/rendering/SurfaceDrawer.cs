@@ -16,11 +16,8 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => new GpuMesh());
 
-    /// <summary>
-    /// Draws as if a flash were lit. Drivers compile a shader at its first use, and that stall belongs in a level's
-    /// first frame instead of its first shot.
-    /// </summary>
-    public bool WarmsUp { get; set; }
+    /// <summary>Draws as if a flash reached every mesh.</summary>
+    public bool FlashesEverywhere { get; set; }
 
     public void Begin(DrawList list, in FrameUniforms uniforms)
     {
@@ -85,7 +82,8 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         ShaderFeatures features = FeaturesOf(command.Pass);
         if (material.Shading == Shading.Lit) features |= ShaderFeatures.Lit;
         if (material.Shading == Shading.Water) features |= ShaderFeatures.Water;
-        if (material.Shading == Shading.Baked && (command.Flashed || WarmsUp) && command.Pass == DrawPass.Solid)
+        if (material.Shading == Shading.Baked && command.Pass == DrawPass.Solid
+            && (command.Flashed || FlashesEverywhere))
             features |= ShaderFeatures.Flashed;
 
         if (mesh.Tiles.Length > 0 && command.Texture is { } atlas)

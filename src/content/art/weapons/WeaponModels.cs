@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Brimlock.Content;
 
 /// <summary>The model and the pictures of every weapon: real size, +Z forward, the origin in the firing hand.</summary>
@@ -7,8 +9,8 @@ public static class WeaponModels
     internal const float Unit = 0.01f;
 
     private static readonly ModelPicture Portrait = new(320, 160) { Outline = 3 };
-    private static readonly Dictionary<WeaponID, Model> Models = [];
-    private static readonly Dictionary<WeaponID, Sprite> Pictures = [];
+    private static readonly ConcurrentDictionary<WeaponID, Model> Models = [];
+    private static readonly ConcurrentDictionary<WeaponID, Sprite> Pictures = [];
     private static readonly Dictionary<WeaponID, Sprite> GreyPictures = [];
 
     private static readonly Dictionary<WeaponID, (Action<BoxModel> Shape, WeaponHold Hold)> Designs = new()
@@ -73,13 +75,19 @@ public static class WeaponModels
     };
 
     public static Model Of(WeaponID id) =>
-        Models.GetOrMake(id, () => BoxModel.Make(id.ToString(), Unit, Designs[id].Shape));
+        Models.GetOrAdd(id, static id => BoxModel.Make(id.ToString(), Unit, Designs[id].Shape));
 
     public static WeaponHold HoldOf(WeaponID id) => Designs[id].Hold;
 
     /// <summary>The weapon from the side, pointing right, twice as wide as high.</summary>
-    public static Sprite Picture(WeaponID id) =>
-        Pictures.GetOrMake(id, () => new Sprite((Portrait with { View = BestView(HoldOf(id)) }).Of(Of(id))));
+    public static Sprite Picture(WeaponID id) => Pictures.GetOrAdd(
+        id, static id => new Sprite((Portrait with { View = BestView(HoldOf(id)) }).Of(Of(id))));
+
+    /// <summary>A picture takes a frame to paint, which would show at a pickup. Safe to call on any thread.</summary>
+    public static void PaintAll()
+    {
+        foreach (WeaponID id in Designs.Keys) Picture(id);
+    }
 
     public static Sprite GreyPicture(WeaponID id) =>
         GreyPictures.GetOrMake(id, () => new Sprite(ModelPicture.Greyed(Picture(id).Texture)));

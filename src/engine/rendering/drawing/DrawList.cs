@@ -21,7 +21,8 @@ public sealed partial class DrawList
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
-    public void Collect(Camera camera)
+    /// <param name="culls">If false, what the camera can't see from where it stands is listed too.</param>
+    public void Collect(Camera camera, bool culls = true)
     {
         Stage stage = Stage.Current;
         View = camera.View;
@@ -33,7 +34,7 @@ public sealed partial class DrawList
         walls = stage.Surroundings is BlockWorld world && world.CanHideFrom(camera) ? world : null;
         foreach (Renderer renderer in stage.Renderers)
         {
-            if (camera.CullingMask.Contains(renderer.GameObject.Layer)) Consider(renderer);
+            if (camera.CullingMask.Contains(renderer.GameObject.Layer)) Consider(renderer, culls);
         }
 
         Span<DrawItem> sorted = CollectionsMarshal.AsSpan(items);
@@ -45,10 +46,10 @@ public sealed partial class DrawList
         if (camera.Overlay.A > 0) AddOverlay(camera.Overlay);
     }
 
-    private void Consider(Renderer renderer)
+    private void Consider(Renderer renderer, bool culls)
     {
         Bounds bounds = renderer.Bounds;
-        if (!View.Sees(bounds) || walls?.Hides(bounds, View.Position) == true) return;
+        if (culls && (!View.Sees(bounds) || walls?.Hides(bounds, View.Position) == true)) return;
 
         float distance = Vector3.DistanceSquared(bounds.Center, View.Position);
         if (renderer is EffectRenderer effect)

@@ -26,6 +26,35 @@ public sealed class BlockWorldTests : IDisposable
     }
 
     [Fact]
+    public void A_box_is_called_hidden_only_if_blocks_are_in_the_way_of_every_part_of_it()
+    {
+        var random = new Random(1);
+        for (int wall = 0; wall < 25; wall++)
+        {
+            Cell corner = Cell.Of(Anywhere()) with { Y = wall % 3 };
+            grid.Fill(corner, corner + (wall % 2 == 0 ? new Cell(7, 3, 0) : new Cell(0, 3, 7)), Stone);
+        }
+        Build();
+        var occlusion = new BlockOcclusion(grid);
+
+        int hidden = 0;
+        for (int trial = 0; trial < 3000; trial++)
+        {
+            Vector3 eye = Anywhere();
+            Bounds box = Bounds.Around(Anywhere(), Vector3.One + 2 * Shares());
+            if (!occlusion.Hides(box, eye)) continue;
+
+            hidden++;
+            for (int ray = 0; ray < 30; ray++)
+                Assert.True(Physics.Linecast(eye, box.Min + box.Size * Shares()), $"{box} shows from {eye}.");
+        }
+        Assert.True(hidden > 300, $"Only {hidden} boxes were hidden.");
+
+        Vector3 Shares() => new(random.NextSingle(), random.NextSingle(), random.NextSingle());
+        Vector3 Anywhere() => new Vector3(-10, 0, -10) + Shares() * new Vector3(30, 4, 30);
+    }
+
+    [Fact]
     public void What_is_drawn_is_what_is_hit_from_any_direction()
     {
         Block[] choices = [Stone, Stone, Wood, Wood.Slab, Stone.TopSlab, Wood.Post, Stone.Stairs(Facing.North)];
