@@ -41,18 +41,18 @@ internal sealed class CommandLine
     public int Run(string[] arguments, Func<Options, int> play)
     {
         Option[] ofPlay = [dataFolder, size, touch, scene, frames, headless, bot, seed, screenshot, report];
-        var command = Offer(new RootCommand("Brimlock, a blocky single-player shooter."), [.. ofPlay, listScenes]);
+        Command command = Offer(new RootCommand("Brimlock, a blocky single-player shooter."), [.. ofPlay, listScenes]);
         command.Add(Offer(new("export", "Write a scene's level as JSON."), [scene, exportFolder, dataFolder]));
         command.Add(Offer(new("import", "Rebuild a scene's objects from JSON, and play."), [importFile, .. ofPlay]));
         command.Add(Offer(benchmark, [allScenes, scene, frames, size, headless, seed, dataFolder]));
 
-        var result = command.Parse(arguments);
+        ParseResult result = command.Parse(arguments);
         if (result.Errors is [var error, ..]) throw new CannotStartException($"{error.Message} See --help.");
         return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 
         Command Offer(Command offered, Option[] options)
         {
-            foreach (var option in options) offered.Add(option);
+            foreach (Option option in options) offered.Add(option);
             offered.SetAction(parsed => play(Read(parsed)));
             return offered;
         }
@@ -64,7 +64,7 @@ internal sealed class CommandLine
             throw new CannotStartException("--screenshot needs a window, so it can't go with --headless.");
         if (parsed.GetValue(bot) && parsed.GetValue(scene) == null)
             throw new CannotStartException("--bot needs a --scene to play.");
-        var command = parsed.CommandResult.Command;
+        Command command = parsed.CommandResult.Command;
         if (command is not RootCommand && command != benchmark && parsed.GetValue(scene) == null)
             throw new CannotStartException($"{command.Name} needs a --scene.");
 
@@ -101,7 +101,7 @@ internal sealed class CommandLine
 
     private static Option<string> Required(string name, string helpName, string description)
     {
-        var option = Text(name, helpName, description);
+        Option<string> option = Text(name, helpName, description);
         option.Required = true;
         return option;
     }
@@ -110,14 +110,14 @@ internal sealed class CommandLine
     {
         HelpName = "N",
         Description = description,
-        CustomParser = argument => int.TryParse(argument.Tokens[0].Value, out var number) && number >= least
+        CustomParser = argument => int.TryParse(argument.Tokens[0].Value, out int number) && number >= least
             ? number
             : Refuse<int?>(argument, $"{name} takes a whole number from {least} to {int.MaxValue}."),
     };
 
     private static (int, int) ParseSize(ArgumentResult argument) =>
         argument.Tokens[0].Value.Split('x', 'X') is [var across, var down]
-        && IsSide(across, out var width) && IsSide(down, out var height)
+        && IsSide(across, out int width) && IsSide(down, out int height)
             ? (width, height)
             : Refuse<(int, int)>(argument, $"--size takes WxH, each from {SmallestSide} to {LargestSide}.");
 

@@ -39,7 +39,7 @@ internal static class LevelCommands
     private static LevelProxy Collect(string scene)
     {
         LevelProxy? level = null;
-        var scenes = LevelExchange.Exporting(scene, collected => level = collected);
+        IReadOnlyList<SceneDefinition> scenes = LevelExchange.Exporting(scene, collected => level = collected);
         using var runtime = new Runtime(new Devices().WithStandIns(), scenes, seed: 0);
         for (var arrival = new Arrival(scene); !arrival.IsComplete; arrival.Advance())
             runtime.Tick(FrameCost.FixedSeconds);

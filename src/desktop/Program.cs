@@ -26,7 +26,7 @@ internal static class Program
 
     private static int ListScenes()
     {
-        foreach (var scene in GameContent.Catalogue) Console.WriteLine(scene.Name);
+        foreach (SceneDefinition scene in GameContent.Catalogue) Console.WriteLine(scene.Name);
         return ExitCode.Success;
     }
 
@@ -37,7 +37,7 @@ internal static class Program
             throw new CannotStartException($"There is no scene named \"{options.Scene}\". See --list-scenes.");
 
         if (options.ExportFolder != null) return LevelCommands.Export(options.Scene!, options.ExportFolder);
-        var scenes = options.ImportFile is { } file
+        IReadOnlyList<SceneDefinition> scenes = options.ImportFile is { } file
             ? LevelCommands.Import(options.Scene!, file)
             : GameContent.Catalogue;
 
@@ -69,7 +69,7 @@ internal static class Program
 
     private static int Run(Options options, Devices devices, IReadOnlyList<SceneDefinition> scenes)
     {
-        using var window = options.Headless ? null : new GameWindow(options, devices);
+        using GameWindow? window = options.Headless ? null : new GameWindow(options, devices);
         using var runtime = new Runtime(devices, scenes, options.Seed ?? Random.Shared.Next());
         if (options.Benchmark) return new Benchmark(options, runtime, window).Run();
 

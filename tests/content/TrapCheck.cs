@@ -26,7 +26,9 @@ internal sealed class TrapCheck(Level level, IReadOnlyList<Bounds> deathZones)
         HashSet<Cell> seen = [.. sources];
         var open = new Queue<Cell>(sources);
         while (open.TryDequeue(out Cell cell))
+        {
             foreach (Cell neighbour in next(cell).Where(seen.Add)) open.Enqueue(neighbour);
+        }
         return seen;
     }
 

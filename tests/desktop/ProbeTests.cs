@@ -1,4 +1,3 @@
-using System.Threading;
 using Brimlock.Desktop;
 
 namespace Brimlock.Tests;
@@ -12,17 +11,18 @@ public sealed class ProbeTests : IDisposable
     [Fact]
     public void AKillWhileSavingLeavesAWholeSave()
     {
-        for (var attempt = 0; attempt < 8; attempt++)
+        for (int attempt = 0; attempt < 8; attempt++)
         {
             int saved;
-            using (var saver = Probes.Start(nameof(Probes.SaveForever), data))
+            using (ChildProcess saver = Probes.Start(nameof(Probes.SaveForever), data))
             {
                 saved = int.Parse(saver.ReadLine());
                 Thread.Sleep(attempt * 3);
             }
 
             using var run = new TestRun(devices: new Devices { Files = new DiskFileStore(data.Root) });
-            var numbers = Enumerable.Range(0, Probes.SavedKeys).Select(key => Preferences.GetInt($"{key}"));
+            IEnumerable<int> numbers =
+                Enumerable.Range(0, Probes.SavedKeys).Select(key => Preferences.GetInt($"{key}"));
             Assert.InRange(Assert.Single(numbers.Distinct()), saved, int.MaxValue);
             Assert.Empty(Notices.All);
         }
@@ -32,9 +32,9 @@ public sealed class ProbeTests : IDisposable
     public void ANewPlayerGetsFromTheMenuToAFirstShotInTheRealWindow()
     {
         using var screen = new VirtualScreen("-screen", "0", "640x360x24");
-        using var game = Probes.Start(nameof(Probes.PlayFirstMinute), data, screen.Display);
+        using ChildProcess game = Probes.Start(nameof(Probes.PlayFirstMinute), data, screen.Display);
 
-        var (exitCode, _, errors) = game.Finish(TimeSpan.FromMinutes(3));
+        (int exitCode, _, string errors) = game.Finish(TimeSpan.FromMinutes(3));
 
         Assert.True(exitCode == 0, errors);
         Assert.Contains(SavedKeys.CurrentLevel, File.ReadAllText(data["preferences.json"]));
@@ -44,7 +44,7 @@ public sealed class ProbeTests : IDisposable
     public void TheWindowSeesBriefKeysAndClicksAndTheMouseOnceLocked()
     {
         using var screen = new VirtualScreen();
-        using var window = Probes.Start(nameof(Probes.EchoInput), data, screen.Display);
+        using ChildProcess window = Probes.Start(nameof(Probes.EchoInput), data, screen.Display);
         Assert.Equal("ready", window.ReadLine());
 
         screen.Do("mousemove 100 20 click 1 mousemove 600 600");

@@ -1,4 +1,3 @@
-using System.Threading;
 using Brimlock.Desktop;
 
 namespace Brimlock.Tests;
@@ -28,9 +27,9 @@ public static class Probes
     public static void SaveForever(string folder)
     {
         using var run = new TestRun(devices: new Devices { Files = new DiskFileStore(folder) });
-        for (var number = Preferences.GetInt("0") + 1; ; number++)
+        for (int number = Preferences.GetInt("0") + 1; ; number++)
         {
-            for (var key = 0; key < SavedKeys; key++) Preferences.SetInt($"{key}", number);
+            for (int key = 0; key < SavedKeys; key++) Preferences.SetInt($"{key}", number);
             Preferences.Save();
             Console.WriteLine(number);
         }
@@ -51,7 +50,7 @@ public static class Probes
             Input.PointerLocked |= Input.WasPressed(Key.L);
             window.ShowFrame();
             if (Input.Axis(Axes.MouseX) != 0) Console.WriteLine($"Look {Input.Axis(Analog.MouseX)}");
-            foreach (var key in Enum.GetValues<Key>().Where(Input.WasPressed))
+            foreach (Key key in Enum.GetValues<Key>().Where(Input.WasPressed))
                 Console.WriteLine(key == Key.MouseLeft ? $"{key} {Input.MousePosition}" : $"{key}");
         }
     }

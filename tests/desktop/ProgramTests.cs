@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using System.Threading;
 using Brimlock.Desktop;
 
 namespace Brimlock.Tests;
@@ -35,17 +34,18 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void TheScenesAreListedOneALine()
     {
-        var names = string.Concat(GameContent.Catalogue.Select(scene => scene.Name + Environment.NewLine));
+        string names = string.Concat(GameContent.Catalogue.Select(scene => scene.Name + Environment.NewLine));
         Assert.Equal((ExitCode.Success, names, ""), Play("--list-scenes"));
     }
 
     [Fact]
     public void AHeadlessRunIsQuietAndReportsItsFigures()
     {
-        var outcome = Play($"--headless --scene Range --frames 20 --seed 1 --report {data["out/report.json"]}");
+        (int ExitCode, string Output, string Errors) outcome =
+            Play($"--headless --scene Range --frames 20 --seed 1 --report {data["out/report.json"]}");
 
         Assert.Equal((ExitCode.Success, "", ""), outcome);
-        var report = JsonNode.Parse(File.ReadAllText(data["out/report.json"]))!;
+        JsonNode report = JsonNode.Parse(File.ReadAllText(data["out/report.json"]))!;
         Assert.Equal(("Range", 20, 0), ((string)report["scene"]!, (int)report["frames"]!, (int)report["exceptions"]!));
         Assert.True((double)report["updateMs"]!["max"]! > 0 && (int)report["startupMs"]! > 0);
     }
@@ -53,7 +53,7 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void TheBenchmarkFightsAndLeavesTheSaveAlone()
     {
-        var (exitCode, output, errors) = Play("benchmark --headless --scene Level1 --frames 400");
+        (int exitCode, string output, string errors) = Play("benchmark --headless --scene Level1 --frames 400");
 
         Assert.Equal((ExitCode.Success, ""), (exitCode, errors));
         Assert.Matches(@"\nLevel1( +[\d.]+!?){9} +[1-9]\r?\n", output);
@@ -77,7 +77,8 @@ public sealed class ProgramTests : IDisposable
     {
         File.WriteAllText(data["file"], "");
 
-        var (exitCode, _, errors) = Play($"--headless --scene Credits --frames 1 --report {data["file/report.json"]}");
+        (int exitCode, _, string errors) =
+            Play($"--headless --scene Credits --frames 1 --report {data["file/report.json"]}");
 
         Assert.Equal(ExitCode.Failure, exitCode);
         Assert.Contains(data["logs"], Assert.Single(errors.Trim().Split('\n')));
@@ -92,7 +93,7 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllText(data["preferences.json"], "{");
         File.WriteAllText(data["config.json"], "{");
 
-        var (exitCode, _, errors) = Play("--headless --frames 5");
+        (int exitCode, _, string errors) = Play("--headless --frames 5");
 
         Assert.Equal(ExitCode.Success, exitCode);
         Assert.Contains("preferences.damaged-1.json", errors);
@@ -114,10 +115,11 @@ public sealed class ProgramTests : IDisposable
     public void TheWindowDrawsAPictureOfTheSizeAskedFor()
     {
         using var screen = new VirtualScreen();
-        var outcome = Play($"--scene Range --size 960x540 --frames 5 --screenshot {data["shot.png"]}", screen.Display);
+        (int ExitCode, string Output, string Errors) outcome =
+            Play($"--scene Range --size 960x540 --frames 5 --screenshot {data["shot.png"]}", screen.Display);
 
         Assert.Equal((ExitCode.Success, "", ""), outcome);
-        var picture = Png.Decode(File.ReadAllBytes(data["shot.png"]))!;
+        Texture picture = Png.Decode(File.ReadAllBytes(data["shot.png"]))!;
         Assert.Equal((960, 540), (picture.Width, picture.Height));
         Assert.True(picture.Pixels.Distinct().Count() > 100, "The picture is blank.");
     }
@@ -130,7 +132,7 @@ public sealed class ProgramTests : IDisposable
 
     private void AssertRefused(string arguments, string named, string? display = null)
     {
-        var (exitCode, output, errors) = Play(arguments, display);
+        (int exitCode, string output, string errors) = Play(arguments, display);
 
         Assert.Equal((ExitCode.CannotStart, ""), (exitCode, output));
         Assert.Contains(named, Assert.Single(errors.Trim().Split('\n')));

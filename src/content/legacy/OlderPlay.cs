@@ -25,8 +25,8 @@ public static class OlderPlay
             {
                 gunCost = price,
                 offsety = 1.3f,
-                GunNameStyle = new GuiStyle { Alignment = Anchor.Centre, TextColor = Palette.Gold, Bold = true },
-                GunBGStyle = new GuiStyle { Alignment = Anchor.Centre, TextColor = Palette.Ink, Bold = true },
+                GunNameStyle = new GuiStyle { Alignment = Anchor.Center, TextColor = Palette.Gold, Bold = true },
+                GunBGStyle = new GuiStyle { Alignment = Anchor.Center, TextColor = Palette.Ink, Bold = true },
                 GunClicked = Sounds.ButtonClick,
                 CashRegister = Sounds.Buy,
                 FailSound = Sounds.Refuse,

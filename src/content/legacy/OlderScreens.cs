@@ -21,7 +21,7 @@ public static class OlderScreens
             GameStyle = new GuiStyle
             {
                 OutlineWidth = 2,
-                Alignment = panel == GuiTemp.Level.Settings ? Anchor.Centre : Anchor.TopLeft,
+                Alignment = panel == GuiTemp.Level.Settings ? Anchor.Center : Anchor.TopLeft,
             },
         });
     }

@@ -1,5 +1,3 @@
-using System.Threading;
-
 namespace Brimlock.Desktop;
 
 /// <summary>Sums the voices into stereo frames. The game steers it; the sound card's thread draws from it.</summary>

@@ -13,14 +13,14 @@ internal readonly record struct FrameCost(TimeSpan Update, TimeSpan Draw, long A
     /// <summary>Runs one frame, and shows it if there is a window.</summary>
     public static FrameCost OfRunning(Runtime runtime, GameWindow? window, double seconds = FixedSeconds)
     {
-        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         window?.Poll();
-        var start = Stopwatch.GetTimestamp();
+        long start = Stopwatch.GetTimestamp();
         runtime.Tick(seconds);
 
         // What building left behind is collected while the player expects a pause, instead of in the first fight.
         if (runtime.LoadedThisFrame) GC.Collect();
-        var updated = Stopwatch.GetTimestamp();
+        long updated = Stopwatch.GetTimestamp();
         window?.ShowFrame();
         return new FrameCost(
             Stopwatch.GetElapsedTime(start, updated),

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Threading;
 
 namespace Brimlock.Desktop;
 
@@ -27,7 +26,7 @@ internal sealed class FramePacer(Action whileWaiting)
         }
         while (Now < frameDue) Thread.Yield();
 
-        var lastStart = frameStart;
+        double lastStart = frameStart;
         frameStart = Now;
         return (float)(frameStart - lastStart);
     }

@@ -43,7 +43,7 @@ public sealed class GameLoop : IDisposable
 
     private void RunFrame()
     {
-        var seconds = options.HasSimulatedTime
+        double seconds = options.HasSimulatedTime
             ? FrameCost.FixedSeconds
             : pacer.WaitForNextFrame(Application.TargetFrameRate);
         var cost = FrameCost.OfRunning(runtime, window, seconds);

@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Threading;
 
 namespace Brimlock.Desktop;
 
@@ -19,11 +18,11 @@ internal static class Precompiler
 
     private static void CompileAll()
     {
-        var methods = Assemblies
+        IEnumerable<MethodBase> methods = Assemblies
             .SelectMany(name => Assembly.Load(name).GetTypes())
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             .Where(method => !method.ContainsGenericParameters && method.GetMethodBody() != null);
-        foreach (var method in methods) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        foreach (MethodBase method in methods) RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 }

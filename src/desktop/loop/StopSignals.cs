@@ -18,7 +18,7 @@ internal sealed class StopSignals : IDisposable
 
     public void Dispose()
     {
-        foreach (var registration in registrations) registration.Dispose();
+        foreach (PosixSignalRegistration registration in registrations) registration.Dispose();
     }
 
     private void Receive(PosixSignalContext context)

@@ -22,12 +22,12 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public void Write(string path, byte[] content, string? backupPath = null) => Attempt(() =>
     {
-        var target = Describe(path);
+        string target = Describe(path);
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
 
         // The draft is whole and on the disk before it takes the real name, so a kill at any moment harms nothing.
         // It carries the process id because two games may share the folder.
-        var draft = $"{target}.{Environment.ProcessId}.tmp";
+        string draft = $"{target}.{Environment.ProcessId}.tmp";
         try
         {
             WriteDurably(draft, content);
@@ -42,7 +42,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public long Append(string path, byte[] content)
     {
-        var target = Describe(path);
+        string target = Describe(path);
         Attempt(() =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
@@ -83,7 +83,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     private static void WriteDurably(string path, byte[] content)
     {
-        using var file = File.Create(path);
+        using FileStream file = File.Create(path);
         file.Write(content);
         file.Flush(flushToDisk: true);
     }

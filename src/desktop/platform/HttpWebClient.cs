@@ -15,7 +15,7 @@ public sealed class HttpWebClient(TimeSpan timeLimit) : IWebClient
         if (form != null) request.Content = Encode(form);
         try
         {
-            using var response = await client.SendAsync(request).ConfigureAwait(false);
+            using HttpResponseMessage response = await client.SendAsync(request).ConfigureAwait(false);
             return response.IsSuccessStatusCode
                 ? new WebAnswer(await response.Content.ReadAsStringAsync().ConfigureAwait(false))
                 : WebAnswer.Failure($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
@@ -32,8 +32,8 @@ public sealed class HttpWebClient(TimeSpan timeLimit) : IWebClient
         if (form.Attachments.Count == 0) return new FormUrlEncodedContent(form.Fields);
 
         var parts = new MultipartFormDataContent();
-        foreach (var (name, value) in form.Fields) parts.Add(new StringContent(value), $"\"{name}\"");
-        foreach (var file in form.Attachments)
+        foreach ((string name, string value) in form.Fields) parts.Add(new StringContent(value), $"\"{name}\"");
+        foreach (WebForm.Attachment file in form.Attachments)
         {
             var content = new ByteArrayContent(file.Content) { Headers = { ContentType = new(file.MediaType) } };
             parts.Add(content, $"\"{file.Name}\"", $"\"{file.FileName}\"");

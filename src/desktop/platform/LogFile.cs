@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Threading;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
@@ -48,7 +47,7 @@ public sealed class LogFile : ILogSink, IDisposable
             if (stretch.Elapsed > StretchLength) EndStretch();
 
             // Chatter must not crowd out an exception.
-            var hasRoom = linesOfStretch.Count < MostLinesPerStretch || exception != null;
+            bool hasRoom = linesOfStretch.Count < MostLinesPerStretch || exception != null;
             if (hasRoom && linesOfStretch.Add((message, exception?.Message)))
                 logger.Write(Translate(level), exception, "{Line}", message[..Math.Min(message.Length, LongestLine)]);
             else

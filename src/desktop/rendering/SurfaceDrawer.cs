@@ -84,7 +84,9 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         if (material.Shading == Shading.Water) features |= ShaderFeatures.Water;
         if (material.Shading == Shading.Baked && command.Pass == DrawPass.Solid
             && (command.Flashed || FlashesEverywhere))
+        {
             features |= ShaderFeatures.Flashed;
+        }
 
         if (mesh.Tiles.Length > 0 && command.Texture is { } atlas)
         {

@@ -54,7 +54,8 @@ public sealed unsafe class FontFace : IFontMetrics
         Raylib_cs.Image image = glyph->Image;
         (int width, int rows) = image.Data == null ? (0, 0) : (image.Width, image.Height);
         byte[] coverage = new ReadOnlySpan<byte>(image.Data, width * rows).ToArray();
-        var result = (new GlyphBitmap(coverage, width, rows, glyph->OffsetX, -glyph->OffsetY), glyph->AdvanceX);
+        (GlyphBitmap, int) result =
+            (new GlyphBitmap(coverage, width, rows, glyph->OffsetX, -glyph->OffsetY), glyph->AdvanceX);
         Raylib.UnloadFontData(glyph, 1);
         return result;
     }

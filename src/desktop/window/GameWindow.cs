@@ -58,11 +58,11 @@ public sealed class GameWindow : IDisposable
     public unsafe byte[] TakeScreenshot()
     {
         Draw();
-        var image = Raylib.LoadImageFromScreen();
+        Raylib_cs.Image image = Raylib.LoadImageFromScreen();
         using var fileType = ".png".ToAnsiBuffer();
         int length;
-        var encoded = Raylib.ExportImageToMemory(image, fileType.AsPointer(), &length);
-        var png = new ReadOnlySpan<byte>(encoded, length).ToArray();
+        byte* encoded = Raylib.ExportImageToMemory(image, fileType.AsPointer(), &length);
+        byte[] png = new ReadOnlySpan<byte>(encoded, length).ToArray();
         Raylib.MemFree(encoded);
         Raylib.UnloadImage(image);
         return png;
@@ -84,7 +84,7 @@ public sealed class GameWindow : IDisposable
         // Without the second flag a minimised window blocks in its poll, and never learns that it lost the focus.
         ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         Raylib.SetConfigFlags(flags | (options.HasSimulatedTime ? 0 : ConfigFlags.VSyncHint));
-        var (width, height) = options.Size;
+        (int width, int height) = options.Size;
         Raylib.InitWindow(width, height, Application.ProductName);
         Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
         Raylib.SetExitKey(KeyboardKey.Null);

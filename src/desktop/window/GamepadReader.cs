@@ -28,7 +28,8 @@ internal sealed class GamepadReader(InputDevice device)
     public void Read()
     {
         bool isPresent = Raylib.IsGamepadAvailable(Pad);
-        foreach (var (button, key) in Buttons) device.Set(key, isPresent && Raylib.IsGamepadButtonDown(Pad, button));
+        foreach ((GamepadButton button, Key key) in Buttons)
+            device.Set(key, isPresent && Raylib.IsGamepadButtonDown(Pad, button));
 
         device.Tilt(Analog.LeftStickX, Stick(GamepadAxis.LeftX));
         device.Tilt(Analog.LeftStickY, -Stick(GamepadAxis.LeftY));

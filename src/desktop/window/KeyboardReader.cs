@@ -12,10 +12,10 @@ internal sealed class KeyboardReader(InputDevice device)
         // A key that went down and up again since the last poll shows only in the queue.
         while (Raylib.GetKeyPressed() is var code and not 0)
         {
-            if (keys.TryGetValue((KeyboardKey)code, out var pressed)) device.Hold(pressed);
+            if (keys.TryGetValue((KeyboardKey)code, out Key pressed)) device.Hold(pressed);
         }
 
-        foreach (var (code, key) in keys)
+        foreach ((KeyboardKey code, Key key) in keys)
         {
             if (!Raylib.IsKeyDown(code)) device.Release(key);
         }
@@ -24,9 +24,9 @@ internal sealed class KeyboardReader(InputDevice device)
     private static Dictionary<KeyboardKey, Key> MapKeys()
     {
         var map = new Dictionary<KeyboardKey, Key>();
-        for (var key = Key.A; key < Key.MouseLeft; key++)
+        for (Key key = Key.A; key < Key.MouseLeft; key++)
         {
-            var isDigit = key is >= Key.Digit0 and <= Key.Digit9;
+            bool isDigit = key is >= Key.Digit0 and <= Key.Digit9;
             map[isDigit ? KeyboardKey.Zero + (key - Key.Digit0) : Enum.Parse<KeyboardKey>(key.ToString())] = key;
         }
         return map;

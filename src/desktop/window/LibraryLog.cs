@@ -23,7 +23,7 @@ internal static unsafe class LibraryLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Write(int level, sbyte* format, sbyte* arguments)
     {
-        var line = Logging.GetLogMessage((nint)format, (nint)arguments);
+        string line = Logging.GetLogMessage((nint)format, (nint)arguments);
         sink?.Write(LogLevel.Warning, line, null);
 
         // The library would carry on without a window and crash, and no exception can pass through it.

@@ -23,7 +23,7 @@ internal sealed class MouseReader
 
     public void Read()
     {
-        var position = Raylib.GetMousePosition();
+        Vector2 position = Raylib.GetMousePosition();
         if (!hearsEveryClick)
         {
             Report(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left), position);
@@ -67,7 +67,7 @@ internal sealed class MouseReader
 
     private void ReadTravel()
     {
-        var travel = Raylib.GetMouseDelta();
+        Vector2 travel = Raylib.GetMouseDelta();
 
         // Locking or freeing the pointer moves it, and the next poll may report that jump as the player's.
         if (!nextTravelIsSpurious) device.MoveMouse(new Vector2(travel.X, -travel.Y));

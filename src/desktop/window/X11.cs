@@ -28,7 +28,7 @@ internal static unsafe partial class X11
     public static bool TryListenToButtons(Action<ButtonEvent> listener)
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out _)) return false;
-        var display = glXGetCurrentDisplay();
+        nint display = glXGetCurrentDisplay();
         if (display == 0) return false;
 
         buttonListener = listener;
@@ -40,7 +40,7 @@ internal static unsafe partial class X11
     [UnmanagedCallersOnly]
     private static int DecodeAndReport(nint display, ButtonEvent* decoded, nint wire)
     {
-        var isQueued = decode(display, decoded, wire);
+        int isQueued = decode(display, decoded, wire);
         buttonListener?.Invoke(*decoded);
         return isQueued;
     }

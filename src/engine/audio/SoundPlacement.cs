@@ -6,7 +6,7 @@ internal readonly record struct SoundPlacement(
 {
     // The far ear still hears something: a sound in one ear only is unpleasant on headphones.
     private const float WidestPan = 0.8f;
-    private const float CentredWithin = 1.5f;
+    private const float CenteredWithin = 1.5f;
     private const float LossFromBehind = 0.2f;
 
     public (float Left, float Right) GainsAt(Transform? ears)
@@ -15,7 +15,7 @@ internal readonly record struct SoundPlacement(
 
         Vector3 offset = ears.InverseTransformDirection(Position - ears.Position);
         float distance = offset.Length();
-        Vector3 bearing = offset / MathF.Max(distance, CentredWithin);
+        Vector3 bearing = offset / MathF.Max(distance, CenteredWithin);
         float placedLevel = LevelAt(distance) * (1 - LossFromBehind * MathF.Max(-bearing.Z, 0));
         float level = float.Lerp(1, placedLevel, Blend);
         float pan = WidestPan * Blend * bearing.X;

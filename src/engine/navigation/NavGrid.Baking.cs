@@ -106,7 +106,7 @@ internal sealed partial class NavGrid
         pending.Push(seed);
         while (pending.TryPop(out int node))
         {
-            covered = covered.Including(Centre(node));
+            covered = covered.Including(Center(node));
             foreach (int next in Nodes[node].Links)
             {
                 if (next < 0 || Nodes[next].Region != Unassigned) continue;

@@ -31,7 +31,7 @@ internal sealed partial class NavGrid
             if (Nodes[inside.Node].Links[side] >= 0) continue;
             Vector3 outward = NavNode.Direction(side);
             Vector3 onEdge = inside.Position
-                + outward * (CellSize / 2 - Vector3.Dot(inside.Position - Centre(inside.Node), outward));
+                + outward * (CellSize / 2 - Vector3.Dot(inside.Position - Center(inside.Node), outward));
             float distance = Vector3.Distance(onEdge, from.Position);
             if (distance < nearest.Distance) nearest = new NavMeshHit(onEdge, -outward, distance);
         }
@@ -40,8 +40,8 @@ internal sealed partial class NavGrid
 
     private Vector3 ClampToNode(int node, Vector3 point)
     {
-        Vector3 centre = Centre(node), reach = new(Reach, 0, Reach);
-        return Vector3.Clamp(point, centre - reach, centre + reach);
+        Vector3 center = Center(node), reach = new(Reach, 0, Reach);
+        return Vector3.Clamp(point, center - reach, center + reach);
     }
 
     /// <summary>Looks through square rings of columns around the point until no further ring can be nearer.</summary>

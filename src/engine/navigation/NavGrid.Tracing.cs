@@ -15,11 +15,11 @@ internal sealed partial class NavGrid
     {
         int node = from.Node;
         Vector3 delta = to - from.Position;
-        Vector3 toCentre = Centre(node) - from.Position;
+        Vector3 toCenter = Center(node) - from.Position;
         int sideX = delta.X > 0 ? NavNode.East : NavNode.West, sideZ = delta.Z > 0 ? NavNode.North : NavNode.South;
         float strideX = CellSize / MathF.Abs(delta.X), strideZ = CellSize / MathF.Abs(delta.Z);
-        float nextX = delta.X == 0 ? float.PositiveInfinity : toCentre.X / delta.X + strideX / 2;
-        float nextZ = delta.Z == 0 ? float.PositiveInfinity : toCentre.Z / delta.Z + strideZ / 2;
+        float nextX = delta.X == 0 ? float.PositiveInfinity : toCenter.X / delta.X + strideX / 2;
+        float nextZ = delta.Z == 0 ? float.PositiveInfinity : toCenter.Z / delta.Z + strideZ / 2;
         float climb = 0;
         while (nextX < 1 || nextZ < 1)
         {
@@ -52,7 +52,7 @@ internal sealed partial class NavGrid
     public bool IsShortcut(NavPoint from, NavPoint to, float allowedClimb = 0)
     {
         if (from.Node == to.Node) return true;
-        Vector3 start = Centre(from.Node), end = Centre(to.Node);
+        Vector3 start = Center(from.Node), end = Center(to.Node);
         var across = new Vector3(end.Z - start.Z, 0, start.X - end.X);
         if (across == Vector3.Zero) return false;
         Vector3 side = Vector3.Normalize(across) * (CellSize * 0.45f);
@@ -62,7 +62,7 @@ internal sealed partial class NavGrid
             && Sees(from, to);
     }
 
-    public NavPoint PointAt(int node) => new(node, Centre(node));
+    public NavPoint PointAt(int node) => new(node, Center(node));
 
     private NavPoint PointIn(int node, Vector3 point) => new(node, ClampToNode(node, point));
 }

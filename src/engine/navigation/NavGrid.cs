@@ -32,7 +32,7 @@ internal sealed partial class NavGrid
 
     public NavNode[] Nodes { get; }
 
-    public Vector3 Centre(int node)
+    public Vector3 Center(int node)
     {
         ref NavNode at = ref Nodes[node];
         return new Vector3(origin.X + at.X * CellSize, at.Floor, origin.Y + at.Z * CellSize);

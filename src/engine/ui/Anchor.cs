@@ -7,7 +7,7 @@ public enum Anchor
     Top,
     TopRight,
     Left,
-    Centre,
+    Center,
     Right,
     BottomLeft,
     Bottom,

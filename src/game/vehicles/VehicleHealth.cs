@@ -14,11 +14,11 @@ public abstract class VehicleHealth : Component
     public bool IsWrecked { get; private set; }
 
     /// <summary>What a flash returns to.</summary>
-    protected abstract Color RestingColour { get; }
+    protected abstract Color RestingColor { get; }
 
     public abstract void ApplyDamage(int damage);
 
-    protected abstract void Paint(Color colour);
+    protected abstract void Paint(Color color);
 
     protected abstract void OnHealthGone();
 
@@ -42,6 +42,6 @@ public abstract class VehicleHealth : Component
     {
         Paint(Color.Red);
         yield return Wait.Seconds(FlashSeconds);
-        Paint(RestingColour);
+        Paint(RestingColor);
     }
 }

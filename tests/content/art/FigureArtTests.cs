@@ -42,9 +42,9 @@ public sealed class FigureArtTests
 
         struck.Require<SkinnedMeshRenderer>().Material.Color = Color.Red;
 
-        Assert.Equal([Color.Red], ColoursOf(struck));
-        Assert.Equal([Color.White], ColoursOf(bystander));
-        static IEnumerable<Color> ColoursOf(GameObject figure) =>
+        Assert.Equal([Color.Red], ColorsOf(struck));
+        Assert.Equal([Color.White], ColorsOf(bystander));
+        static IEnumerable<Color> ColorsOf(GameObject figure) =>
             figure.GetAllInChildren<MeshRenderer>().Select(piece => piece.SharedMaterial.Color).Distinct();
     }
 

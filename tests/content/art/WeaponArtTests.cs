@@ -40,11 +40,11 @@ public sealed class WeaponArtTests
     [Fact]
     public void TheGreyPictureKeepsTheShapeAndLosesTheColour()
     {
-        Color32[] coloured = WeaponModels.Picture(WeaponID.RedSword).Texture.Pixels;
+        Color32[] colored = WeaponModels.Picture(WeaponID.RedSword).Texture.Pixels;
         Color32[] grey = WeaponModels.GreyPicture(WeaponID.RedSword).Texture.Pixels;
 
-        Assert.Contains(coloured, pixel => pixel is { R: > 150, G: < 80, A: 255 });
-        Assert.Equal(coloured.Select(pixel => pixel.A), grey.Select(pixel => pixel.A));
+        Assert.Contains(colored, pixel => pixel is { R: > 150, G: < 80, A: 255 });
+        Assert.Equal(colored.Select(pixel => pixel.A), grey.Select(pixel => pixel.A));
         Assert.DoesNotContain(grey, pixel => pixel.R != pixel.G || pixel.G != pixel.B);
     }
 }

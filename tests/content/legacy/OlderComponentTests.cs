@@ -23,8 +23,8 @@ public sealed class OlderComponentTests : GalleryScenario
         Visit("Radar");
         Radar radar = Find.OfType<Radar>()!;
         Vector3 north = radar.Transform.Position + Vector3.Forward * 16 * radar.Scale;
-        Vector2 centre = radar.inposition + new Vector2(radar.Size / 2);
-        Assert.Equal(centre - new Vector2(0, 16), radar.ConvertToNavPosition(north.X, north.Y, north.Z));
+        Vector2 center = radar.inposition + new Vector2(radar.Size / 2);
+        Assert.Equal(center - new Vector2(0, 16), radar.ConvertToNavPosition(north.X, north.Y, north.Z));
 
         Run.Click("Turning");
         Assert.True(radar.MapRotation);

@@ -13,20 +13,20 @@ public sealed class HttpWebClientTests : IDisposable
     [Fact]
     public async Task FormsGoUrlEncodedOrWithAFileInParts()
     {
-        var form = new WebForm().Add("action", "a b&c");
+        WebForm form = new WebForm().Add("action", "a b&c");
         Assert.Equal(new WebAnswer("action=a+b%26c"), await Exchange(form, Echo));
 
-        var upload = await Exchange(form.AddFile("file", "PNG!"u8.ToArray(), "shot.png", "image/png"), Echo);
+        WebAnswer upload = await Exchange(form.AddFile("file", "PNG!"u8.ToArray(), "shot.png", "image/png"), Echo);
         Assert.All(["a b&c", "shot.png", "image/png", "PNG!"], piece => Assert.Contains(piece, upload.Text));
     }
 
     [Fact]
     public async Task AServerErrorAnOversizedAnswerAndSilenceAllEndAsErrors()
     {
-        var refused = await Exchange(null, visit => visit.Response.StatusCode = 500);
-        var huge = new byte[HttpWebClient.LargestAnswerBytes + 1];
-        var oversized = await Exchange(null, visit => visit.Response.Close(huge, willBlock: false));
-        var unanswered = await new HttpWebClient(TimeSpan.FromMilliseconds(50)).Send(server.Address, null);
+        WebAnswer refused = await Exchange(null, visit => visit.Response.StatusCode = 500);
+        byte[] huge = new byte[HttpWebClient.LargestAnswerBytes + 1];
+        WebAnswer oversized = await Exchange(null, visit => visit.Response.Close(huge, willBlock: false));
+        WebAnswer unanswered = await new HttpWebClient(TimeSpan.FromMilliseconds(50)).Send(server.Address, null);
 
         Assert.Contains("500", refused.Error);
         Assert.Contains($"{HttpWebClient.LargestAnswerBytes}", oversized.Error);
@@ -38,8 +38,8 @@ public sealed class HttpWebClientTests : IDisposable
 
     private async Task<WebAnswer> Exchange(WebForm? form, Action<HttpListenerContext> serve)
     {
-        var answer = client.Send(server.Address, form);
-        var visit = await server.NextVisit();
+        Task<WebAnswer> answer = client.Send(server.Address, form);
+        HttpListenerContext visit = await server.NextVisit();
         serve(visit);
         if (visit.Response.ContentLength64 <= 0) visit.Response.Close();
         return await answer;

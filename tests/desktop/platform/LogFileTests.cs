@@ -10,7 +10,7 @@ public sealed class LogFileTests
         using var folder = new TemporaryFolder();
         using (var log = new LogFile(folder.Root))
         {
-            for (var frame = 0; frame < 20_000; frame++)
+            for (int frame = 0; frame < 20_000; frame++)
             {
                 log.Write(LogLevel.Info, "every {frame}", null);
                 log.Write(LogLevel.Error, $"frame {frame}", null);
@@ -18,7 +18,7 @@ public sealed class LogFileTests
             log.Write(LogLevel.Error, "Exception in Gun", new InvalidOperationException("jammed"));
         }
 
-        var lines = File.ReadAllLines(folder["brimlock.log"]);
+        string[] lines = File.ReadAllLines(folder["brimlock.log"]);
         Assert.InRange(lines.Length, LogFile.MostLinesPerStretch, 10 * LogFile.MostLinesPerStretch);
         Assert.EndsWith("INF every {frame}", lines[0]);
         Assert.Contains(lines, line => line.Contains("jammed"));

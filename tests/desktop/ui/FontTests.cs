@@ -25,7 +25,7 @@ public sealed class FontTests
         DirectoryInfo folder = Directory.CreateTempSubdirectory();
         File.WriteAllText(Path.Combine(folder.FullName, "wqy-microhei.ttc"), "ttcf cut short");
 
-        Exception? refusal = Record.Exception(() => SystemFonts.Load([folder.FullName]));
+        Exception refusal = Record.Exception(() => SystemFonts.Load([folder.FullName]));
         folder.Delete(recursive: true);
 
         Assert.Contains("fonts-noto-cjk", Assert.IsType<CannotStartException>(refusal).Message);

@@ -140,7 +140,7 @@ public sealed class BridgeTests
     public void ACoveringAdStopsTimeAndTheTimedOneComesBackFiftySecondsAfterItLifts()
     {
         using TestRun run = Started();
-        foreach (var (message, timeScale) in ((string, int)[])
+        foreach ((string message, int timeScale) in ((string, int)[])
             [("160_203_1", 0), ("160_203", 0), ("161_203_2", 0), ("160_203_2", 1), ("106_203_1", 0), ("106_203_3", 1)])
         {
             RecordingPlugin.Reply(message, Messages.SDKCallOzrNew);

@@ -73,7 +73,7 @@ public sealed class EnemyHealthTests : PropField
     [Fact]
     public void AStreakShowsItsBannerAndLapses()
     {
-        var streak = new GameObject("Streak").Add(new killstreak { killTimer = 2 });
+        killstreak streak = new GameObject("Streak").Add(new killstreak { killTimer = 2 });
         Run.Frames();
 
         streak.enemiesKilled = 3;

@@ -148,7 +148,7 @@ public sealed class FiringTests : IDisposable
     [Fact]
     public void ATelescopeReplacesTheGunOnlyWhileZoomed()
     {
-        var view = shooter.TakeOut(WeaponID.Sniper).Require<ScopeView>();
+        ScopeView view = shooter.TakeOut(WeaponID.Sniper).Require<ScopeView>();
         Run.Device.Hold(Key.MouseRight);
         Run.Seconds(1);
         Assert.Equal((true, false), (view.reticle.ActiveSelf, view.arms.ActiveSelf));

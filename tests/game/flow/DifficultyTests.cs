@@ -19,7 +19,7 @@ public sealed class DifficultyTests
     public void EachRangeFollowsItsOwnWinsAndDeaths(string steps, double multiplier)
     {
         using var run = new TestRun();
-        var difficulty = new GameObject("Start-up")
+        DynamicDifficultyManager difficulty = new GameObject("Start-up")
             .Add(new DynamicDifficultyManager { m_Increment = 0.1f, m_TimesToDieToLower = 3 });
 
         foreach (char step in steps)
@@ -37,7 +37,7 @@ public sealed class DifficultyTests
     [InlineData("LevelExt-3", 1)]
     public void TheBalanceReachesEnemiesBeforeTheyStartAndADeathWeakensThem(string scene, float factor)
     {
-        using var run = Yard.Run(SceneNames.LevelSelect);
+        using TestRun run = Yard.Run(SceneNames.LevelSelect);
         BalanceCentral.instance!.level3_aiHealthPoints = BalanceCentral.instance.level3_aiDamage = 50;
         GameContent.Enter(scene);
         run.UntilIn(scene);

@@ -69,7 +69,7 @@ public sealed class LevelEndTests
     [InlineData(5, 0, false)]
     public void OnlyBeatingTheTimeWinsTheWeapon(int minutes, int seconds, bool isWon)
     {
-        using var run = Yard.Run(Level1);
+        using TestRun run = Yard.Run(Level1);
         run.Frames(2);
         FPSPlayer player = Locator.Get<FPSPlayer>()!;
         player.StopClock();
@@ -85,7 +85,7 @@ public sealed class LevelEndTests
     [Fact]
     public void TheWinIsAnnouncedWhileTheResultIsAwaitedAndNotInTheNextTry()
     {
-        using var run = Yard.Run(Level1);
+        using TestRun run = Yard.Run(Level1);
         run.Seconds(1);
         Assert.DoesNotContain("任务完成!", run.VisibleTexts);
 
@@ -101,7 +101,7 @@ public sealed class LevelEndTests
     [Fact]
     public void AnEasyFinishShowsOneStarButKeepsThree()
     {
-        using var run = Yard.Run(Level1);
+        using TestRun run = Yard.Run(Level1);
         Preferences.SetInt(SavedKeys.LevelStars(1), 3);
         DynamicDifficultyManager.Instance!.DifficultySelected(0);
 
@@ -124,7 +124,7 @@ public sealed class LevelEndTests
     [InlineData(12, SceneNames.LevelSelect2)]
     public void NextLeadsToTheScreenOfTheNextLevel(int level, string screen)
     {
-        using var run = Yard.Run(SceneNames.Level(level));
+        using TestRun run = Yard.Run(SceneNames.Level(level));
         run.DefeatEveryone();
         run.WatchResult();
         run.Click("Buttons/Next");
@@ -138,7 +138,7 @@ public sealed class LevelEndTests
     [Fact]
     public void AfterTheLastLevelComesRateUs()
     {
-        using var run = Yard.Run(SceneNames.Level(Campaign.LevelCount));
+        using TestRun run = Yard.Run(SceneNames.Level(Campaign.LevelCount));
         run.DefeatEveryone();
         run.WatchResult();
         run.Click("Buttons/Next");
@@ -152,7 +152,7 @@ public sealed class LevelEndTests
     [Fact]
     public void TheWaveModeLeavesTheCampaignAlone()
     {
-        using var run = Yard.Run(SceneNames.WavePerch);
+        using TestRun run = Yard.Run(SceneNames.WavePerch);
         run.Seconds(0.2);
         Find.OfType<OffScreenIndicator>()!.GameObject.DestroyNow();
         Locator.Get<EnemyManager>()![0].Require<Stats>().Damage(1000, Vector3.Forward, Vector3.Zero);

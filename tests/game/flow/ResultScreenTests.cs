@@ -13,7 +13,7 @@ public sealed class ResultScreenTests
     [InlineData(5, 0, 0, 750, 8)]
     public void TheScoreAddsUp(int cubes, int secondsLeft, int difficulty, int total, int gold)
     {
-        using var run = FinishLevel3(cubes, secondsLeft, difficulty);
+        using TestRun run = FinishLevel3(cubes, secondsLeft, difficulty);
 
         PointSystemManager score = Locator.Get<PointSystemManager>()!;
         Assert.Equal((total, gold), (score.TotalPoints, score.Gold));
@@ -22,7 +22,7 @@ public sealed class ResultScreenTests
     [Fact]
     public void TheTotalCountsUpBonusByBonus()
     {
-        using var run = FinishLevel3();
+        using TestRun run = FinishLevel3();
         List<int> shown = [];
         run.Until(() =>
         {
@@ -44,7 +44,7 @@ public sealed class ResultScreenTests
     [InlineData(3.3)]
     public void ASkipPaysOnceAndEndsOnTheSameScreen(double after)
     {
-        using var run = FinishLevel3();
+        using TestRun run = FinishLevel3();
         run.Seconds(after);
         run.Click("Result/Skip");
         Assert.Equal("2500", run.Result.finalScore.Value);
@@ -65,7 +65,7 @@ public sealed class ResultScreenTests
     public void QuittingAtAnyMomentPaysOnce(double after)
     {
         var files = new MemoryFileStore();
-        using (var run = FinishLevel3(devices: new Devices { Files = files })) run.Seconds(after);
+        using (TestRun run = FinishLevel3(devices: new Devices { Files = files })) run.Seconds(after);
 
         using var next = TestRun.OfGame(devices: new Devices { Files = files });
         AssertPaidOnce();
@@ -74,7 +74,7 @@ public sealed class ResultScreenTests
     [Fact]
     public void EnterGoesOnButNotFromUnderTheBestScores()
     {
-        using var run = FinishLevel3();
+        using TestRun run = FinishLevel3();
         var pilot = new Pilot(run);
         run.WatchResult();
         run.Open("Records/Leaderboard");
@@ -91,7 +91,7 @@ public sealed class ResultScreenTests
     [Fact]
     public void ThePlayerIsSafeBehindTheScreenAndRetryGivesEverythingBack()
     {
-        using var run = FinishLevel3();
+        using TestRun run = FinishLevel3();
         var pilot = new Pilot(run);
         Vector3 place = pilot.Feet;
         pilot.Move(0, 1);
@@ -115,7 +115,7 @@ public sealed class ResultScreenTests
     [InlineData(2560, 1080)]
     public void TheLargestNumbersFitAndTheNextButtonIsInItsPlace(int width, int height)
     {
-        using var run = FinishLevel3(cubes: 9000, secondsLeft: 300, difficulty: 2);
+        using TestRun run = FinishLevel3(cubes: 9000, secondsLeft: 300, difficulty: 2);
         Screen.Resize(width, height);
         run.WatchResult();
 
@@ -129,7 +129,7 @@ public sealed class ResultScreenTests
     private static TestRun FinishLevel3(
         int cubes = 30, int secondsLeft = 100, int difficulty = 1, Devices? devices = null)
     {
-        var run = Yard.Run(SceneNames.Level(3), devices);
+        TestRun run = Yard.Run(SceneNames.Level(3), devices);
         BlockCurrency.Balance = Balance;
         Preferences.SetInt(SavedKeys.OverallScore, OverallScore);
         DynamicDifficultyManager.Instance!.DifficultySelected(difficulty);

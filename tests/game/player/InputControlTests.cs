@@ -9,7 +9,7 @@ public sealed class InputControlTests
     public void AGamepadStickCountsFromTheEdgeOfItsDeadZone(float tilt, float expected)
     {
         using var run = new TestRun();
-        var input = new GameObject("Input").Add(new InputControlKeyboard());
+        InputControlKeyboard input = new GameObject("Input").Add(new InputControlKeyboard());
         run.Device.Tilt(Analog.LeftStickY, tilt);
         run.Device.Hold(Key.A, Key.D, Key.PadUp);
         run.Frames();

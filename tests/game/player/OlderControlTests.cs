@@ -8,7 +8,7 @@ public sealed class OlderControlTests
     {
         using var pilot = Pilot.In();
         pilot.Player.MouseLookComponent.Enabled = false;
-        var look = pilot.Player.MouseLookComponent.GameObject.Add(new SmoothMouseLookKeyboard());
+        SmoothMouseLookKeyboard look = pilot.Player.MouseLookComponent.GameObject.Add(new SmoothMouseLookKeyboard());
 
         pilot.Run.Device.MoveMouse(new Vector2(250, 125));
         pilot.Run.Seconds(1);

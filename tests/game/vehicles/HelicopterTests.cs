@@ -92,8 +92,8 @@ public sealed class HelicopterTests : Airspace
     {
         Play(level => level.Helicopter(level.Helipad(100, 100)));
         Run.Frames(2, frameLength);
-        var pool = Craft.Require<BulletPooling>();
-        var bullet = pool.GetBullet()!.Require<HelicopterBullet>();
+        BulletPooling pool = Craft.Require<BulletPooling>();
+        HelicopterBullet bullet = pool.GetBullet()!.Require<HelicopterBullet>();
         bullet.Require<BoxCollider>().Enabled = false;
         bullet.Launch(Craft.Transform, pool);
         Assert.True(bullet.Require<BoxCollider>().Enabled);

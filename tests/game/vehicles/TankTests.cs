@@ -86,7 +86,7 @@ public sealed class TankTests : Airspace
     public void TheCannonCopesWithAPlayerFurtherBelowItsLevelThanAway()
     {
         Play(level => level.Tank((20, 20)));
-        var cannon = Tank.Require<AttackController>();
+        AttackController cannon = Tank.Require<AttackController>();
         cannon.playerHeightOffset = 73.3f;
         cannon.FireProjectile(Player.GameObject);
         Assert.InRange(cannon.barrel.LocalEuler.X, 4, 6);

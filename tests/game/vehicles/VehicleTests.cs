@@ -49,13 +49,13 @@ public sealed class VehicleTests : Airspace
     {
         Play(Kinds[name]);
         Player.invencibilityActive = true;
-        var inventory = Locator.Get<PlayerWeapons>()!;
+        PlayerWeapons inventory = Locator.Get<PlayerWeapons>()!;
         inventory.SpawnWeapon(id);
         inventory.UpdateTotalWeapons();
         inventory.SelectWeapon(id);
         Run.Seconds(4);
 
-        var vehicle = The<VehicleHealth>();
+        VehicleHealth vehicle = The<VehicleHealth>();
         float before = vehicle.health;
         BoxCollider plate = vehicle.GetInChildren<BoxCollider>()!;
         new Pilot(Run).LookAt(() => plate.Bounds.Center + Vector3.Up * 0.3f);

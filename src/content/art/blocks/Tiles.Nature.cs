@@ -47,7 +47,7 @@ internal static partial class Tiles
     {
         Tile tile = Plain(rgb).Grain(0.025f);
         float pitch = (float)Size / across;
-        Vector2[] centres = [.. Enumerable.Range(0, across * across).Select(stone => pitch * new Vector2(
+        Vector2[] centers = [.. Enumerable.Range(0, across * across).Select(stone => pitch * new Vector2(
             stone % across + stone / across * 0.4f + tile.Roll(5) / 10f, stone / across + tile.Roll(5) / 10f))];
 
         return tile.Each(0, 0, Size, Size, (x, y) =>
@@ -58,8 +58,8 @@ internal static partial class Tiles
             tile.Shade(x, y, isJoint ? -joint : tone);
         });
 
-        int StoneAt(int x, int y) => Enumerable.Range(0, centres.Length).MinBy(stone =>
-            new Vector2(Wrapped(x - centres[stone].X), Wrapped(y - centres[stone].Y)).LengthSquared());
+        int StoneAt(int x, int y) => Enumerable.Range(0, centers.Length).MinBy(stone =>
+            new Vector2(Wrapped(x - centers[stone].X), Wrapped(y - centers[stone].Y)).LengthSquared());
 
         static float Wrapped(float distance) => distance - Size * MathF.Round(distance / Size);
     }

@@ -85,13 +85,13 @@ public static class TownModels
     /// <summary>A sagging string of pennants from its origin along +Z, some blocks long.</summary>
     public static Model Bunting(int length) => Made($"Bunting {length}", bunting =>
     {
-        Coat[] colours = [Crimson, Gold, Azure, Ivory, Leaf];
+        Coat[] colors = [Crimson, Gold, Azure, Ivory, Leaf];
         for (int flag = 0; flag < length; flag++)
         {
             Vector3 from = Along(flag), to = Along(flag + 1), middle = (from + to) / 2;
             bunting.Beam(from, to, 0.6f, 0.6f, Twine);
-            bunting.Box(0, middle.Y - 3, middle.Z, 0.4f, 6, 9, colours[flag % colours.Length]);
-            bunting.Box(0, middle.Y - 8, middle.Z, 0.4f, 4, 4, colours[flag % colours.Length]);
+            bunting.Box(0, middle.Y - 3, middle.Z, 0.4f, 6, 9, colors[flag % colors.Length]);
+            bunting.Box(0, middle.Y - 8, middle.Z, 0.4f, 4, 4, colors[flag % colors.Length]);
         }
 
         Vector3 Along(int step) => new(0, -3f * step * (length - step) / length, step * PixelsPerBlock);

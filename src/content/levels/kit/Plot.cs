@@ -29,8 +29,8 @@ public sealed class Plot(Place place, Area area, Facing front, int level)
     /// <summary>A spot, measured in metres from the front left corner, that looks out of the front.</summary>
     public Spot Spot(float x, float y, float z)
     {
-        Vector3 origin = CellAt(0, 0, 0).Centre;
-        Vector3 right = CellAt(1, 0, 0).Centre - origin, back = CellAt(0, 0, 1).Centre - origin;
+        Vector3 origin = CellAt(0, 0, 0).Center;
+        Vector3 right = CellAt(1, 0, 0).Center - origin, back = CellAt(0, 0, 1).Center - origin;
         return new Spot(place, origin + right * (x - 0.5f) + back * (z - 0.5f) + Vector3.Up * (y - 0.5f), front.Yaw);
     }
 

@@ -41,11 +41,11 @@ public sealed partial class ProvingGround
         At(x, BayEnd - 3).Looking(Facing.South).With(inmate.Listening(BayHearing));
     }
 
-    private void Pad(Spot spot, Block colour, Template enemy, Spot[] arrivals)
+    private void Pad(Spot spot, Block color, Template enemy, Spot[] arrivals)
     {
         Cell cell = Cell.Of(spot.Position);
         Pave(Area.Around(cell.X, cell.Z, 3, 3), Blocks.Hazard);
-        Pave(Area.Around(cell.X, cell.Z, 1, 1), colour);
+        Pave(Area.Around(cell.X, cell.Z, 1, 1), color);
         spot.With(new Template("Call Pad", root =>
         {
             root.Layer = Layers.IgnoreRaycastLayer;

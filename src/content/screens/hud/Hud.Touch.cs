@@ -44,7 +44,7 @@ public sealed partial class Hud
         Image Part(string name, Sprite disc, float size)
         {
             Image part = area.Picture(name, disc, size).At(Anchor.BottomLeft, 156, 150);
-            part.Rect.Pivot = Anchor.Centre.Fraction();
+            part.Rect.Pivot = Anchor.Center.Fraction();
             return part;
         }
     }

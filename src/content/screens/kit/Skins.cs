@@ -125,9 +125,9 @@ public static class Skins
     public static Sprite Disc(Color color, int pixels = 32) => Made.GetOrMake(($"disc {pixels}", color), () =>
         new Sprite(Texture.Paint(pixels, pixels, (x, y) =>
         {
-            Vector2 fromCentre = new Vector2(x, y) - new Vector2((pixels - 1) / 2f);
-            char bevel = fromCentre.Y > fromCentre.X / 2 ? 'l' : 'd';
-            float depth = pixels / 2f - fromCentre.Length();
+            Vector2 fromCenter = new Vector2(x, y) - new Vector2((pixels - 1) / 2f);
+            char bevel = fromCenter.Y > fromCenter.X / 2 ? 'l' : 'd';
+            float depth = pixels / 2f - fromCenter.Length();
             return ColorOf(depth switch { < 0 => PixelRows.Clear, < 1.1f => 'k', < 2.5f => bevel, _ => 'f' }, color);
         })));
 

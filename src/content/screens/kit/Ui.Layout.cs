@@ -12,7 +12,7 @@ public static partial class Ui
     }
 
     /// <summary>Puts its centre this far from its parent's.</summary>
-    public static T At<T>(this T widget, float x, float y) where T : Widget => widget.At(Anchor.Centre, x, y);
+    public static T At<T>(this T widget, float x, float y) where T : Widget => widget.At(Anchor.Center, x, y);
 
     /// <summary>Pins a corner or edge of it to the same one of its parent, then moves it; the size stays.</summary>
     public static T At<T>(this T widget, Anchor anchor, float x, float y) where T : Widget
@@ -34,7 +34,7 @@ public static partial class Ui
     {
         RectTransform rect = widget.Rect;
         rect.SetAnchors(Vector2.Zero, Vector2.One);
-        rect.Pivot = Anchor.Centre.Fraction();
+        rect.Pivot = Anchor.Center.Fraction();
         rect.Size = -new Vector2(left + right, top + bottom);
         rect.AnchoredPosition = new Vector2(left - right, bottom - top) / 2;
         return widget;
@@ -94,8 +94,8 @@ public static partial class Ui
         float reached = -(children.Sum(LengthOf) + gap * (children.Length - 1)) / 2;
         foreach (Widget child in children)
         {
-            Vector2 centre = direction * (reached + LengthOf(child) / 2);
-            child.At(centre.X, centre.Y);
+            Vector2 center = direction * (reached + LengthOf(child) / 2);
+            child.At(center.X, center.Y);
             reached += LengthOf(child) + gap;
         }
 

@@ -33,7 +33,7 @@ public static partial class Ui
 
     /// <summary>Outlined text that wraps, and shrinks rather than spill out of its rectangle.</summary>
     public static Text Label(this Widget parent, string name, string text, int size = BodyText, Color? color = null) =>
-        parent.Paragraph(name, text, size, color ?? Palette.White).Aligned(Anchor.Centre).Outlined();
+        parent.Paragraph(name, text, size, color ?? Palette.White).Aligned(Anchor.Center).Outlined();
 
     /// <summary>Gives a text the kit's outline and shadow, to suit the font size it has now.</summary>
     public static Text Outlined(this Text text) => text.With(new Outline

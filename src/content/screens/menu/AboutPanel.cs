@@ -15,7 +15,7 @@ public static class AboutPanel
         Image well = window.Well("Notice", 612, 156).At(0, -30);
         well.Label("Blurb", "打败敌人，收集方块，打造你的武器库。\n三个章节、十八个关卡在等你！", 24, Palette.Cream)
             .Size(580, 72).At(Anchor.Top, 0, -12);
-        Text rights = well.Paragraph("Rights", "", 18, Palette.Silver).Aligned(Anchor.Centre).Fill(12, 84, 12, 9);
+        Text rights = well.Paragraph("Rights", "", 18, Palette.Silver).Aligned(Anchor.Center).Fill(12, 84, 12, 9);
 
         Toggle consent = window.Toggle("About Consent", "我同意", menuConsent.IsOn)
             .Size(180, 48).At(Anchor.BottomLeft, 54, 57);

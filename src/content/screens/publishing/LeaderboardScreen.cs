@@ -6,7 +6,7 @@ public static class LeaderboardScreen
     private const int FreeCubes = 5;
     private const float ListWidth = 690;
     private const float RowHeight = 48;
-    private const float ListCentre = 114;
+    private const float ListCenter = 114;
 
     /// <summary>Builds it hidden; <see cref="Open"/> shows it.</summary>
     public static AllLeaderboardsManager Build(Widget parent)
@@ -96,7 +96,7 @@ public static class LeaderboardScreen
     private static void AddList(Widget window, AllLeaderboardsManager screen)
     {
         // The list is never longer than its "no data" row, so it needs no scrolling.
-        Image well = window.Well("List", ListWidth + 24, 354).At(ListCentre, 3);
+        Image well = window.Well("List", ListWidth + 24, 354).At(ListCenter, 3);
         Widget grid = well.Child<Clipper>("Grid").Fill(12);
         screen.grid = grid.With(new WhenFirstShown(() =>
         {

@@ -38,7 +38,7 @@ internal struct Filter
 
     public static Filter Low(Glide corner, float resonance = 0.7f) => new(Kind.Low, corner, resonance);
 
-    public static Filter Band(Glide centre, float resonance = 1) => new(Kind.Band, centre, resonance);
+    public static Filter Band(Glide center, float resonance = 1) => new(Kind.Band, center, resonance);
 
     public static Filter High(Glide corner, float resonance = 0.7f) => new(Kind.High, corner, resonance);
 

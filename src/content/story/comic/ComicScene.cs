@@ -62,9 +62,9 @@ public static class ComicScene
 
     private static void AddPanel(Widget page, Drawing drawing, Action dressSet)
     {
-        Vector2 centre = drawing.Area.Center - PageSize / 2;
+        Vector2 center = drawing.Area.Center - PageSize / 2;
         Image panel = page.Backdrop("Panel", Palette.Ink).Size(drawing.Area.Width, drawing.Area.Height)
-            .At(centre.X, -centre.Y).Hidden();
+            .At(center.X, -center.Y).Hidden();
         Image picture = panel.Skin("Picture", null).Fill(Border);
         panel.CaptionBox(drawing.Caption);
         drawing.Letter?.Invoke(panel);

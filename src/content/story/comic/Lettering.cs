@@ -30,7 +30,7 @@ public static class Lettering
     {
         Image box = panel.Backdrop(name, Palette.Ink).Size(LetterSize * (letters + 1), 46);
         box.Backdrop("Paper", paper).Fill(Ink);
-        box.Paragraph("Text", text, LetterSize, Palette.Ink).Aligned(Anchor.Centre).OneLine().Bold = true;
+        box.Paragraph("Text", text, LetterSize, Palette.Ink).Aligned(Anchor.Center).OneLine().Bold = true;
         return box;
     }
 }

@@ -82,12 +82,12 @@ internal static class Rounds
         explosionPoolNumber = 6,
     };
 
-    private static Template Bullet(Color colour, float size, float metresPerSecond, int damage, AudioClip? sound) =>
+    private static Template Bullet(Color color, float size, float metresPerSecond, int damage, AudioClip? sound) =>
         new("Bullet", root =>
         {
-            GameObject body = Glowing(root.Inactive().Child("Tracer"), colour, size).With(
-                new TrailRenderer { Lifetime = 0.1f, StartWidth = size / 5, StartColor = colour, Glow = 0.3f },
-                new Fireball { effect = Flash.Scaled(2 * size) with { Color = colour }, sound = sound });
+            GameObject body = Glowing(root.Inactive().Child("Tracer"), color, size).With(
+                new TrailRenderer { Lifetime = 0.1f, StartWidth = size / 5, StartColor = color, Glow = 0.3f },
+                new Fireball { effect = Flash.Scaled(2 * size) with { Color = color }, sound = sound });
             Fly(root, body, width: 0.15f).Add(new HelicopterBullet
             {
                 damage = damage,
@@ -98,13 +98,13 @@ internal static class Rounds
             });
         });
 
-    private static GameObject Glowing(GameObject body, Color colour, float size)
+    private static GameObject Glowing(GameObject body, Color color, float size)
     {
         body.Child("Halo").Add(new SpriteRenderer
         {
             Shape = EffectShape.Star,
             Size = new Vector2(size),
-            Color = colour,
+            Color = color,
             FacesCamera = true,
             Glow = 0.2f,
         });

@@ -20,8 +20,8 @@ internal static class VehicleParts
             item.GetAllInChildren<Transform>().Where(part => part.Name == name);
 
         /// <summary>A box that stops the player and takes hits.</summary>
-        public void Plate(Vector3 centre, Vector3 size) =>
-            item.Child("Plate").Tagged(Tags.Metal).Add(new BoxCollider { Center = centre, Size = size });
+        public void Plate(Vector3 center, Vector3 size) =>
+            item.Child("Plate").Tagged(Tags.Metal).Add(new BoxCollider { Center = center, Size = size });
 
         /// <summary>Adds a numbered child at each of the points of the world.</summary>
         public Transform[] Points(string name, IEnumerable<Vector3> places) =>

@@ -14,7 +14,7 @@ internal static class BestScoresScreen
     {
         using var building = BuildScope.Begin();
         Canvas canvas = Ui.Canvas("BestScores", OverlayOrder.GameService);
-        var (_, window) = canvas.Popup("Popup", "本机最高分", 1020, 620);
+        (_, Image window) = canvas.Popup("Popup", "本机最高分", 1020, 620);
         window.At(0, -12);
         Overlay.Cover(canvas, onBack: Close);
         window.CloseButton().OnClick(Close);

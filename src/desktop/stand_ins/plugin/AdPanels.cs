@@ -53,7 +53,7 @@ internal static class AdPanels
     private static Image FullScreen(Canvas canvas, string title, Slot slot, Sprite icon, Action? onBack)
     {
         canvas.Backdrop("Shade", Palette.Dimmer);
-        var (_, window) = canvas.Popup("Popup", title, 680, 480);
+        (_, Image window) = canvas.Popup("Popup", title, 680, 480);
         Overlay.Cover(canvas, onBack).With(new TimeHold());
 
         Image screen = window.Well("Screen", 580, 258).At(Anchor.Top, 0, -72);

@@ -43,7 +43,7 @@ internal sealed partial class BlockLight
     }
 
     /// <summary>One light for a whole side of a thin shape.</summary>
-    public Vector3 OnThinSide(Cell cell, int side) => Mix(side, cell, Flooded(cell), SeesSun(cell.Centre));
+    public Vector3 OnThinSide(Cell cell, int side) => Mix(side, cell, Flooded(cell), SeesSun(cell.Center));
 
     /// <summary>The plain light of a side that is only seen from afar: under open sky, and without shadows.</summary>
     public Vector3 OnFarSide(int side) => shade[side] + sunshine[side];

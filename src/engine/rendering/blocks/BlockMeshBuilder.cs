@@ -46,7 +46,7 @@ public sealed class BlockMeshBuilder(BlockSet set)
         const float HalfDiagonal = 0.36f, Stray = 0.06f;
         Vector3 stray =
             new Vector3(((cell.X * 7 + cell.Z * 3) & 3) - 1.5f, 0, ((cell.X + cell.Z * 5) & 3) - 1.5f) * Stray;
-        Vector3 foot = cell.Centre with { Y = cell.Y } + stray;
+        Vector3 foot = cell.Center with { Y = cell.Y } + stray;
         uint color = BlockFace.Pack(light);
         for (int turn = -1; turn <= 1; turn += 2)
         {

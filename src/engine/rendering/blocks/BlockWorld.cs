@@ -45,8 +45,8 @@ public sealed class BlockWorld : Component, ISurroundings
         {
             Block block = Grid[cell.X, y, cell.Z];
             if (!block.CastsShadow) continue;
-            Vector3 offCentre = point - cell.Centre;
-            float forward = offCentre.X * block.Facing.StepX + offCentre.Z * block.Facing.StepZ;
+            Vector3 offCenter = point - cell.Center;
+            float forward = offCenter.X * block.Facing.StepX + offCenter.Z * block.Facing.StepZ;
             bool isOnLowerStep = block.Shape == BlockShape.Stairs && forward < 0;
             return Transform.Position.Y + y + (isOnLowerStep ? 0.5f : block.Height);
         }

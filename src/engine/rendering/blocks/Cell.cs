@@ -13,7 +13,7 @@ public readonly record struct Cell(int X, int Y, int Z)
     public static Cell Up => new(0, 1, 0);
 
     public Vector3 Corner => new(X, Y, Z);
-    public Vector3 Centre => Corner + new Vector3(0.5f);
+    public Vector3 Center => Corner + new Vector3(0.5f);
 
     public int this[int axis] => axis == 0 ? X : axis == 1 ? Y : Z;
 

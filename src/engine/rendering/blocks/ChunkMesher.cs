@@ -131,7 +131,7 @@ internal sealed class ChunkMesher(BlockGrid grid, BlockLight light, Bounds? view
             : Shaded(flat, side, type.TileOn(side), ReachesSide(box, side) ? cell + Cell.Sides[side] : cell));
     }
 
-    private bool IsFar(Cell cell) => viewpoints?.Expanded(DetailDistance).Contains(cell.Centre) == false;
+    private bool IsFar(Cell cell) => viewpoints?.Expanded(DetailDistance).Contains(cell.Center) == false;
 
     private bool CanBeSeen(Cell cell, int side) => (side != Cell.LowerSide || cell.Y > grid.Min.Y)
         && (viewpoints is not { } view

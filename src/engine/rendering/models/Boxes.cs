@@ -9,11 +9,11 @@ public readonly struct Boxes
     internal Boxes(List<ModelBox> all, int first) => (this.all, this.first) = (all, first);
 
     public Boxes Shift(float x, float y = 0, float z = 0) =>
-        Change(box => box with { Centre = box.Centre + new Vector3(x, y, z) });
+        Change(box => box with { Center = box.Center + new Vector3(x, y, z) });
 
     /// <summary>Turns each box about its own centre, in degrees.</summary>
     public Boxes Turn(float pitch, float yaw = 0, float roll = 0) =>
-        Change(box => Turned(box, box.Centre, Quaternion.FromEuler(pitch, yaw, roll)));
+        Change(box => Turned(box, box.Center, Quaternion.FromEuler(pitch, yaw, roll)));
 
     public Boxes TurnAbout(Vector3 pivot, float pitch, float yaw = 0, float roll = 0) =>
         Change(box => Turned(box, pivot, Quaternion.FromEuler(pitch, yaw, roll)));
@@ -26,7 +26,7 @@ public readonly struct Boxes
 
     /// <summary>Makes a row of <paramref name="count"/>, each one step from the last.</summary>
     public Boxes Repeat(int count, float x = 0, float y = 0, float z = 0) =>
-        Copy(count, (box, index) => box with { Centre = box.Centre + new Vector3(x, y, z) * index });
+        Copy(count, (box, index) => box with { Center = box.Center + new Vector3(x, y, z) * index });
 
     /// <summary>Spreads <paramref name="count"/> evenly around an axis through the pivot.</summary>
     public Boxes Ring(int count, Vector3 axis, Vector3 pivot = default) =>
@@ -36,14 +36,14 @@ public readonly struct Boxes
         Change(box => box with { Prints = [.. box.Prints, (sides, stencil)] });
 
     private static ModelBox Turned(ModelBox box, Vector3 pivot, Quaternion turn) =>
-        box with { Centre = pivot + Vector3.Transform(box.Centre - pivot, turn), Rotation = turn * box.Rotation };
+        box with { Center = pivot + Vector3.Transform(box.Center - pivot, turn), Rotation = turn * box.Rotation };
 
     private static ModelBox Reflected(ModelBox box, Vector3 normal)
     {
         var axis = new Vector3(box.Rotation.X, box.Rotation.Y, box.Rotation.Z);
         return box with
         {
-            Centre = Vector3.Reflect(box.Centre, normal),
+            Center = Vector3.Reflect(box.Center, normal),
             Rotation = new Quaternion(-Vector3.Reflect(axis, normal), box.Rotation.W),
         };
     }

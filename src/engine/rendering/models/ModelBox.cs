@@ -1,7 +1,7 @@
 namespace Brimlock.Engine;
 
 /// <summary>One box of a model under construction, in the model's own units.</summary>
-internal sealed record ModelBox(Vector3 Centre, Vector3 Size, Coat Coat, int Piece)
+internal sealed record ModelBox(Vector3 Center, Vector3 Size, Coat Coat, int Piece)
 {
     private const float Tolerance = 0.001f;
 
@@ -11,7 +11,7 @@ internal sealed record ModelBox(Vector3 Centre, Vector3 Size, Coat Coat, int Pie
     public Stencil? PrintOn(BoxSides side) => Prints.LastOrDefault(print => print.Sides.HasFlag(side)).Stencil;
 
     /// <summary>The model point at a position given in half sizes from the centre.</summary>
-    public Vector3 PointAt(Vector3 halves) => Centre + Vector3.Transform(halves * Size / 2, Rotation);
+    public Vector3 PointAt(Vector3 halves) => Center + Vector3.Transform(halves * Size / 2, Rotation);
 
     public bool Contains(Vector3 point) =>
         Vector3.LessThanOrEqualAll(Vector3.Abs(ToLocal(point)), Size / 2 + new Vector3(Tolerance));
@@ -21,15 +21,15 @@ internal sealed record ModelBox(Vector3 Centre, Vector3 Size, Coat Coat, int Pie
     {
         if (MathF.Abs(Quaternion.Dot(Rotation, other.Rotation)) < 1 - Tolerance) return SharesFlankWith(other);
 
-        var offset = Vector3.Abs(ToLocal(other.Centre));
+        var offset = Vector3.Abs(ToLocal(other.Center));
         if (!Vector3.LessThanAll(offset, (Size + other.Size) / 2 - new Vector3(Tolerance))) return false;
         return Vector3.LessThanAny(Vector3.Abs(offset - Vector3.Abs(Size - other.Size) / 2), new Vector3(Tolerance));
     }
 
     /// <summary>Boxes that are pitched differently, as along a curve, can still share their flanks.</summary>
     private bool SharesFlankWith(ModelBox other) =>
-        MathF.Abs(Centre.X - other.Centre.X) + MathF.Abs(Size.X - other.Size.X) < Tolerance
-        && Vector3.Distance(Centre, other.Centre) < (Size.Length() + other.Size.Length()) / 2;
+        MathF.Abs(Center.X - other.Center.X) + MathF.Abs(Size.X - other.Size.X) < Tolerance
+        && Vector3.Distance(Center, other.Center) < (Size.Length() + other.Size.Length()) / 2;
 
-    private Vector3 ToLocal(Vector3 point) => Vector3.Transform(point - Centre, Quaternion.Conjugate(Rotation));
+    private Vector3 ToLocal(Vector3 point) => Vector3.Transform(point - Center, Quaternion.Conjugate(Rotation));
 }

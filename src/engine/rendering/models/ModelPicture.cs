@@ -76,12 +76,12 @@ public sealed record ModelPicture(int Width, int Height)
             }
         }
 
-        void Blot(int centreX, int centreY)
+        void Blot(int centerX, int centerY)
         {
-            for (int y = Math.Max(0, centreY - reach); y <= Math.Min(picture.Height - 1, centreY + reach); y++)
+            for (int y = Math.Max(0, centerY - reach); y <= Math.Min(picture.Height - 1, centerY + reach); y++)
             {
-                int half = (int)MathF.Sqrt(reach * reach - (y - centreY) * (y - centreY));
-                for (int x = Math.Max(0, centreX - half); x <= Math.Min(width - 1, centreX + half); x++)
+                int half = (int)MathF.Sqrt(reach * reach - (y - centerY) * (y - centerY));
+                for (int x = Math.Max(0, centerX - half); x <= Math.Min(width - 1, centerX + half); x++)
                 {
                     if (!solid[y * width + x]) pixels[y * width + x] = OutlineColor;
                 }

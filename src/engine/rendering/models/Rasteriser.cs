@@ -72,8 +72,8 @@ internal sealed class Rasteriser(Texture target, float scale, bool perspective)
         {
             for (int x = (int)low.X; x < high.X; x++)
             {
-                var centre = new Vector2(x + 0.5f, y + 0.5f);
-                Vector3 weights = new Vector3(Edge(q, r, centre), Edge(r, p, centre), Edge(p, q, centre)) * nearness;
+                var center = new Vector2(x + 0.5f, y + 0.5f);
+                Vector3 weights = new Vector3(Edge(q, r, center), Edge(r, p, center), Edge(p, q, center)) * nearness;
                 if (Vector3.LessThanAny(weights, Vector3.Zero)) continue;
 
                 weights /= Vector3.Sum(weights);

@@ -61,10 +61,10 @@ public sealed partial class UiDrawList
         Rect uv = UvOf(sprite);
         for (int octant = 0; octant < share * Octants; octant++)
         {
-            UiVertex centre = At(new Vector2(0.5f));
+            UiVertex center = At(new Vector2(0.5f));
             UiVertex from = At(OnEdge((float)octant / Octants));
             UiVertex to = At(OnEdge(MathF.Min(share, (octant + 1f) / Octants)));
-            Add(new UiQuad { A = centre, B = to, C = from, D = centre, Texture = sprite?.Texture }, color);
+            Add(new UiQuad { A = center, B = to, C = from, D = center, Texture = sprite?.Texture }, color);
         }
 
         UiVertex At(Vector2 fraction) =>

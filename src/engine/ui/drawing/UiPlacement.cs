@@ -14,10 +14,10 @@ public record struct UiPlacement(Matrix3x2 ToScreen, float Alpha = 1, Rect? Clip
     /// <summary>The upright screen rectangle around an area of the element.</summary>
     public readonly Rect OnScreen(Rect area)
     {
-        Vector2 centre = Vector2.Transform(area.Center, ToScreen);
+        Vector2 center = Vector2.Transform(area.Center, ToScreen);
         Vector2 size = Vector2.Abs(new Vector2(ToScreen.M11, ToScreen.M12) * area.Width)
             + Vector2.Abs(new Vector2(ToScreen.M21, ToScreen.M22) * area.Height);
-        return new Rect(centre - size / 2, size);
+        return new Rect(center - size / 2, size);
     }
 
     public readonly bool Covers(Rect area, Vector2 screenPoint) =>

@@ -7,7 +7,7 @@ namespace Brimlock.Engine;
 public static class Gui
 {
     private static readonly GuiStyle Plain = new();
-    private static readonly GuiStyle Centred = new() { Alignment = Anchor.Centre, Wrap = true };
+    private static readonly GuiStyle Centered = new() { Alignment = Anchor.Center, Wrap = true };
     private static readonly Color BoxColor = new(0, 0, 0, 0.6f);
     private static readonly Color HoverColor = new(0.25f, 0.25f, 0.25f, 0.8f);
 
@@ -26,12 +26,12 @@ public static class Gui
         Layer.Draw(area, text, style ?? Plain, null);
 
     public static void Box(Rect area, ReadOnlySpan<char> text, GuiStyle? style = null) =>
-        Layer.Draw(area, text, style ?? Centred, BoxColor);
+        Layer.Draw(area, text, style ?? Centered, BoxColor);
 
     /// <summary>Draws a button and tells whether it was clicked in this frame.</summary>
     public static bool Button(Rect area, ReadOnlySpan<char> text, GuiStyle? style = null)
     {
-        Layer.Draw(area, text, style ?? Centred, Layer.IsHovered(area) ? HoverColor : BoxColor);
+        Layer.Draw(area, text, style ?? Centered, Layer.IsHovered(area) ? HoverColor : BoxColor);
         return Layer.WasClicked(area);
     }
 

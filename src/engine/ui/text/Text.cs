@@ -12,7 +12,7 @@ public sealed class Text : Graphic
     public int FontSize { get; set; } = 24;
     public bool Bold { get; set; }
     public bool Wrap { get; set; } = true;
-    public Anchor Alignment { get; set; } = Anchor.Centre;
+    public Anchor Alignment { get; set; } = Anchor.Center;
 
     /// <summary>Makes the letters smaller, down to <see cref="SmallestSize"/>, until the text fits.</summary>
     public bool ShrinkToFit { get; set; }

@@ -36,7 +36,8 @@ public partial class OzrelCallSDK
     public void ThreadGetState(string? json)
     {
         dataMessage = PluginRecord.Read<Data>(json);
-        if (dataMessage is { id: { } slot } reply && listEvent.Remove(slot, out var callback)) callback(reply);
+        if (dataMessage is { id: { } slot } reply && listEvent.Remove(slot, out GetStateFunc? callback))
+            callback(reply);
         else Log.Error("异步查询状态 出错");
     }
 

@@ -1,5 +1,3 @@
-using System.Threading;
-
 namespace Brimlock.Game;
 
 /// <summary>Timers in real milliseconds, which run through a pause. They fire in <see cref="Tick"/>.</summary>

@@ -39,10 +39,22 @@ internal sealed class Blast(Vector3 origin)
         {
             HurtOnce(armour, damage);
         }
-        else if (layer == Layers.FruitLayer) struck.Get<AppleFall>()?.ApplyDamage(damage);
-        else if (layer == Layers.PlayerLayer) HurtThePlayer(target.Get<FPSPlayer>(), (int)damage);
-        else if (layer == Layers.EnemyBodyLayer) HurtEnemy(struck, damage);
-        else if (PropDamage.IsProp(layer)) PropDamage.Apply(struck.GameObject, damage);
+        else if (layer == Layers.FruitLayer)
+        {
+            struck.Get<AppleFall>()?.ApplyDamage(damage);
+        }
+        else if (layer == Layers.PlayerLayer)
+        {
+            HurtThePlayer(target.Get<FPSPlayer>(), (int)damage);
+        }
+        else if (layer == Layers.EnemyBodyLayer)
+        {
+            HurtEnemy(struck, damage);
+        }
+        else if (PropDamage.IsProp(layer))
+        {
+            PropDamage.Apply(struck.GameObject, damage);
+        }
     }
 
     /// <summary>Gives light and heavy bodies the same speed.</summary>

@@ -30,7 +30,10 @@ public sealed class @killstreak : Component
             if (player is { hitPoints: < 0 }) ResetStreak();
         }
         // One blast can take the count past 1 within a frame, and that streak must start too.
-        else if (enemiesKilled >= 1) CallRepeatedly(StreakTimer, countdown, countdown);
+        else if (enemiesKilled >= 1)
+        {
+            CallRepeatedly(StreakTimer, countdown, countdown);
+        }
     }
 
     private void StreakTimer()

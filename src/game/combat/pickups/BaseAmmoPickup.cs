@@ -15,7 +15,10 @@ public abstract class BaseAmmoPickup : Pickup
 
     protected override void Collect()
     {
-        if (playerWeapons[weaponID] is not { } weapon) Bank();
+        if (playerWeapons[weaponID] is not { } weapon)
+        {
+            Bank();
+        }
         else if (!weapon.AddToReserve(ammoToAdd))
         {
             Refuse();

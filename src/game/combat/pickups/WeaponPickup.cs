@@ -5,7 +5,7 @@ public sealed class WeaponPickup : BaseWeaponPickup
 {
     protected override void Collect()
     {
-        Weapon? inHand = playerWeapons.activeWeapon;
+        Weapon inHand = playerWeapons.activeWeapon;
         Weapon? weapon = GiveWeaponOrClip();
         bool isOverLimit = playerWeapons.totalWeapons == playerWeapons.maxWeapons + 1;
         if (isOverLimit && weapon is { addsToTotalWeaps: true }) MakeRoomFor(weapon, inHand);
@@ -31,7 +31,10 @@ public sealed class WeaponPickup : BaseWeaponPickup
             other => other is { droppable: true, unlocked: true } && other != weapon);
         if (spare == null) return;
 
-        if (removeOnUse && !weapon.dropWillDupe) playerWeapons.DropWeapon(spare.id);
+        if (removeOnUse && !weapon.dropWillDupe)
+        {
+            playerWeapons.DropWeapon(spare.id);
+        }
         else
         {
             spare.unlocked = spare.dropWillDupe = false;

@@ -113,7 +113,7 @@ public sealed partial class Weapon
 
     private void UpdateReadiness()
     {
-        var walker = FPSWalkerComponent;
+        FPSRigidBodyWalker walker = FPSWalkerComponent;
         if (walker.hideWeapon && walker.lowerGunForClimb)
         {
             IronsightsComponent.climbMove = IsMelee ? MeleeClimbDrop : GunClimbDrop;
@@ -135,7 +135,7 @@ public sealed partial class Weapon
 
     private bool IsExcusedFromSprintPose()
     {
-        var walker = FPSWalkerComponent;
+        FPSRigidBodyWalker walker = FPSWalkerComponent;
         return IronsightsComponent.reloading || walker.crouched || IsAiming || walker.cancelSprint
             || (walker.jumping && !walker.grounded) || walker.fallingDistance > LongFall
             || (InputComponent.fireHold && !walker.prone);
@@ -149,7 +149,7 @@ public sealed partial class Weapon
 
     private void UpdateSprintPose()
     {
-        var walker = FPSWalkerComponent;
+        FPSRigidBodyWalker walker = FPSWalkerComponent;
         bool isRising = !walker.prone && !walker.proneRisen && walker.midPos < walker.standingCamHeight;
         bool isRaised = !canShoot && walker.moving && !isRising
             && !(walker.hideWeapon || walker.crouched || walker.cancelSprint || IronsightsComponent.reloading);

@@ -59,7 +59,8 @@ public sealed class WeaponAttachmentManager(params WeaponAttachment[] attachment
     public void ActivePreviousOfType(WeaponUpgrade.ID upgradeID, WeaponAttachType type)
     {
         // Highest first, because each gives way to those above it.
-        var lower = Get(type).Where(item => item.upgradeID < upgradeID).OrderByDescending(item => item.upgradeID);
+        IOrderedEnumerable<WeaponAttachment> lower =
+            Get(type).Where(item => item.upgradeID < upgradeID).OrderByDescending(item => item.upgradeID);
         foreach (WeaponAttachment item in lower) ShowUnlessOutranked(item);
     }
 

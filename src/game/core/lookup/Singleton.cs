@@ -1,5 +1,3 @@
-using System.Threading;
-
 namespace Brimlock.Game;
 
 /// <summary>A component that is found in the scene on first use, or else made on a persistent object.</summary>

@@ -31,8 +31,14 @@ public sealed partial class AI
                 CloseIn(target);
                 if (HasShotLinedUp) yield return Wait.For(StartRoutine(Shoot()));
             }
-            else if (timeout > 0) SearchPlayer(lastVisiblePlayerPosition);
-            else break;
+            else if (timeout > 0)
+            {
+                SearchPlayer(lastVisiblePlayerPosition);
+            }
+            else
+            {
+                break;
+            }
 
             yield return Wait.NextFrame;
         }

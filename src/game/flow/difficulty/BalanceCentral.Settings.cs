@@ -32,7 +32,7 @@ public sealed partial class BalanceCentral
     public void ParseJson()
     {
         const BindingFlags AnyCase = BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase;
-        foreach (var (name, text) in Json.ReadMembers(jsonToRead))
+        foreach ((string name, string text) in Json.ReadMembers(jsonToRead))
         {
             FieldInfo? setting = typeof(BalanceCentral).GetField(name, AnyCase);
             if (setting?.FieldType == typeof(float))

@@ -37,10 +37,14 @@ public sealed class LevelBalanceManager : Component
         // A level that names no targets has them under the usual parents.
         if (ridigBodyWalker is null && enemiesStats is []) FindParents();
 
-        foreach (var pickup in ammoPickupsC17) pickup.ammoToAdd += (int)Share(balance.GetAmmoDrops(), pickup.ammoToAdd);
-        foreach (var gun in enemiesWeapon) gun.damage += (int)Share(balance.GetAIDamage(), gun.damage);
-        foreach (var stats in enemiesStats) stats.MaxHealth += (int)Share(balance.GetAIHealthPoints(), stats.MaxHealth);
-        foreach (var pack in healthPickups) pack.healthToAdd += (int)Share(balance.GetHealthPacks(), pack.healthToAdd);
+        foreach (AmmoPickupC17 pickup in ammoPickupsC17)
+            pickup.ammoToAdd += (int)Share(balance.GetAmmoDrops(), pickup.ammoToAdd);
+        foreach (EnemyWeapon gun in enemiesWeapon)
+            gun.damage += (int)Share(balance.GetAIDamage(), gun.damage);
+        foreach (Stats stats in enemiesStats)
+            stats.MaxHealth += (int)Share(balance.GetAIHealthPoints(), stats.MaxHealth);
+        foreach (HealthPickup pack in healthPickups)
+            pack.healthToAdd += (int)Share(balance.GetHealthPacks(), pack.healthToAdd);
 
         if (ridigBodyWalker is not { } walker) return;
         walker.walkSpeed += Share(balance.GetPlayerSpeed(), walker.walkSpeed);

@@ -51,7 +51,7 @@ public sealed class UIDifficultySelection : Component, IPopup
 
     protected override void OnStart()
     {
-        foreach (var (mode, button) in difficultyButton.Index()) button.AddOnUp(() => SetMode(mode));
+        foreach ((int mode, UIDifficultyButton button) in difficultyButton.Index()) button.AddOnUp(() => SetMode(mode));
     }
 
     protected override void OnEnable()

@@ -53,7 +53,7 @@ public sealed partial class NewLevelSelectManager
     public void SetStars()
     {
         Image[][] rows = [starsLevel1, starsLevel2, starsLevel3, starsLevel4, starsLevel5, starsLevel6];
-        foreach (var (index, row) in rows.Index())
+        foreach ((int index, Image[] row) in rows.Index())
         {
             int saved = Preferences.GetInt(SavedKeys.LevelStars(LevelAt(index + 1)));
             int earned = saved <= row.Length ? saved : 0;

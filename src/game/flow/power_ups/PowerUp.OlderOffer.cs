@@ -41,7 +41,7 @@ public static partial class PowerUp
 
         // The older screens clear the background for their picture buttons; these have only a text.
         Gui.BackgroundColor = Color.White;
-        var style = new GuiStyle { Alignment = Anchor.Centre, FontSize = Screen.Height / LinesPerScreen };
+        var style = new GuiStyle { Alignment = Anchor.Center, FontSize = Screen.Height / LinesPerScreen };
         if (Gui.Button(watch, "JUST TO COMPILE", style))
         {
             WatchVideo();

@@ -40,11 +40,11 @@ public sealed class Fireball : Component
     }
 
     /// <summary>A mark is flat, and near a ledge would hang in the air.</summary>
-    private bool HasRoomForSoot(Vector3 centre)
+    private bool HasRoomForSoot(Vector3 center)
     {
         for (int yaw = 0; yaw < 360; yaw += 45)
         {
-            Vector3 rim = centre + Quaternion.FromEuler(0, yaw, 0) * Vector3.Forward * (sootSize * StainedShare);
+            Vector3 rim = center + Quaternion.FromEuler(0, yaw, 0) * Vector3.Forward * (sootSize * StainedShare);
             if (!Physics.CheckSphere(rim, GroundTolerance, Ground)) return false;
         }
         return true;

@@ -44,12 +44,12 @@ public sealed class OffScreenIndicator : Component
 
     private void DrawArrow(float bearing)
     {
-        var half = new Vector2(Screen.Width, Screen.Height) / 2;
-        Vector2 centre = half + half * RingShare * new Vector2(MathF.Sin(bearing), -MathF.Cos(bearing));
+        Vector2 half = new Vector2(Screen.Width, Screen.Height) / 2;
+        Vector2 center = half + half * RingShare * new Vector2(MathF.Sin(bearing), -MathF.Cos(bearing));
         var size = new Vector2(Screen.Height * ArrowShareOfHeight);
         float degrees = float.RadiansToDegrees(bearing);
-        Gui.RotateAround(degrees, centre);
-        Gui.DrawTexture(new Rect(centre - size / 2, size), arrow, keepAspect: true);
-        Gui.RotateAround(-degrees, centre);
+        Gui.RotateAround(degrees, center);
+        Gui.DrawTexture(new Rect(center - size / 2, size), arrow, keepAspect: true);
+        Gui.RotateAround(-degrees, center);
     }
 }

@@ -37,7 +37,8 @@ public sealed class AimingSnap : Component
     protected override void OnFrame()
     {
         Transform.Position = player.Transform.Position with { Y = cameraObject.Transform.Position.Y };
-        bool isOnEnemy = Physics.Raycast(Transform.Position, Transform.Forward, out var hit, distanceToCheck, layerMask)
+        bool isOnEnemy =
+            Physics.Raycast(Transform.Position, Transform.Forward, out RaycastHit hit, distanceToCheck, layerMask)
             && hit.GameObject.Tag == Tags.Enemy;
 
         if (isOnEnemy) Hold(hit.GameObject, snapSensitivity);

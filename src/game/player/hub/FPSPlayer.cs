@@ -24,7 +24,7 @@ public sealed partial class FPSPlayer : Component
     public LaunchController? launchController;
     public UIManager? managerUI;
     public UIGamePlay? gamePlayUI;
-    public GuiStyle GameStyle = new() { Alignment = Anchor.Centre, Wrap = true };
+    public GuiStyle GameStyle = new() { Alignment = Anchor.Center, Wrap = true };
     public GuiStyle m_BackgroundGUI = new();
     public Ironsights IronsightsComponent = null!;
     public InputControl InputComponent = null!;

@@ -25,7 +25,7 @@ public sealed partial class AIPlayer
     private float deltaYpos;
     private float timeNoLock;
 
-    private bool IsEnemyAtHand => HoldsEnemy(FrontCell) || HoldsEnemy(CentreCell);
+    private bool IsEnemyAtHand => HoldsEnemy(FrontCell) || HoldsEnemy(CenterCell);
 
     private bool IsTargetInRange => distanceToEnemy <= attackRadius * attackRadius;
 
@@ -50,7 +50,7 @@ public sealed partial class AIPlayer
 
     private bool MustFireAtCloseRange()
     {
-        if (aiState == AIState.Retreat) return HoldsEnemy(FrontCell) || (HoldsEnemy(CentreCell) && target.IsPresent());
+        if (aiState == AIState.Retreat) return HoldsEnemy(FrontCell) || (HoldsEnemy(CenterCell) && target.IsPresent());
         if (aiState != AIState.Attack || target.IsMissing()) return false;
 
         if (!IsEnemyAtHand || !IsTargetInRange)

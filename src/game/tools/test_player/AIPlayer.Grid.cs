@@ -6,7 +6,7 @@ public sealed partial class AIPlayer
     private const int FrontCell = 0;
     private const int RightCell = 2;
     private const int LeftCell = 6;
-    private const int CentreCell = 8;
+    private const int CenterCell = 8;
     private const float CellHeight = 2;
 
     private const float MarkerHeight = 100;
@@ -53,10 +53,10 @@ public sealed partial class AIPlayer
         foreach (Vector3 place in deathPositions) Mark(place, Color.Red);
 
         Vector3[] points = [.. ammoPositions, .. deathPositions];
-        Vector3 centre = points.Length > 0 ? points.Aggregate(Vector3.Add) / points.Length : Transform.Position;
+        Vector3 center = points.Length > 0 ? points.Aggregate(Vector3.Add) / points.Length : Transform.Position;
 
         // Disabled, since it takes one picture and must not draw over the game.
-        LookingDown(new GameObject(ObjectNames.MapCamera), centre, MapCameraHeight)
+        LookingDown(new GameObject(ObjectNames.MapCamera), center, MapCameraHeight)
             .Add(new Camera { Orthographic = true, OrthographicSize = MapHalfHeight, Enabled = false });
         MapScreenShot();
 

@@ -100,7 +100,7 @@ public sealed partial class GuiTemp
 
     private void DrawSettings()
     {
-        var area = Area(3.2f * pos_x, 4.25f * pos_y, 3.5f * pos_x, 1.3f * pos_y);
+        Rect area = Area(3.2f * pos_x, 4.25f * pos_y, 3.5f * pos_x, 1.3f * pos_y);
         if (Gui.Button(area, "返回菜单", GameStyle)) SceneManagement.Load(SceneNames.Menu);
     }
 

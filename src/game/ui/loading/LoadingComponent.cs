@@ -48,7 +48,7 @@ public sealed class LoadingComponent : Component
 
         textStyle = new GuiStyle
         {
-            Alignment = Anchor.Centre,
+            Alignment = Anchor.Center,
             TextColor = loadingTextColor,
             Bold = loadingTextFont,
             FontSize = loadingTextSize,

@@ -75,7 +75,7 @@ public sealed partial class NewRadarScript
     {
         bool isVehicle = blip.Name.Contains(ObjectNames.Tank) || blip.Name.Contains(ObjectNames.HelicopterMark)
             || blip.Name.Contains(ObjectNames.Drone);
-        var arrow = blip.Child(0).Require<Image>();
+        Image arrow = blip.Child(0).Require<Image>();
         arrow.Sprite = up ? upArrow : downArrow;
         arrow.Transform.LocalScale = new Vector3(isVehicle ? specialArrowSize : arrowsSize);
         if (isVehicle) arrow.Color = up ? specialUpArrowColor : specialDownArrowColor;

@@ -27,7 +27,7 @@ public sealed class Radar : Component
     public bool Show = true;
     public Color ColorMult = Color.White;
 
-    private Vector2 Centre => inposition + new Vector2(Size / 2);
+    private Vector2 Center => inposition + new Vector2(Size / 2);
 
     private Vector2 AlignedCorner => PositionAlignment switch
     {
@@ -44,7 +44,7 @@ public sealed class Radar : Component
     {
         if (Player.IsMissing()) return Vector2.Zero;
         Vector3 player = Player.Transform.Position;
-        return Centre + new Vector2(x - player.X, player.Z - z) / Scale;
+        return Center + new Vector2(x - player.X, player.Z - z) / Scale;
     }
 
     public void DrawNav(IReadOnlyList<GameObject> objects, Texture texture)
@@ -56,8 +56,8 @@ public sealed class Radar : Component
             if (Vector3.Distance(target, Player.Transform.Position) > Distance * Scale) continue;
 
             Vector2 point = ConvertToNavPosition(target.X, target.Y, target.Z);
-            bool fits = Vector2.Distance(point, Centre) + texture.Width / 2 < Size / 2;
-            if (fits) DrawCentred(texture, point, ScaleIndicator / Math.Max(Scale, 1));
+            bool fits = Vector2.Distance(point, Center) + texture.Width / 2 < Size / 2;
+            if (fits) DrawCentered(texture, point, ScaleIndicator / Math.Max(Scale, 1));
         }
     }
 
@@ -75,17 +75,17 @@ public sealed class Radar : Component
         if (!Show) return;
         float yaw = Transform.Euler.Y;
         Gui.Color = ColorMult;
-        if (MapRotation) Gui.RotateAround(-yaw, Centre);
+        if (MapRotation) Gui.RotateAround(-yaw, Center);
         for (int i = 0; i < EnemyTag.Length; i++) DrawNav(Find.AllTagged(EnemyTag[i]), Navtexture[i]);
         if (NavBG != null) Gui.DrawTexture(new Rect(inposition, new Vector2(Size)), NavBG);
 
-        Gui.RotateAround(yaw, Centre);
-        if (NavCompass != null) DrawCentred(NavCompass, Centre, 1);
+        Gui.RotateAround(yaw, Center);
+        if (NavCompass != null) DrawCentered(NavCompass, Center, 1);
     }
 
-    private static void DrawCentred(Texture texture, Vector2 centre, float scale)
+    private static void DrawCentered(Texture texture, Vector2 center, float scale)
     {
         Vector2 size = new Vector2(texture.Width, texture.Height) * scale;
-        Gui.DrawTexture(new Rect(centre - size / 2, size), texture);
+        Gui.DrawTexture(new Rect(center - size / 2, size), texture);
     }
 }

@@ -51,8 +51,14 @@ public sealed partial class FlyingMovementController
         {
             Gunnery.EaseToward(Transform, ToPlayer, rotationSpeed);
         }
-        else if (firstMovementToEight) ApproachCurve(firstPositionToEight ??= OnCurve(t));
-        else FollowCurve();
+        else if (firstMovementToEight)
+        {
+            ApproachCurve(firstPositionToEight ??= OnCurve(t));
+        }
+        else
+        {
+            FollowCurve();
+        }
     }
 
     private void ApproachCurve(Vector3 start)

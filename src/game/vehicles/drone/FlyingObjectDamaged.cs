@@ -13,7 +13,7 @@ public sealed class FlyingObjectDamaged : VehicleHealth
 
     private Color originalColour = Color.White;
 
-    protected override Color RestingColour => originalColour;
+    protected override Color RestingColor => originalColour;
 
     private IReadOnlyList<Renderer> Renderers => vehicleRenderers.Count > 0 ? vehicleRenderers : vehicleSkinRenderers;
 
@@ -27,9 +27,9 @@ public sealed class FlyingObjectDamaged : VehicleHealth
 
     protected override void OnStart() => originalColour = GetVehicleMaterial()?.Color ?? originalColour;
 
-    protected override void Paint(Color colour)
+    protected override void Paint(Color color)
     {
-        for (int i = 0; i < Renderers.Count; i++) Renderers[i].Material.Color = colour;
+        for (int i = 0; i < Renderers.Count; i++) Renderers[i].Material.Color = color;
     }
 
     protected override void OnHealthGone()

@@ -10,7 +10,7 @@ public sealed class HelicopterDamage : VehicleHealth
     /// <summary>The body's renderer and those below it, with one material each.</summary>
     private List<SkinnedMeshRenderer> bodySkins = [];
 
-    protected override Color RestingColour => Color.White;
+    protected override Color RestingColor => Color.White;
 
     public override void ApplyDamage(int damage) => Lose(damage);
 
@@ -27,15 +27,15 @@ public sealed class HelicopterDamage : VehicleHealth
         bodySkins = helicopterSkinnedRenderer?.GameObject.GetAllInChildren<SkinnedMeshRenderer>() ?? [];
     }
 
-    protected override void Paint(Color colour)
+    protected override void Paint(Color color)
     {
-        turretSkinnedRenderer?.Material.Color = colour;
-        foreach (SkinnedMeshRenderer skin in bodySkins) skin.Material.Color = colour;
+        turretSkinnedRenderer?.Material.Color = color;
+        foreach (SkinnedMeshRenderer skin in bodySkins) skin.Material.Color = color;
     }
 
     protected override void OnHealthGone()
     {
-        Paint(RestingColour);
+        Paint(RestingColor);
         foreach (Renderer skin in bodySkins) cubePickUpManager?.SpawnBlocks(Transform.Position, skin.Material);
         GameObject.Destroy();
     }

@@ -27,7 +27,7 @@ public sealed class HelicopterSecondaryAttack : Component
     {
         auxiliarParentTransform.Position = playerTransform.Position;
         eightMovementPoints.HandTo(auxiliarParentTransform);
-        CentreLoop();
+        CenterLoop();
         navMeshAgent.Destination = eightMovementPoints[pointsCounter].Position;
         startSecondaryAttack = true;
         navMeshAgent.Resume();
@@ -70,7 +70,7 @@ public sealed class HelicopterSecondaryAttack : Component
     }
 
     /// <summary>The loop has been carried about by the helicopter, and may lie far from the player by now.</summary>
-    private void CentreLoop()
+    private void CenterLoop()
     {
         Vector3 middle = Vector3.Zero;
         foreach (Transform point in eightMovementPoints) middle += point.LocalPosition / eightMovementPoints.Length;

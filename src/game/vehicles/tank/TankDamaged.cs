@@ -14,7 +14,7 @@ public sealed class TankDamaged : VehicleHealth
     private Color OriginalColour = Color.White;
     private bool isDisabled;
 
-    protected override Color RestingColour => OriginalColour;
+    protected override Color RestingColor => OriginalColour;
 
     public float GetHealth() => health;
 
@@ -43,10 +43,10 @@ public sealed class TankDamaged : VehicleHealth
 
     protected override void OnHealthGone() => Require<TankStateController>().CheckHealth(health);
 
-    protected override void Paint(Color colour)
+    protected override void Paint(Color color)
     {
-        tankRenderer?.Material.Color = colour;
-        cannonRenderer?.Material.Color = colour;
-        barrelRenderer?.Material.Color = colour;
+        tankRenderer?.Material.Color = color;
+        cannonRenderer?.Material.Color = color;
+        barrelRenderer?.Material.Color = color;
     }
 }

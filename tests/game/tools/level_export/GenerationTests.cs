@@ -134,7 +134,7 @@ public sealed class GenerationTests : IDisposable
     {
         using var beforeItMoves = BuildScope.Begin();
         GameObject old = Stored(from).Create(configure: made => tune(made.At(Spot)));
-        var snapshot = Json.Read<GameObjectProxy>(Json.Write(new GameObjectProxy(old)));
+        GameObjectProxy snapshot = Json.Read<GameObjectProxy>(Json.Write(new GameObjectProxy(old)));
         old.DestroyNow();
         snapshot.prefabDetails.guid = to;
         return snapshot;

@@ -35,7 +35,7 @@ public sealed class LevelFileTests : IDisposable
         string text = Json.Write(level);
         Assert.Equal(level, LevelFile.Read(text));
 
-        var refusal = Assert.Throws<JsonException>(() => LevelFile.Read(text.Replace(sound, faulty)));
+        JsonException refusal = Assert.Throws<JsonException>(() => LevelFile.Read(text.Replace(sound, faulty)));
 
         Assert.Contains(complaint, refusal.Message);
     }

@@ -18,7 +18,7 @@ public sealed class ProxyTests : IDisposable
         using var neverCreated = BuildScope.Begin();
         foreach ((string kind, Type proxyClass) in ComponentProxy.Classes)
         {
-            var owner = new GameObject(kind).Inactive();
+            GameObject owner = new GameObject(kind).Inactive();
             Component component = kind == nameof(Transform)
                 ? owner.Transform
                 : owner.Add((Component)Activator.CreateInstance(proxyClass.BaseType!.GenericTypeArguments[0])!);

@@ -26,8 +26,8 @@ public sealed class AssetStore
 
     /// <summary>A skin fits only its own kind of body: this is its uniform on the body that wears another.</summary>
     public Material? Tailored(Material? skin, Material? worn) =>
-        skin != null && cuts.TryGetValue(IdentityOf(skin), out var wanted)
-        && worn != null && cuts.TryGetValue(IdentityOf(worn), out var present)
+        skin != null && cuts.TryGetValue(IdentityOf(skin), out (string Uniform, string Body) wanted)
+        && worn != null && cuts.TryGetValue(IdentityOf(worn), out (string Uniform, string Body) present)
             ? Find<Material>(SkinId(wanted.Uniform, present.Body))
             : null;
 

@@ -30,7 +30,7 @@ public sealed partial class GameObjectProxy
     {
         const string absent = "----";
         (int count, int otherCount) = (components.Length, other.components.Length);
-        var report = new StringBuilder("Detailed comparison of GameObject A vs GameObject B\n")
+        StringBuilder report = new StringBuilder("Detailed comparison of GameObject A vs GameObject B\n")
             .Append($"name: {name} == {other.name}? {name == other.name}\n")
             .Append($"components: {count} == {otherCount}? {count == otherCount}\n");
 
