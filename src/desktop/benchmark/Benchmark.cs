@@ -10,7 +10,7 @@ internal sealed class Benchmark(Options options, Runtime runtime, GameWindow? wi
     private const int FramesOnScreens = 300;
     private const int EmptyFrames = 120;
 
-    private static readonly int[] BusiestLevels = [8, 12, 18];
+    private static readonly int[] BusiestLevels = [8, 13, 17];
 
     private readonly BenchmarkTable table = new(Console.Out);
 
