@@ -15,6 +15,7 @@ internal sealed class BenchmarkTable(TextWriter output)
         new("frame", "median", "F1", Budgets.MedianFrameMs, run => run.FrameMs.Median),
         new("frame", "p99", "F1", Budget: null, run => run.FrameMs.P99),
         new("frame", "max", "F1", Budget: null, run => run.FrameMs.Max),
+        new("frames", $"> {RunStatistics.HitchMs:F0} ms", "F0", Budgets.Hitches, run => run.Hitches),
         new("bytes", "a frame", "F0", Budgets.BytesPerFrame, run => run.BytesPerFrame),
         new("memory", "peak MB", "F0", Budgets.MemoryMb, run => RunStatistics.PeakMemoryMb),
     ];

@@ -9,5 +9,6 @@ internal static class Budgets
     public const double P99UpdateMs = 6;
     public const double MedianFrameMs = 16.7;
     public const double BytesPerFrame = 4096;
+    public const double Hitches = 0;
     public const double MemoryMb = 400;
 }

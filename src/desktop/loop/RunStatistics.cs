@@ -7,6 +7,9 @@ internal sealed class RunStatistics(bool keepsFrames)
 {
     public const long BytesPerMegabyte = 1 << 20;
 
+    /// <summary>Two refreshes of a 60 Hz screen: a frame that takes longer is seen as a stutter.</summary>
+    public const double HitchMs = 2000.0 / 60;
+
     private readonly Timings updates = new();
     private readonly Timings draws = new();
     private readonly Timings wholeFrames = new();
@@ -30,6 +33,8 @@ internal sealed class RunStatistics(bool keepsFrames)
     public Timings.Summary UpdateMs => updates.Summarise();
 
     public Timings.Summary FrameMs => wholeFrames.Summarise();
+
+    public int Hitches => wholeFrames.CountOver(HitchMs);
 
     public long BytesPerFrame => allocatedBytes / Math.Max(framesKept, 1);
 

@@ -13,6 +13,8 @@ public sealed class Timings
         return new Summary(Percentile(0.5), Percentile(0.99), Percentile(1));
     }
 
+    public int CountOver(double milliseconds) => samples.Count(sample => sample > milliseconds);
+
     private double Percentile(double share) =>
         samples.Count == 0 ? 0 : Math.Round(samples[(int)Math.Ceiling(share * samples.Count) - 1], 3);
 
