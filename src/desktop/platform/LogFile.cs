@@ -7,15 +7,19 @@ namespace Brimlock.Desktop;
 
 /// <summary>
 /// The log on disk, bounded in size. The game writes some lines every frame, so within each stretch of a few seconds a
-/// line is kept only once, and only so many are kept at all.
+/// line is kept only once, and only so many are kept at all. A copy of the game started while another runs on the same
+/// data folder writes a log of its own, and the two share the bound of the folder.
 /// </summary>
 public sealed class LogFile : ILogSink, IDisposable
 {
     public const int MostLinesPerStretch = 500;
 
     private const int LongestLine = 2000;
-    private const long BytesPerFile = 2 << 20;
+    private const long BytesPerFile = 1 << 20;
     private const int FilesKept = 4;
+
+    /// <summary>How many copies log at once, each within its share of the folder's 8 MB. Others log nothing.</summary>
+    private const int CopiesLogged = 2;
 
     private static readonly TimeSpan StretchLength = TimeSpan.FromSeconds(5);
 
@@ -23,19 +27,30 @@ public sealed class LogFile : ILogSink, IDisposable
     private readonly Stopwatch stretch = Stopwatch.StartNew();
     private readonly HashSet<(string, string?)> linesOfStretch = [];
     private readonly Logger logger;
+
+    /// <summary>Held open, and so locked, for as long as this copy writes the log of its name.</summary>
+    private readonly FileStream? claim;
+
     private int linesLeftOut;
 
     public LogFile(string folder)
     {
         Folder = folder;
-        logger = new LoggerConfiguration().WriteTo.File(
-            Path.Combine(folder, "brimlock.log"),
-            outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}{Exception}",
-            fileSizeLimitBytes: BytesPerFile,
-            rollOnFileSizeLimit: true,
-            retainedFileCountLimit: FilesKept,
-            buffered: true,
-            flushToDiskInterval: TimeSpan.FromSeconds(2)).CreateLogger();
+        Directory.CreateDirectory(folder);
+        (claim, string? name) = ClaimName(folder);
+        var configuration = new LoggerConfiguration();
+        if (name != null)
+        {
+            configuration.WriteTo.File(
+                Path.Combine(folder, name + ".log"),
+                outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}{Exception}",
+                fileSizeLimitBytes: BytesPerFile,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: FilesKept,
+                buffered: true,
+                flushToDiskInterval: TimeSpan.FromSeconds(2));
+        }
+        logger = configuration.CreateLogger();
     }
 
     public string Folder { get; }
@@ -59,6 +74,26 @@ public sealed class LogFile : ILogSink, IDisposable
     {
         lock (gate) EndStretch();
         logger.Dispose();
+        claim?.Dispose();
+    }
+
+    /// <summary>The first name of a log that no other copy holds, with its lock; none when every one is held.</summary>
+    private static (FileStream?, string?) ClaimName(string folder)
+    {
+        for (int copy = 1; copy <= CopiesLogged; copy++)
+        {
+            string name = copy == 1 ? "brimlock" : $"brimlock-{copy}";
+            try
+            {
+                string path = Path.Combine(folder, name + ".lock");
+                return (new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), name);
+            }
+            catch (IOException)
+            {
+                // Another copy is writing that log.
+            }
+        }
+        return (null, null);
     }
 
     private static LogEventLevel Translate(LogLevel level) => level switch

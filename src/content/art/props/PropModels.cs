@@ -52,9 +52,6 @@ public static partial class PropModels
         crate.Box(0, 7.1f, 0, 17, 1, 2, frame).Turn(0, 45);
     });
 
-    /// <summary>A splinter of a broken crate.</summary>
-    public static Model Plank => Made(nameof(Plank), BlockPixel, plank => plank.Box(0, 0, 0, 2, 1, 10, Pine));
-
     public static Model Apple => Made(nameof(Apple), 0.03f, apple =>
     {
         apple.Ball(0, 0, 0, 8, Crimson.Shade(1.1f));

@@ -16,6 +16,20 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
     private static readonly HouseStyle Barracks =
         new(DarkBrick, StoneBrick, DarkStone, DarkPlanks, DeepSnow, LateWindow);
 
+    /// <summary>A round tower with a lit gallery and a spire.</summary>
+    private static readonly TurretStyle Turrets = TurretStyle.Castle with
+    {
+        Gallery = StoneBrick,
+        GalleryHeight = 4,
+        Overhang = 1,
+        Roof = RedRoof,
+        IsSpire = true,
+        Tip = null,
+        Windows = LateWindow,
+        WindowsBelowEaves = 1,
+        HasWindowsThrough = true,
+    };
+
     private static readonly Template Warlord = Army.Snow.Heavy.Toughened(health: 5, damage: 1.5f).Listening(16)
         .Variant("BlockNPC-Warlord", root => root.Scaled(1.8f));
 
@@ -112,8 +126,8 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
         Archway(gatehouse, 4, 5, 6, StoneBrick);
         gatehouse.Picture(0, 8, 0, 0, "000.0...0.000", StoneBrick.Slab).Fill(4, 4, 0, 8, 5, 0, Bars)
             .Set(3, 3, -1, Lantern).Set(9, 3, -1, Lantern).Set(6, 6, 2, Blocks.Lamp);
-        foreach (int x in (int[])[35, 53]) Turret(x, 47, foot: 0, height: 13);
-        foreach (int x in (int[])[5, 83]) Turret(x, 47, foot: 0, height: 11);
+        foreach (int x in (int[])[35, 53]) Turret(x, 47, 2, 13, Turrets, foot: -1);
+        foreach (int x in (int[])[5, 83]) Turret(x, 47, 2, 11, Turrets, foot: -1);
         foreach (int x in (int[])[12, 24, 62, 74]) Banner(x, WallHeight - 1, 46);
         for (int x = 11; x < Whole.Width; x += 11)
         {
@@ -164,7 +178,7 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
 
     private void UpperWardCourt()
     {
-        foreach (int x in (int[])[18, 70]) Turret(x, 85, UpperWard, height: 14);
+        foreach (int x in (int[])[18, 70]) Turret(x, 85, 2, UpperWard + 14, Turrets, foot: UpperWard - 1);
         foreach (int x in (int[])[38, 50]) Brazier(x, 83);
         foreach ((int x, int z) in ((int, int)[])[(29, 89), (59, 89), (29, 97), (59, 97)])
         {
@@ -218,7 +232,7 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
             "..00000.. .0000000. 000000000 011000110 011000110 0000.0000 .0000000. .0.0.0.0.", NeonYellow, NeonRed);
         foreach (int x in (int[])[9, 21]) keep.Fill(x, 22, 0, x, 25, 0, DarkSteel);
         Cone(Axis, Back, 4, Summit + 22, Ceiling, DarkSteel);
-        foreach (int x in (int[])[26, 62]) Turret(x, 126, Summit, height: 17);
+        foreach (int x in (int[])[26, 62]) Turret(x, 126, 2, Summit + 17, Turrets, foot: Summit - 1);
         At(Axis, Ceiling + 7, Back).With(Decor.Core, core => core.Scaled(1.5f));
         Drone((14, 114), (20, 122)).Noticing(22);
     }
@@ -228,17 +242,6 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
         Patch(5, DarkStone, (x, z));
         Pave((x, z, 1, 1), Embers);
         Plume(At(x, z), ParticleEffect.Fire.And(ParticleEffect.Smoke with { Rate = 3 }));
-    }
-
-    /// <summary>A round tower with a lit gallery and a pointed roof.</summary>
-    private void Turret(int x, int z, int foot, int height)
-    {
-        int eaves = foot + height;
-        Drum(x, z, 2, foot - 1, eaves - 3, DarkBrick);
-        Drum(x, z, 3, eaves - 4, eaves, StoneBrick);
-        Fill((x, z - 3, 1, 7), eaves - 3, eaves - 1, LateWindow);
-        Fill((x - 3, z, 7, 1), eaves - 3, eaves - 1, LateWindow);
-        Cone(x, z, 4, eaves, eaves + 8, RedRoof);
     }
 
     /// <summary>Hangs three wide against a wall that stands north of it.</summary>

@@ -102,8 +102,8 @@ public sealed class Fortress() : Level(Highland, 92, 116, seed: 61)
         Stairs(28, 56, Facing.South, Ward);
         Stairs(65, 56, Facing.South, Ward);
         Ladder(82, 62, Facing.West);
-        Turret(9, 47, 3, 12, Blocks.SlateRoof);
-        Turret(82, 47, 3, 12, Blocks.SlateRoof);
+        Turret(9, 47, 3, 12, TurretStyle.Castle);
+        Turret(82, 47, 3, 12, TurretStyle.Castle);
         foreach (int x in (int[])[18, 25, 32, 59, 66, 73]) Banner(x, 6, 47, Facing.North);
     }
 
@@ -112,8 +112,8 @@ public sealed class Fortress() : Level(Highland, 92, 116, seed: 61)
         Gate(46, 50, Facing.South, depth: 4);
         Fill((42, 47, 8, 2), 6, 9, Blocks.StoneBrick);
         Fill((44, 47, 4, 1), 4, 6, Blocks.Bars);
-        Turret(39, 46, 2, 13, Blocks.SlateRoof);
-        Turret(52, 46, 2, 13, Blocks.SlateRoof);
+        Turret(39, 46, 2, 13, TurretStyle.Castle);
+        Turret(52, 46, 2, 13, TurretStyle.Castle);
         Banner(45, 9, 46, Facing.North, length: 3);
         Banner(46, 9, 46, Facing.North, length: 3);
         Bridge((43, 34, 6, 12));
@@ -158,8 +158,8 @@ public sealed class Fortress() : Level(Highland, 92, 116, seed: 61)
         Pave((33, 90, 30, 7), Blocks.Paving);
         Pave((45, 78, 2, 19), Blocks.RedCloth);
         Wall(2, (10, 79), (10, 115), (81, 115), (81, 79));
-        Turret(8, 80, 2, 15, Blocks.SlateRoof);
-        Turret(83, 80, 2, 15, Blocks.SlateRoof);
+        Turret(8, 80, 2, 15, TurretStyle.Castle);
+        Turret(83, 80, 2, 15, TurretStyle.Castle);
         House((14, 100, 11, 8), Facing.South, HouseStyle.Townhouse).Inside.With(Pickups.Gold);
         Container(76, 107, Facing.North, Blocks.GreenMetal);
         FlowerBed((41, 87, 1, 3));
@@ -193,9 +193,9 @@ public sealed class Fortress() : Level(Highland, 92, 116, seed: 61)
     private void Keep()
     {
         Structure keep = House((37, 97, 18, 12), Facing.South, HouseStyle.Keep, floors: 3);
-        Turret(35, 96, 2, 21, Blocks.SlateRoof);
-        Turret(56, 96, 2, 21, Blocks.SlateRoof);
-        Turret(46, 113, 4, 24, Blocks.RedRoof);
+        Turret(35, 96, 2, 21, TurretStyle.Castle);
+        Turret(56, 96, 2, 21, TurretStyle.Castle);
+        Turret(46, 113, 4, 24, TurretStyle.Castle with { Roof = Blocks.RedRoof });
         foreach (int x in (int[])[41, 50]) Banner(x, 17, 96, Facing.North, length: 8);
 
         KeepRooms();

@@ -26,6 +26,22 @@ public sealed class HarvestPerch() : WaveGround(Autumn, 84, 88, seed: 41)
         },
     };
 
+    /// <summary>A square tower with a banner down its front and a stepped red roof.</summary>
+    private static readonly TurretStyle Turrets = TurretStyle.Castle with
+    {
+        IsSquare = true,
+        Shaft = Blocks.StoneBrick,
+        GalleryHeight = 0,
+        Roof = Blocks.RedRoof,
+        Eave = Blocks.DarkBrick,
+        Tip = null,
+        Windows = Blocks.LitWindow,
+        WindowsBelowEaves = 1,
+        WindowHeight = 1,
+        HasWindowsInFrontOnly = true,
+        Banner = Blocks.RedCloth,
+    };
+
     // One slow rifle holds off a crowd, so they hit softly. White stands out against the fields.
     private static readonly Template Rifleman = Army.Snow.Rifleman.Engaging(30, 19).Toughened(1, 0.5f);
     private static readonly Template Archer = Army.Snow.Archer.Engaging(26, 22).Toughened(1, 0.6f);
@@ -113,20 +129,7 @@ public sealed class HarvestPerch() : WaveGround(Autumn, 84, 88, seed: 41)
         Pave((0, CastleFront + 4, 84, 14), Blocks.Cobble);
         Rampart((0, CastleFront, 84, 4), Facing.South, height: 6, stairs: false);
         foreach (int gate in Gates) Gate(gate, CastleFront + 2, Facing.South, depth: 4, block: Blocks.DarkBrick);
-        foreach (int x in new[] { 7, 31, 53, 77 }) Turret(x, CastleFront + 1, side: 5, height: 11);
-        Turret(42, 83, side: 9, height: 21);
-    }
-
-    /// <summary>A solid tower with a banner down its front and a red spire.</summary>
-    private void Turret(int x, int z, int side, int height)
-    {
-        Area area = Area.Around(x, z, side, side);
-        Fill(area, 0, height, Blocks.StoneBrick);
-        Fill(area.Grown(1), height, height + 1, Blocks.DarkBrick);
-        for (int tier = 0; tier <= side / 2; tier++)
-            Fill(area.Grown(-tier), height + 1 + 2 * tier, height + 3 + 2 * tier, Blocks.RedRoof);
-        Fill((x - side / 2 + 2, area.Z, side - 4, 1), height / 2 - 1, height - 3, Blocks.RedCloth);
-        for (int across = 1; across < side; across += 2)
-            Fill((area.X + across, area.Z, 1, 1), height - 2, height - 1, Blocks.LitWindow);
+        foreach (int x in new[] { 7, 31, 53, 77 }) Turret(x, CastleFront + 1, 2, 11, Turrets, foot: 0);
+        Turret(42, 83, 4, 21, Turrets, foot: 0);
     }
 }

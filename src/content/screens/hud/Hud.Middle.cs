@@ -72,7 +72,7 @@ public sealed partial class Hud
         ui.m_EarnAmmoButton = new EarnAmmoScript();
         offer.OnClick(ui.m_EarnAmmoButton.RewardAmmo).With(
             ui.m_EarnAmmoButton,
-            new Hotkey { button = Buttons.AmmoOffer, action = ui.m_EarnAmmoButton.RewardAmmo },
+            new Hotkey(Buttons.AmmoOffer, ui.m_EarnAmmoButton.RewardAmmo),
             new PopIn());
         HiddenAtFirst(offer);
     }

@@ -130,7 +130,7 @@ public sealed partial class Hud
 
         string caption = Input.IsTouchScreen ? "跳过教程" : $"按 {Ui.KeyName("Enter")} 跳过";
         Button skip = corner.Button("Skip Tutorial", caption, Icons.ArrowRight, Palette.Blue).Size(240, 54);
-        skip.With(new Hotkey { button = Buttons.SkipTutorial, action = texts.SkipTutorial });
+        skip.With(new Hotkey(Buttons.SkipTutorial, texts.SkipTutorial));
         skip.At(Anchor.TopRight, -Margin, -15).OnClick(texts.SkipTutorial);
         texts.SkipTutorialButton = skip.Hidden().GameObject;
         return corner;

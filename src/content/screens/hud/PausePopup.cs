@@ -57,9 +57,9 @@ public static class PausePopup
         pause.m_WeaponName = middle.Label("Name", "", 24, Palette.Gold).Size(252, 33).At(Anchor.Top, 0, -9).OneLine();
 
         carousel.IconButton("Previous", Icons.ArrowLeft, size: 60).At(Anchor.Left, 12, 0)
-            .OnClick(pause.LeftWeaponButton).With(new MenuKey(Key.Left, pause.LeftWeaponButton));
+            .OnClick(pause.LeftWeaponButton).With(new Hotkey(Key.Left, pause.LeftWeaponButton, pause));
         carousel.IconButton("Next", Icons.ArrowRight, size: 60).At(Anchor.Right, -12, 0)
-            .OnClick(pause.RightWeaponButton).With(new MenuKey(Key.Right, pause.RightWeaponButton));
+            .OnClick(pause.RightWeaponButton).With(new Hotkey(Key.Right, pause.RightWeaponButton, pause));
     }
 
     private static WeaponSelectionObj SideSlot(Widget carousel, string name, float x) =>

@@ -7,12 +7,7 @@ public static class MenuButtons
 
     /// <summary>Acts on a click and on a key, which does nothing while a popup lies over the screen.</summary>
     public static Button Answering(this Button button, Key key, Action action) =>
-        button.OnClick(action).With(KeyOfScreen(key, action));
-
-    public static MenuKey KeyOfScreen(Key key, Action action) => new(key, () =>
-    {
-        if (!Modal.IsAnyShown && !Scenes.IsLoading) action();
-    });
+        button.OnClick(action).With(new Hotkey(key, action));
 
     /// <summary>Not through the plugin: the player must be able to read the policy without one.</summary>
     public static Button OpensPolicy(this Button button) => button.OnClick(PrivacyScreen.Show);

@@ -70,8 +70,8 @@ public static class CountryIslands
         island.Tower(10, 13, South, floors: 2);
         island.Wall(3, (7, 4), (1, 4), (1, 18));
         island.Wall(3, (13, 4), (18, 4), (18, 18));
-        island.Turret(2, 17, 2, 5, Blocks.SlateRoof);
-        island.Turret(17, 17, 2, 5, Blocks.SlateRoof);
+        island.Turret(2, 17, 2, 5, TurretStyle.Castle);
+        island.Turret(17, 17, 2, 5, TurretStyle.Castle);
         island.Pillar(7, 3, 5);
         island.Pillar(13, 3, 5);
     }

@@ -80,6 +80,6 @@ public static class WinterIslands
         island.Wall(4, Blocks.DarkBrick, (7, 5), (2, 5), (2, 17), (17, 17), (17, 5), (12, 5));
         island.Silo(10, 12, 3, 12, Blocks.DarkBrick, Blocks.Embers);
         foreach ((int x, int z) in ((int, int)[])[(2, 5), (17, 5), (2, 17), (17, 17)])
-            island.Turret(x, z, 1, 6, Blocks.RedRoof);
+            island.Turret(x, z, 1, 6, TurretStyle.Castle with { Roof = Blocks.RedRoof });
     }
 }

@@ -174,18 +174,12 @@ public static class ResultScene
         buttons.IconButton("Home", Icons.Home).OnClick(screen.GoHome);
         buttons.IconButton("Retry", Icons.Retry, Palette.Orange).OnClick(screen.Retry);
         buttons.Button("Next", "继续", Icons.Play).Size(280, 72).OnClick(screen.NextLevel)
-            .With(Enter(screen.NextLevel));
+            .With(new Hotkey(Key.Enter, screen.NextLevel, screen));
         buttons.Row().Hidden();
         records.Button("Leaderboard", "排行榜", Icons.GoldMedal, Palette.Purple).Size(222, 60).At(0, -112)
             .OnClick(screen.ShowLeaderboard);
         canvas.Button("Skip", "跳过", Icons.ArrowRight, Palette.Blue).Size(180, 60).At(0, -292)
             .OnClick(screen.CancelAnimation)
-            .With(Enter(screen.CancelAnimation), new SkipButton(screen));
-
-        // Not while the best scores or rate-us lie over the screen.
-        MenuKey Enter(Action action) => new(Key.Enter, () =>
-        {
-            if (BackButton.TopPopup == screen) action();
-        });
+            .With(new Hotkey(Key.Enter, screen.CancelAnimation, screen), new SkipButton(screen));
     }
 }

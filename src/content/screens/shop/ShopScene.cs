@@ -52,7 +52,7 @@ public static class ShopScene
         UIButton next = AddArrow(canvas, "Next", Icons.ArrowRight, 282);
         UIWeaponUpgradePopup popup = AddPopup(canvas, earning);
         canvas.With(screen, new Finder { item = [screen, popup, page] });
-        canvas.With(new CarouselKeys(page, previous, next), MenuButtons.KeyOfScreen(Key.Escape, screen.Close));
+        canvas.With(new CarouselKeys(page, previous, next), new Hotkey(Key.Escape, screen.Close));
     }
 
     private static UIButton Wired(Button button) => button.GameObject.Add(new UIButton());

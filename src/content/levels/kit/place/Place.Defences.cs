@@ -116,18 +116,74 @@ public abstract partial class Place
         return new Structure(plot.Area, plot.Approach(4, -3), under, under, posts);
     }
 
-    /// <summary>A solid round tower with arrow slits, an overhanging top and a pointed roof.</summary>
-    public void Turret(int x, int z, int radius, int height, Block roof)
+    /// <summary>
+    /// A solid tower around a column, twice the radius and one wide, with its eaves at a height. Its shaft starts at
+    /// its foot: by default 2 under the ground, or under level ground where that is higher.
+    /// </summary>
+    public void Turret(int x, int z, int radius, int eaves, TurretStyle style, int? foot = null)
     {
-        Drum(x, z, radius, Math.Min(0, GroundAt(x, z)) - 2, height - 2, Landscape.Masonry);
-        Drum(x, z, radius + 0.6f, height - 2, height, Blocks.Plaster);
-        for (int tier = 0; tier <= radius + 1; tier++)
-            Drum(x, z, radius + 1 - tier, height + Math.Max(0, 2 * tier - 1), height + 2 * tier + 1, roof);
-        Fill(new Area(x, z, 1, 1), height + 2 * radius + 3, height + 2 * radius + 4, Blocks.Gilt.Post);
-        for (Facing side = Facing.North; side <= Facing.West; side++)
+        int bottom = foot ?? Math.Min(0, GroundAt(x, z)) - 2, galleryBottom = eaves - style.GalleryHeight;
+        float galleryRadius = radius + style.Overhang;
+        Ring(bottom, galleryBottom, radius, style.Shaft ?? Landscape.Masonry);
+        Ring(galleryBottom, eaves, galleryRadius, style.Gallery);
+        Windows();
+        if (style.Banner is { } banner)
         {
-            var slit = new Area(x + side.StepX * radius, z + side.StepZ * radius, 1, 1);
-            Fill(slit, height - 6, height - 4, Blocks.DarkSteel);
+            foreach (Area column in Row(Facing.South, radius, inset: 2, spacing: 1))
+                Fill(column, (bottom + eaves) / 2 - 1, eaves - 3, banner);
+        }
+        int point = style.IsSpire ? Spire(radius + 2) : Steps(radius + 1);
+        if (style.Tip is { } tip) Fill(new Area(x, z, 1, 1), point, point + 1, tip);
+
+        void Ring(int from, int to, float reach, Block block)
+        {
+            if (style.IsSquare) Fill(new Area(x, z, 1, 1).Grown(ReachOf(reach)), from, to, block);
+            else Drum(x, z, reach, from, to, block);
+        }
+
+        // How far a ring reaches along the axes: a drum takes in the column that its radius nearly touches.
+        int ReachOf(float reach) => style.IsSquare ? (int)MathF.Ceiling(reach) : (int)(reach + 0.45f);
+
+        void Windows()
+        {
+            int top = eaves - style.WindowsBelowEaves;
+            for (int y = top - style.WindowHeight; y < top; y++)
+            {
+                int reach = y < galleryBottom ? radius : ReachOf(galleryRadius);
+                for (Facing side = Facing.North; side <= Facing.West; side++)
+                {
+                    if (side != Facing.South && style.HasWindowsInFrontOnly) continue;
+                    foreach (Area column in Row(side, reach, inset: 1, spacing: 2, style.HasWindowsThrough))
+                        Fill(column, y, y + 1, style.Windows);
+                }
+            }
+        }
+
+        // The columns of a row along a side, that many in from its corners: a round side has only its middle. Through,
+        // each runs in to the middle of the tower.
+        IEnumerable<Area> Row(Facing side, int reach, int inset, int spacing, bool isThrough = false)
+        {
+            int end = style.IsSquare ? radius - inset : 0;
+            for (int along = -end; along <= end; along += spacing)
+                yield return Area.Between(ColumnAt(isThrough ? 0 : reach, along), ColumnAt(reach, along));
+
+            (int, int) ColumnAt(int outward, int along) =>
+                (x + side.StepX * outward + side.StepZ * along, z + side.StepZ * outward + side.StepX * along);
+        }
+
+        int Spire(int reach)
+        {
+            Cone(x, z, reach, eaves, eaves + 2 * reach, style.Roof);
+            return eaves + 2 * reach;
+        }
+
+        // The lowest step is one high, the others two.
+        int Steps(int reach)
+        {
+            Ring(eaves, eaves + 1, reach, style.Eave ?? style.Roof);
+            for (int step = 1; step <= reach; step++)
+                Ring(eaves + 2 * step - 1, eaves + 2 * step + 1, reach - step, style.Roof);
+            return eaves + 2 * reach + 1;
         }
     }
 
