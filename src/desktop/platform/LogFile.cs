@@ -36,7 +36,6 @@ public sealed class LogFile : ILogSink, IDisposable
     public LogFile(string folder)
     {
         Folder = folder;
-        Directory.CreateDirectory(folder);
         (claim, string? name) = ClaimName(folder);
         var configuration = new LoggerConfiguration();
         if (name != null)
@@ -77,9 +76,21 @@ public sealed class LogFile : ILogSink, IDisposable
         claim?.Dispose();
     }
 
-    /// <summary>The first name of a log that no other copy holds, with its lock; none when every one is held.</summary>
+    /// <summary>
+    /// The first name of a log that no other copy holds, with its lock; none when every one is held, or when the folder
+    /// can't be written, since the game plays on without a log.
+    /// </summary>
     private static (FileStream?, string?) ClaimName(string folder)
     {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            return (null, null);
+        }
+
         for (int copy = 1; copy <= CopiesLogged; copy++)
         {
             string name = copy == 1 ? "brimlock" : $"brimlock-{copy}";
@@ -88,7 +99,7 @@ public sealed class LogFile : ILogSink, IDisposable
                 string path = Path.Combine(folder, name + ".lock");
                 return (new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), name);
             }
-            catch (IOException)
+            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
             {
                 // Another copy is writing that log.
             }

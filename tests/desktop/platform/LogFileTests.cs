@@ -25,6 +25,17 @@ public sealed class LogFileTests
     }
 
     [Fact]
+    public void AFolderThatCantBeMadeLeavesTheGameWithoutALog()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["logs"], "");
+
+        using (var log = new LogFile(folder["logs"])) log.Write(LogLevel.Error, "lost", null);
+
+        Assert.Equal("", File.ReadAllText(folder["logs"]));
+    }
+
+    [Fact]
     public void TwoCopiesOnOneFolderKeepToLogsOfTheirOwnWithinTheFoldersBound()
     {
         using var folder = new TemporaryFolder();
