@@ -26,6 +26,7 @@ internal sealed class Presentation : IDisposable
     /// <summary>Draws the world and then the screens over it, at <see cref="Screen.Size"/>.</summary>
     public void Draw()
     {
+        if (Runtime.Current.LoadedThisFrame) screens.Warm(UiSystem.Current.GlyphsToWarm(Effects.TextsMadeInTheWorld));
         scene.Draw();
         screens.Draw(UiSystem.Current.Paint());
     }

@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
 
 namespace Brimlock.Desktop;
 
-/// <summary>A font file, from which single glyphs are measured and drawn as they are needed.</summary>
+/// <summary>
+/// A font file, from which single glyphs are measured and drawn as they are needed. Glyphs may be drawn on any
+/// thread; measuring belongs to the thread that lays text out.
+/// </summary>
 public sealed unsafe class FontFace : IFontMetrics
 {
     private const char FullSquare = '国';
@@ -10,6 +14,9 @@ public sealed unsafe class FontFace : IFontMetrics
 
     private readonly byte[] file;
     private readonly Dictionary<char, float> advances = [];
+
+    // Raylib counts from the top of the line without telling where the baseline is; an H stands on it.
+    private readonly ConcurrentDictionary<int, int> baselines = [];
 
     // Raylib sizes a font by its line height, so the font size is found by measuring a full-width character.
     private readonly float squareWidth;
@@ -34,11 +41,14 @@ public sealed unsafe class FontFace : IFontMetrics
     {
         int height = Math.Max(1, Maths.RoundToInt(glyph.Size * MeasuringHeight / squareWidth));
         GlyphBitmap bitmap = Render(glyph.Character, height).Bitmap;
+        int baseline = baselines.GetOrAdd(height, BaselineFromTop);
+        return (bitmap with { Top = bitmap.Top - baseline }).Fattened((float)glyph.Spread / Glyph.SpreadStepsPerPixel);
+    }
 
-        // Raylib counts from the top of the line without telling where the baseline is; an H stands on it.
+    private int BaselineFromTop(int height)
+    {
         GlyphBitmap onBaseline = Render('H', height).Bitmap;
-        return (bitmap with { Top = bitmap.Top - onBaseline.Top + onBaseline.Height })
-            .Fattened((float)glyph.Spread / Glyph.SpreadStepsPerPixel);
+        return onBaseline.Top - onBaseline.Height;
     }
 
     private (GlyphBitmap Bitmap, int Advance) Render(char character, int height)

@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace Brimlock.Desktop;
 
-/// <summary>One texture that collects the glyphs in use, shelf by shelf, and starts over when it is full.</summary>
+/// <summary>
+/// One texture that collects the glyphs in use, shelf by shelf, and starts over when it is full. Glyphs that are
+/// warmed come from a spare core; one that is needed before it is warm is drawn there and then.
+/// </summary>
 internal sealed class GlyphAtlas : IDisposable
 {
     private const int Side = 2048;
@@ -10,14 +13,19 @@ internal sealed class GlyphAtlas : IDisposable
     private const int BytesPerPixel = 2;
 
     private readonly FontFace font;
+    private readonly GlyphWarmer warmer;
     private readonly Texture2D texture;
     private readonly Dictionary<Glyph, Entry> entries = [];
+
+    // Reused for each upload; it grows to the largest glyph and stays.
+    private byte[] pixels = [];
     private int shelfX, shelfY, shelfHeight;
 
     public unsafe GlyphAtlas(FontFace font)
     {
         const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
         this.font = font;
+        warmer = new GlyphWarmer(font);
         uint id = Rlgl.LoadTexture(null, Side, Side, Format, 1);
         texture = new Texture2D { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = Format };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
@@ -25,13 +33,45 @@ internal sealed class GlyphAtlas : IDisposable
 
     public uint TextureId => texture.Id;
 
-    public Entry this[Glyph glyph] => entries.TryGetValue(glyph, out Entry entry) ? entry : Add(glyph);
+    public Entry this[Glyph glyph] =>
+        entries.TryGetValue(glyph, out Entry entry) ? entry : Add(glyph, font.Draw(glyph));
 
-    public void Dispose() => Raylib.UnloadTexture(texture);
-
-    private Entry Add(Glyph glyph)
+    /// <summary>
+    /// Has the glyphs that are not yet here drawn on a spare core, in place of any still waiting, the first first.
+    /// They take at most half of the texture, so that warming never pushes out what is on the screen.
+    /// </summary>
+    public void Warm(IEnumerable<Glyph> glyphs)
     {
-        GlyphBitmap bitmap = font.Draw(glyph);
+        List<Glyph> wanted = [];
+        long room = Side * Side / 2;
+        foreach (Glyph glyph in glyphs)
+        {
+            int side = glyph.Size + glyph.Spread * 2 / Glyph.SpreadStepsPerPixel + 2 * Margin;
+            room -= side * side;
+            if (room < 0) break;
+            if (!entries.ContainsKey(glyph)) wanted.Add(glyph);
+        }
+
+        warmer.Warm(wanted);
+    }
+
+    /// <summary>Puts in the texture the warmed glyphs that are ready; between frames, as it draws.</summary>
+    public void TakeWarmed()
+    {
+        while (warmer.TryTake(out Glyph glyph, out GlyphBitmap bitmap))
+        {
+            if (!entries.ContainsKey(glyph)) Add(glyph, bitmap);
+        }
+    }
+
+    public void Dispose()
+    {
+        warmer.Dispose();
+        Raylib.UnloadTexture(texture);
+    }
+
+    private Entry Add(Glyph glyph, GlyphBitmap bitmap)
+    {
         int width = bitmap.Width + 2 * Margin, height = bitmap.Height + 2 * Margin;
         MakeRoom(width, height);
         Raylib.UpdateTextureRec(texture, new Rectangle(shelfX, shelfY, width, height), WhiteWithMargin(bitmap));
@@ -58,21 +98,23 @@ internal sealed class GlyphAtlas : IDisposable
     }
 
     /// <summary>The pixels to upload, bottom row first, inside a clear edge that keeps neighbours out.</summary>
-    private static byte[] WhiteWithMargin(GlyphBitmap bitmap)
+    private ReadOnlySpan<byte> WhiteWithMargin(GlyphBitmap bitmap)
     {
-        int stride = (bitmap.Width + 2 * Margin) * BytesPerPixel;
-        byte[] pixels = new byte[stride * (bitmap.Height + 2 * Margin)];
-        for (int i = 0; i < pixels.Length; i += BytesPerPixel) pixels[i] = byte.MaxValue;
+        int stride = (bitmap.Width + 2 * Margin) * BytesPerPixel, length = stride * (bitmap.Height + 2 * Margin);
+        if (pixels.Length < length) pixels = new byte[length];
+        Span<byte> upload = pixels.AsSpan(0, length);
+        upload.Clear();
+        for (int i = 0; i < upload.Length; i += BytesPerPixel) upload[i] = byte.MaxValue;
         for (int y = 0; y < bitmap.Height; y++)
         {
             int firstAlpha = (bitmap.Height - 1 - y + Margin) * stride + Margin * BytesPerPixel + 1;
             for (int x = 0; x < bitmap.Width; x++)
             {
-                pixels[firstAlpha + x * BytesPerPixel] = bitmap.Coverage[y * bitmap.Width + x];
+                upload[firstAlpha + x * BytesPerPixel] = bitmap.Coverage[y * bitmap.Width + x];
             }
         }
 
-        return pixels;
+        return upload;
     }
 
     /// <summary>A glyph's extent around the pen, in its own pixels, and its place in the texture.</summary>

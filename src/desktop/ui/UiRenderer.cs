@@ -8,8 +8,13 @@ internal sealed class UiRenderer(FontFace font, TextureCache textures) : IDispos
     private readonly GlyphAtlas atlas = new(font);
     private Rect? clip;
 
+    /// <summary>Makes the glyphs ready that the screens of the scenes just loaded may show, on a spare core.</summary>
+    public void Warm(IEnumerable<Glyph> glyphs) => atlas.Warm(glyphs);
+
     public void Draw(UiDrawList list)
     {
+        atlas.TakeWarmed();
+
         // Mirrored and flipped elements show their backs.
         Rlgl.DisableBackfaceCulling();
         foreach (ref readonly UiQuad quad in list.Quads)

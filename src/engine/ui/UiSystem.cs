@@ -3,8 +3,15 @@ namespace Brimlock.Engine;
 /// <summary>Fits the run's canvases to the screen, feeds them the pointer and lists them for drawing.</summary>
 public sealed class UiSystem : IRuntimeSystem
 {
+    private const string Digits = "0123456789.";
+
+    // In pixels: damage numbers and signs are read from a few metres off at the nearest.
+    private const float NearestTextInTheWorld = 96;
+
     private readonly CanvasWalker walker = new();
     private readonly UiDrawList drawList = new();
+    private readonly UiDrawList warmingList = new();
+    private readonly TextLayout digits = new();
     private readonly PointerInput pointers;
 
     public UiSystem()
@@ -47,6 +54,51 @@ public sealed class UiSystem : IRuntimeSystem
 
         Gui.CopyTo(drawList);
         return drawList;
+    }
+
+    /// <summary>
+    /// The glyphs that the texts of every canvas would need at this screen size, hidden ones included, and those of
+    /// texts that are made later to stand in the world: each text as it reads now and the digits in its look, as most
+    /// of what is written later is numbers. Texts in the world take each zoom step up to the largest glyph.
+    /// </summary>
+    public List<Glyph> GlyphsToWarm(IEnumerable<Template> textsMadeInTheWorld)
+    {
+        List<Canvas> canvases = Find.AllOfType<Canvas>(includeInactive: true);
+        foreach (PlacedGraphic placed in walker.Flatten(canvases, withHidden: true))
+        {
+            if (placed.Graphic is Text text) PaintForWarming(text, placed.Outline, placed.Placement, placed.InWorld);
+        }
+
+        foreach (Template template in textsMadeInTheWorld)
+        {
+            foreach (Text text in template.Prototype.GetAllInChildren<Text>(includeInactive: true))
+            {
+                PaintForWarming(text, text.GameObject.Get<Outline>(), new UiPlacement(Matrix3x2.Identity), true);
+            }
+        }
+
+        var seen = new HashSet<Glyph>();
+        List<Glyph> glyphs = [];
+        foreach (ref readonly UiQuad quad in warmingList.Quads)
+        {
+            if (quad.IsGlyph && seen.Add(quad.Glyph)) glyphs.Add(quad.Glyph);
+        }
+
+        warmingList.Clear();
+        return glyphs;
+    }
+
+    private void PaintForWarming(Text text, Outline? outline, UiPlacement placement, bool inWorld)
+    {
+        float fontSize = text.Layout.FontSize;
+        digits.Arrange(Digits, new Vector2(float.PositiveInfinity), fontSize, fontSize, wrap: false);
+        foreach (float scale in inWorld ? UiDrawList.ZoomSteps(fontSize, NearestTextInTheWorld) : [placement.Scale])
+        {
+            float resize = placement.Scale > 0 ? scale / placement.Scale : 0;
+            warmingList.Placement = placement with { ToScreen = Matrix3x2.CreateScale(resize) * placement.ToScreen };
+            text.Paint(warmingList, outline, text.Layout);
+            text.Paint(warmingList, outline, digits);
+        }
     }
 
     public void BeginFrame()

@@ -13,6 +13,9 @@ public static partial class Effects
         text.Size(200, 60).Outlined().With(new FloatingNumber());
     });
 
+    /// <summary>The texts made over the world as play goes on, whose glyphs a level readies as it loads.</summary>
+    public static Template[] TextsMadeInTheWorld => [DamageNumber];
+
     /// <summary>Solid bits in two colours, thrown every way.</summary>
     public static ParticleEffect Bits(int color, int otherColor, int count, float size) => Chips with
     {

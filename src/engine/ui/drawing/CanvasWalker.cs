@@ -7,18 +7,29 @@ internal sealed class CanvasWalker
 {
     private const int UnderEveryScreenCanvas = int.MinValue / 2;
 
+    // Canvases that stand in the world are drawn at every distance, so for warming they take no camera's view.
+    private static readonly Matrix3x2 UnitsAsPixels = Matrix3x2.Identity;
+
     private readonly List<PlacedGraphic> graphics = [];
     private readonly List<PlacedGraphic> gathered = [];
     private readonly List<Layer> layers = [];
+    private bool withHidden;
 
-    public ReadOnlySpan<PlacedGraphic> Flatten(List<Canvas> canvases)
+    /// <summary>
+    /// The graphics that show; <paramref name="withHidden"/> adds those of inactive objects and disabled canvases
+    /// and components, as they would stand if they were shown.
+    /// </summary>
+    public ReadOnlySpan<PlacedGraphic> Flatten(List<Canvas> canvases, bool withHidden = false)
     {
+        this.withHidden = withHidden;
         graphics.Clear();
         foreach (Canvas canvas in canvases)
         {
-            if (!canvas.IsRoot || canvas.ToScreen() is not { } toScreen) continue;
+            if (!canvas.IsRoot) continue;
+            if ((withHidden && canvas.InWorld ? UnitsAsPixels : canvas.ToScreen()) is not { } toScreen) continue;
             int order = (canvas.SortOrder ?? 0) + (canvas.InWorld ? UnderEveryScreenCanvas : 0);
-            layers.Add(new Layer(canvas.Transform, order, new Inherited(new UiPlacement(toScreen), false, true)));
+            var inherited = new Inherited(new UiPlacement(toScreen), false, true) { InWorld = canvas.InWorld };
+            layers.Add(new Layer(canvas.Transform, order, inherited));
         }
 
         // Nested canvases are found on the way, so layers are gathered first and put in order afterwards.
@@ -42,10 +53,10 @@ internal sealed class CanvasWalker
 
     private void Visit(Transform node, Inherited state, bool isLayerRoot = false)
     {
-        Parts parts = Parts.Of(node.GameObject);
+        Parts parts = Parts.Of(node.GameObject, withHidden);
         if (parts.Canvas is { } canvas)
         {
-            if (!canvas.Enabled || (canvas.InWorld && !isLayerRoot)) return;
+            if ((!canvas.Enabled && !withHidden) || (canvas.InWorld && !isLayerRoot)) return;
             if (canvas.SortOrder is { } order && !isLayerRoot)
             {
                 layers.Add(new Layer(node, order, state));
@@ -64,7 +75,10 @@ internal sealed class CanvasWalker
         if (parts.Graphic is { } graphic)
         {
             bool canBeHit = graphic.CatchesPointer && state.HasRaycaster && state.BlocksPointer;
-            gathered.Add(new PlacedGraphic(graphic, parts.Outline, state.Placement, canBeHit));
+            gathered.Add(new PlacedGraphic(graphic, parts.Outline, state.Placement, canBeHit)
+            {
+                InWorld = state.InWorld,
+            });
         }
 
         if (parts.Clipper is { } clipper)
@@ -81,7 +95,7 @@ internal sealed class CanvasWalker
         Matrix3x2 toScreen = state.Placement.ToScreen;
         foreach (Transform child in node.Children)
         {
-            if (!child.GameObject.ActiveSelf) continue;
+            if (!child.GameObject.ActiveSelf && !withHidden) continue;
             state.Placement.ToScreen = Flattened(child) * toScreen;
             Visit(child, state);
         }
@@ -100,6 +114,7 @@ internal sealed class CanvasWalker
         public UiPlacement Placement = placement;
         public bool HasRaycaster = hasRaycaster;
         public bool BlocksPointer = blocksPointer;
+        public bool InWorld;
     }
 
     private readonly record struct Layer(Transform Root, int Order, Inherited Inherited, int Start = 0, int End = 0);
@@ -114,7 +129,7 @@ internal sealed class CanvasWalker
         public Outline? Outline;
         public Clipper? Clipper;
 
-        public static Parts Of(GameObject owner)
+        public static Parts Of(GameObject owner, bool withDisabled)
         {
             Parts parts = default;
             IReadOnlyList<Component> components = owner.Components;
@@ -124,7 +139,7 @@ internal sealed class CanvasWalker
                 {
                     case Canvas canvas: parts.Canvas = canvas; break;
                     case PointerRaycaster raycaster: parts.Raycaster = raycaster; break;
-                    case { Enabled: false }: break;
+                    case { Enabled: false } when !withDisabled: break;
                     case Graphic graphic: parts.Graphic = graphic; break;
                     case Outline outline: parts.Outline = outline; break;
                     case CanvasGroup group: parts.Group = group; break;

@@ -56,6 +56,19 @@ public sealed partial class UiDrawList
         static UiVertex At(Vector2 point) => new(point, default);
     }
 
+    /// <summary>The scales at which text that zooms is made, from a few pixels high to a height in pixels.</summary>
+    internal static IEnumerable<float> ZoomSteps(float fontSize, float largestPixels)
+    {
+        const float SmallestWorthMaking = 8;
+        float first = MathF.Log(SmallestWorthMaking / (fontSize * Canvas.ScreenScale), ZoomStep);
+        for (int step = (int)MathF.Floor(first); ; step++)
+        {
+            float scale = Canvas.ScreenScale * MathF.Pow(ZoomStep, step);
+            yield return scale;
+            if (scale * fontSize >= MathF.Min(largestPixels, LargestGlyph)) yield break;
+        }
+    }
+
     private static Color ColorOf(Letter letter, Color plain) =>
         letter.Color is { } tagged ? (Color)tagged * (Color.White with { A = plain.A }) : plain;
 

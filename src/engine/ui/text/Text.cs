@@ -39,7 +39,10 @@ public sealed class Text : Graphic
         text.Clear();
     }
 
-    internal override void Paint(UiDrawList list, Outline? outline)
+    internal override void Paint(UiDrawList list, Outline? outline) => Paint(list, outline, Layout);
+
+    /// <summary>Paints other lines in this text's look, in its rectangle.</summary>
+    internal void Paint(UiDrawList list, Outline? outline, TextLayout lines)
     {
         var look = new TextLook(Color * Tint, Alignment, Bold);
         if (outline is not null)
@@ -47,7 +50,7 @@ public sealed class Text : Graphic
             look = look with { OutlineColor = outline.Color, OutlineWidth = outline.Width, Shadow = outline.Shadow };
         }
 
-        list.AddText(Rect.LocalRect, Layout, look);
+        list.AddText(Rect.LocalRect, lines, look);
     }
 
     /// <summary>All that the lines depend on.</summary>
