@@ -62,6 +62,9 @@ public sealed class WaveModeTests
         using Pilot pilot = FromMenu(SceneNames.WavePerch);
         TestRun run = pilot.Run;
         var marksman = new Marksman(pilot);
+
+        // The finishing blow may bring the kill's own slow motion, which would hold time back for longer.
+        pilot.Player.allowBulletTime = false;
         run.Until(() => Waves.enemyCounter == Waves.wavesNumberOfTotalEnemies[0], limit: 20);
         Enemy[] enemies = Waves.enemyManager.Enemies;
         run.Until(() => enemies.All(enemy => enemy.state == Enemy.State.Attack), limit: 30);

@@ -172,6 +172,25 @@ public sealed class RigidbodyTests : PhysicsScene
         Near.Equal(new Vector3(20, 0.5f, 0), cube.Position, 0.03f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void APooledBodyStoppedInFlightFliesAgainHoweverSoonItIsSentOff(int stepsAway)
+    {
+        Rigidbody bolt = Floating(new SphereCollider { Radius = 0.12f });
+        bolt.AddForce(Vector3.Right * 30, ForceMode.VelocityChange);
+        Steps(10);
+        bolt.GameObject.SetActive(false);
+        Steps(stepsAway);
+
+        bolt.Transform.Position = new Vector3(0, 5, 0);
+        bolt.GameObject.SetActive(true);
+        bolt.AddForce(Vector3.Forward * 30, ForceMode.VelocityChange);
+        Steps(50);
+        Near.Equal(new Vector3(0, 5, 30), bolt.Position, 0.01f);
+    }
+
     [Fact]
     public void ABusySceneRepeatsExactlyAndStepsWithoutAllocating()
     {

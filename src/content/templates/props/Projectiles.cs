@@ -9,7 +9,7 @@ public static class Projectiles
     /// <summary>A blast touches only what is there as it goes off, not whoever walks into the smoke.</summary>
     private const float BlastSeconds = 0.15f;
 
-    /// <summary>After this long, a round that has hit nothing is gone.</summary>
+    /// <summary>After this long, a round that has hit nothing goes back to its pool.</summary>
     private const float FlightSeconds = 8;
 
     public static readonly Template HandGrenade = new("Hand Grenade", root =>
@@ -101,6 +101,6 @@ public static class Projectiles
             new SphereCollider { Radius = 0.12f },
             new Rigidbody { Mass = LaunchImpulse / speed, UseGravity = falls, FreezeRotation = true },
             warhead,
-            new RemoveBody { bodyStayTime = FlightSeconds });
+            new ExplosionDestroy { secondsToDestroy = FlightSeconds });
     }
 }

@@ -101,6 +101,19 @@ public sealed partial class Rigidbody
         twin.AllowedMotion = IsKinematic ? MotionAxes.All : MotionAxes.All & ~(MotionAxes)Frozen;
     }
 
+    /// <summary>
+    /// An inactive body leaves the solver, and comes back with a twin as new. A twin kept as scenery instead slept
+    /// through its return when that came one step later, so that a pooled body sent off again stayed where it was put.
+    /// </summary>
+    private void DropTwin()
+    {
+        IsSimulated = false;
+        if (solverBody is null) return;
+        solverBody.World.Remove(solverBody);
+        solverBody = null;
+        (wakeRequested, retuned, displaced) = (true, true, true);
+    }
+
     private void LeaveSolver()
     {
         IsSimulated = false;

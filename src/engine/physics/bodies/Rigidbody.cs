@@ -98,13 +98,13 @@ public sealed partial class Rigidbody : Component
     protected override void OnDisable()
     {
         Stop();
-        LeaveSolver();
+        DropTwin();
         world?.Remove(this);
         world = null;
         foreach (Collider collider in Colliders) collider.MarkStale();
     }
 
-    protected override void OnDestroy() => solverBody?.World.Remove(solverBody);
+    protected override void OnDestroy() => DropTwin();
 
     private void Stop()
     {

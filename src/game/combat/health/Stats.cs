@@ -9,6 +9,9 @@ public sealed class Stats : Component
     private const int SlowMotionRoll = 3;
     private const float NumberSeconds = 0.4f;
 
+    /// <summary>Numbers ready in the level, enough for a full load of pellets on a few enemies at once.</summary>
+    private const int NumbersReady = 16;
+
     /// <summary>The floating damage number.</summary>
     public Template? CBTprefab;
     public HeadShot? hShot;
@@ -59,9 +62,8 @@ public sealed class Stats : Component
     public void InitCBT(string text)
     {
         if (CBTprefab == null || Transform.FindChild(ObjectNames.DamageCanvas) is not { } canvas) return;
-        GameObject number = CBTprefab.Create(canvas);
+        GameObject number = TemplatePools.OfLevel.Show(CBTprefab, canvas, NumberSeconds);
         number.Require<Text>().Value = text;
-        number.Destroy(NumberSeconds);
         Log.Info("displaydamage");
     }
 
@@ -69,6 +71,16 @@ public sealed class Stats : Component
     {
         player = Locator.Get<FPSPlayer>();
         Set();
+        if (CBTprefab != null) TemplatePools.OfLevel.Fill(CBTprefab, NumbersReady);
+    }
+
+    /// <summary>The numbers on show are the level's, and must not go with this object.</summary>
+    protected override void OnDestroy()
+    {
+        if (CBTprefab != null && Transform.FindChild(ObjectNames.DamageCanvas) is { } canvas)
+        {
+            Locator.Get<TemplatePools>()?.Reclaim(canvas);
+        }
     }
 
     private bool EarnsSlowMotion() =>

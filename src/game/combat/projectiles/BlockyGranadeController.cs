@@ -52,7 +52,7 @@ public sealed class BlockyGranadeController : Component
         yield return Wait.RealSeconds(ImpactFireballSeconds);
         Fireball.SetActive(false);
         yield return Wait.Seconds(timeToBeDestroyed);
-        GameObject.Destroy();
+        ResetGranade();
     }
 
     public void Bumm()
@@ -71,14 +71,25 @@ public sealed class BlockyGranadeController : Component
         Bumm();
     }
 
-    /// <summary>Puts it back in the pool, whole and free to fly.</summary>
+    /// <summary>Puts it back in the pool, whole, free to fly and to burst again.</summary>
     public void ResetGranade()
     {
         Fireball.SetActive(false);
         BlastVolume.SetActive(false);
         ShowBody(true);
         RB.IsKinematic = false;
+        (toExplode, blast) = (null, null);
         GameObject.SetActive(false);
+    }
+
+    /// <summary>Sends it off afresh from its pool, harmless until it bursts.</summary>
+    public void Launch(Vector3 position, Quaternion rotation, Vector3 impulse)
+    {
+        ResetGranade();
+        Transform.SetPose(position, rotation);
+        GameObject.SetActive(true);
+        RB.AddForce(impulse, ForceMode.Impulse);
+        activateDamage = false;
     }
 
     protected override void OnStart()

@@ -62,12 +62,8 @@ public sealed class BlockyGranadeLauncher : Component
     private void Throw(GameObject grenade, Transform eye)
     {
         BlockyGranadeController controller = grenade.Require<BlockyGranadeController>();
-        controller.ResetGranade();
-        grenade.Transform.SetPose(ReleasePoint(eye), Quaternion.LookRotation(eye.Forward));
-        grenade.SetActive(true);
-        grenade.Require<Rigidbody>().AddForce(eye.Forward * granadeForce, ForceMode.Impulse);
+        controller.Launch(ReleasePoint(eye), Quaternion.LookRotation(eye.Forward), eye.Forward * granadeForce);
         controller.activate = true;
-        controller.activateDamage = false;
     }
 
     private void FillPool()

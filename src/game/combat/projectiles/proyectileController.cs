@@ -6,6 +6,9 @@ public sealed class proyectileController : Component
     private const float ExplosionSeconds = 4;
     private const float LingerSeconds = 0.5f;
 
+    /// <summary>A blast is over long before the next shell lands.</summary>
+    private const int ExplosionsReady = 2;
+
     public int damage = 15;
     public AudioClip? sound;
     public Template? explosionPrefab;
@@ -13,6 +16,15 @@ public sealed class proyectileController : Component
     private AudioSource? hitSound;
 
     private BoxCollider Box => Require<BoxCollider>();
+
+    /// <summary>Makes the blasts of a gun's shells before its first shot.</summary>
+    public static void ReadyExplosions(Template shell)
+    {
+        if (shell.Prototype.Get<proyectileController>()?.explosionPrefab is { } explosion)
+        {
+            TemplatePools.OfLevel.Fill(explosion, ExplosionsReady);
+        }
+    }
 
     protected override void OnStart()
     {
@@ -56,7 +68,10 @@ public sealed class proyectileController : Component
 
     private void Burst()
     {
-        explosionPrefab?.Create(Transform.Position, Quaternion.Identity).Destroy(ExplosionSeconds);
+        if (explosionPrefab is not null)
+        {
+            TemplatePools.OfLevel.Show(explosionPrefab, Transform.Position, Quaternion.Identity, ExplosionSeconds);
+        }
         Box.Enabled = false;
     }
 }

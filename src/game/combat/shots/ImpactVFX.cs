@@ -1,6 +1,6 @@
 namespace Brimlock.Game;
 
-/// <summary>Removes its object once its particles are gone.</summary>
+/// <summary>Switches its object off once its particles are gone, which returns it to its pool.</summary>
 public sealed class ImpactVFX : Component
 {
     private ParticleSystem ps = null!;
@@ -9,6 +9,6 @@ public sealed class ImpactVFX : Component
 
     protected override void OnFrame()
     {
-        if (!ps.IsAlive) GameObject.Destroy();
+        if (!ps.IsAlive) GameObject.SetActive(false);
     }
 }

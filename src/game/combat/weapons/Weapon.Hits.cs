@@ -111,7 +111,8 @@ public sealed partial class Weapon
         {
             return;
         }
-        pickupSniperEffect?.Create(place, Quaternion.Identity).Destroy(PickupEffectSeconds);
+        if (pickupSniperEffect is null) return;
+        TemplatePools.OfLevel.Show(pickupSniperEffect, place, Quaternion.Identity, PickupEffectSeconds);
     }
 
     private void ShowImpactOnSurface(RaycastHit hit)

@@ -45,9 +45,26 @@ public sealed partial class Weapon
     public void FireProjectileSnow()
     {
         if (projectileObj is null || projetileOrigin is null) return;
-        GameObject projectile = projectileObj.Create(projetileOrigin.Position, projetileOrigin.Rotation);
-        projectile.Get<BlockyGranadeController>()?.damage = damage;
-        projectile.Get<Rigidbody>()?.AddForce(-projetileOrigin.Right * ProjectileImpulse, ForceMode.Impulse);
+        BlockyGranadeController round = TemplatePools.OfLevel.Take(projectileObj).Require<BlockyGranadeController>();
+        round.damage = damage;
+        round.Launch(projetileOrigin.Position, projetileOrigin.Rotation, -projetileOrigin.Right * ProjectileImpulse);
+    }
+
+    /// <summary>So that the first shot and the first burst of a fight use what is already made.</summary>
+    private void ReadyProjectiles()
+    {
+        if (projectileObj is null) return;
+        TemplatePools pools = TemplatePools.OfLevel;
+        if (LaunchesProjectiles)
+        {
+            // A round lasts as long as its bang, about as long as it takes to empty a clip.
+            pools.Fill(projectileObj, bulletsPerClip);
+        }
+        else if (SceneManagement.IsWaveMode)
+        {
+            pools.Fill(projectileObj, 1);
+            if (impactObj is not null) pools.Fill(impactObj, 1);
+        }
     }
 
     private void ResolvePellet(int pellet)

@@ -42,9 +42,10 @@ public sealed partial class Weapon
         if (projectileObj is not null) StartRoutine(FollowBullet(projectileObj, Target, Direction));
     }
 
-    public void ShowImpact(Vector3 Position) => SelfDestruct(impactObj?.Create(Position));
-
-    private void SelfDestruct(GameObject? impact) => impact?.Destroy(impactDuration);
+    public void ShowImpact(Vector3 Position)
+    {
+        if (impactObj is not null) TemplatePools.OfLevel.Show(impactObj, Position, seconds: impactDuration);
+    }
 
     private bool IsSpecialShot(RaycastHit hit) => projectileObj is not null && HordeScript is { isSpecialShot: true }
         && hit.GameObject.Layer is Layers.EnemyBodyLayer or Layers.EnemyHeadLayer && SceneManagement.IsWaveMode;
@@ -59,7 +60,7 @@ public sealed partial class Weapon
     private IEnumerator<Wait> FollowBullet(Template bulletTemplate, Vector3 target, Vector3 direction)
     {
         Vector3 start = mainCamTransform.Position;
-        specialBullet = bulletTemplate.Create(start, Quaternion.LookRotation(direction));
+        specialBullet = TemplatePools.OfLevel.Show(bulletTemplate, start, Quaternion.LookRotation(direction));
         Transform bullet = specialBullet.Transform;
         bulletCamera ??= bulletCameraPrefab?.Create(start);
         bulletCamera?.SetActive(true);
@@ -88,7 +89,7 @@ public sealed partial class Weapon
         if (!bulletTimeActive) return;
         bulletTimeActive = false;
         bulletCamera.OrNull()?.SetActive(false);
-        specialBullet.OrNull()?.Destroy();
+        specialBullet.OrNull()?.SetActive(false);
         if (Clock.TimeScale > 0) Clock.TimeScale = MathF.Max(Clock.TimeScale, ThawedTimeScale);
     }
 }

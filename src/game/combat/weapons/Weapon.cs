@@ -160,6 +160,7 @@ public sealed partial class Weapon : Component
         HideMuzzleFlash();
         SetFlashFade(isQuick: !semiAuto);
         SnapModelAngles();
+        ReadyProjectiles();
     }
 
     private void ApplyUpgrades(WeaponAttachmentManager manager)

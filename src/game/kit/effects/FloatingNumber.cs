@@ -13,7 +13,12 @@ public sealed class FloatingNumber : Component
     private Vector2 velocity;
     private float age;
 
-    protected override void OnStart() => velocity = new Vector2(Dice.Range(-MostSideSpeed, MostSideSpeed), RiseSpeed);
+    /// <summary>Each time it is shown, since a number is used again.</summary>
+    protected override void OnEnable()
+    {
+        velocity = new Vector2(Dice.Range(-MostSideSpeed, MostSideSpeed), RiseSpeed);
+        age = 0;
+    }
 
     protected override void OnAfterFrame()
     {

@@ -119,6 +119,8 @@ public sealed class AttackController : Component
         (shootSound.Clip, shootSound.Loop) = (clips[TankAIController.ShotClip], false);
     }
 
+    protected override void OnStart() => proyectileController.ReadyExplosions(proyectile);
+
     // Writing the usual speed would lift a pause and cancel bullet time.
     protected override void OnFrame()
     {
