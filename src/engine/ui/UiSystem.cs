@@ -11,7 +11,7 @@ public sealed class UiSystem : IRuntimeSystem
     private readonly CanvasWalker walker = new();
     private readonly UiDrawList drawList = new();
     private readonly UiDrawList warmingList = new();
-    private readonly TextLayout digits = new();
+    private readonly TextLayout laterLayout = new();
     private readonly PointerInput pointers;
 
     public UiSystem()
@@ -58,22 +58,26 @@ public sealed class UiSystem : IRuntimeSystem
 
     /// <summary>
     /// The glyphs that the texts of every canvas would need at this screen size, hidden ones included, and those of
-    /// texts that are made later to stand in the world: each text as it reads now and the digits in its look, as most
-    /// of what is written later is numbers. Texts in the world take each zoom step up to the largest glyph.
+    /// texts that are made later to stand in the world: each text as it reads now, as it will read later and the
+    /// digits in its look, as most of what is written later is numbers. Texts in the world take each zoom step up to
+    /// the largest glyph. A hidden text also takes the step above its size, since most spring into view.
     /// </summary>
     public List<Glyph> GlyphsToWarm(IEnumerable<Template> textsMadeInTheWorld)
     {
         List<Canvas> canvases = Find.AllOfType<Canvas>(includeInactive: true);
         foreach (PlacedGraphic placed in walker.Flatten(canvases, withHidden: true))
         {
-            if (placed.Graphic is Text text) PaintForWarming(text, placed.Outline, placed.Placement, placed.InWorld);
+            if (placed.Graphic is not Text text) continue;
+            bool springs = !placed.InWorld && !text.GameObject.ActiveInHierarchy;
+            PaintForWarming(text, placed.Outline, placed.Placement, placed.InWorld, springs);
         }
 
         foreach (Template template in textsMadeInTheWorld)
         {
             foreach (Text text in template.Prototype.GetAllInChildren<Text>(includeInactive: true))
             {
-                PaintForWarming(text, text.GameObject.Get<Outline>(), new UiPlacement(Matrix3x2.Identity), true);
+                var placement = new UiPlacement(Matrix3x2.Identity);
+                PaintForWarming(text, text.GameObject.Get<Outline>(), placement, inWorld: true, springs: false);
             }
         }
 
@@ -88,17 +92,26 @@ public sealed class UiSystem : IRuntimeSystem
         return glyphs;
     }
 
-    private void PaintForWarming(Text text, Outline? outline, UiPlacement placement, bool inWorld)
+    private void PaintForWarming(Text text, Outline? outline, UiPlacement placement, bool inWorld, bool springs)
     {
         float fontSize = text.Layout.FontSize;
-        digits.Arrange(Digits, new Vector2(float.PositiveInfinity), fontSize, fontSize, wrap: false);
-        foreach (float scale in inWorld ? UiDrawList.ZoomSteps(fontSize, NearestTextInTheWorld) : [placement.Scale])
+        IEnumerable<float> scales = inWorld ? UiDrawList.ZoomSteps(fontSize, NearestTextInTheWorld)
+            : springs ? [placement.Scale, UiDrawList.ZoomStepAbove(placement.Scale)]
+            : [placement.Scale];
+        foreach (float scale in scales)
         {
             float resize = placement.Scale > 0 ? scale / placement.Scale : 0;
             warmingList.Placement = placement with { ToScreen = Matrix3x2.CreateScale(resize) * placement.ToScreen };
             text.Paint(warmingList, outline, text.Layout);
-            text.Paint(warmingList, outline, digits);
+            PaintForWarming(text, outline, Digits, fontSize);
+            foreach (string later in text.LaterValues) PaintForWarming(text, outline, later, fontSize);
         }
+    }
+
+    private void PaintForWarming(Text text, Outline? outline, string value, float fontSize)
+    {
+        laterLayout.Arrange(value, new Vector2(float.PositiveInfinity), fontSize, fontSize, wrap: false);
+        text.Paint(warmingList, outline, laterLayout);
     }
 
     public void BeginFrame()

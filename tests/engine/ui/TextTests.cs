@@ -63,4 +63,24 @@ public sealed class TextTests : IDisposable
         Assert.Equal([true, true, true, true, false, false], quads.Select(quad => quad.Glyph.Spread > 0));
         Assert.Equal(new Vector2(2520, 1405), quads[^1].A.Position);
     }
+
+    [Fact]
+    public void AHiddenTextHasItsGlyphsWarmedForEachValueAndEachSizeOfItsSpringIntoView()
+    {
+        Screen.Resize(1920, 1080);
+        Text banner = Ui.Canvas("Canvas").Label("Banner", "", 48).Size(480, 72);
+        banner.LaterValues = ["三杀！", "超神！"];
+        banner.GameObject.SetActive(false);
+        HashSet<Glyph> warmed = [.. UiSystem.Current.GlyphsToWarm([])];
+
+        banner.GameObject.SetActive(true);
+        (string, float)[] shown = [("三杀！", 0.8f), ("超神！", 1.1f), ("12", 1)];
+        foreach ((string value, float spring) in shown)
+        {
+            (banner.Value, banner.Transform.LocalScale) = (value, new Vector3(spring));
+            UiQuad[] quads = UiSystem.Current.Paint().Quads.ToArray();
+            Assert.NotEmpty(quads);
+            Assert.All(quads, quad => Assert.Contains(quad.Glyph, warmed));
+        }
+    }
 }

@@ -39,6 +39,7 @@ public sealed partial class Hud
             new AudioSource { Clip = Sounds.HeadShot, PlayOnEnable = true }));
 
         Text streak = banners.Label("Kill Streak", "", 48, Palette.Orange).Size(480, 72).At(0, 153).Tilted(3);
+        streak.LaterValues = @killstreak.Banners;
         ui.killStreakText = HiddenAtFirst(streak.With(new PopIn(), new timedDeactivate { time = 2 }));
         AddVictoryNotice(banners);
         return banners;

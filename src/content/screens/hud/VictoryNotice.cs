@@ -3,8 +3,12 @@ namespace Brimlock.Content;
 /// <summary>Tells the player that the level is won, and how long is left to gather cubes before the count.</summary>
 public sealed class VictoryNotice : Component
 {
+    private const string BeforeSeconds = "快收集方块，", AfterSeconds = " 秒后结算";
+
     public required GameObject banner;
     public required Text countdown;
+
+    protected override void OnCreate() => countdown.LaterValues = [BeforeSeconds + AfterSeconds];
 
     protected override void OnFrame()
     {
@@ -15,6 +19,6 @@ public sealed class VictoryNotice : Component
         }
 
         banner.SetActive(true);
-        countdown.Write($"快收集方块，{Maths.CeilToInt(seconds)} 秒后结算");
+        countdown.Write($"{BeforeSeconds}{Maths.CeilToInt(seconds)}{AfterSeconds}");
     }
 }

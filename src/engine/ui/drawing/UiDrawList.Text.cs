@@ -69,6 +69,13 @@ public sealed partial class UiDrawList
         }
     }
 
+    /// <summary>The scale of the glyphs of text that zooms just past this scale, as a spring into view does.</summary>
+    internal static float ZoomStepAbove(float scale)
+    {
+        float steps = MathF.Floor(MathF.Log(scale / Canvas.ScreenScale, ZoomStep) + 1);
+        return Canvas.ScreenScale * MathF.Pow(ZoomStep, steps);
+    }
+
     private static Color ColorOf(Letter letter, Color plain) =>
         letter.Color is { } tagged ? (Color)tagged * (Color.White with { A = plain.A }) : plain;
 

@@ -19,6 +19,9 @@ public sealed class Text : Graphic
 
     public int SmallestSize { get; set; } = 10;
 
+    /// <summary>What it will read later, besides numbers, so that those glyphs are made before they show.</summary>
+    public IReadOnlyList<string> LaterValues { get; set; } = [];
+
     /// <summary>The lines as they stand now; worked out again only after a change.</summary>
     public TextLayout Layout
     {

@@ -6,13 +6,14 @@ public sealed class @killstreak : Component
     private const int FirstBannerKills = 2;
 
     /// <summary>One for each count of kills from two on; the last serves all higher counts.</summary>
-    private static readonly string[] Banners = ["双杀！", "三杀！", "四杀！", "杀戮机器！", "大屠杀", "战神!", "超神！"];
+    public static readonly IReadOnlyList<string> Banners =
+        ["双杀！", "三杀！", "四杀！", "杀戮机器！", "大屠杀", "战神!", "超神！"];
 
     public int killTimer = 5;
     public int countdown;
     public int enemiesKilled;
 
-    private readonly bool[] shown = new bool[Banners.Length];
+    private readonly bool[] shown = new bool[Banners.Count];
     private FPSPlayer? player;
     private GameObject? killStreakText;
 
@@ -40,7 +41,7 @@ public sealed class @killstreak : Component
     {
         if (countdown > 0 && enemiesKilled >= FirstBannerKills)
         {
-            ShowBanner(Math.Min(enemiesKilled - FirstBannerKills, Banners.Length - 1));
+            ShowBanner(Math.Min(enemiesKilled - FirstBannerKills, Banners.Count - 1));
         }
         if (--countdown > 0) return;
         CancelCalls(nameof(StreakTimer));
