@@ -37,12 +37,25 @@ public sealed class GlyphWarmer(FontFace font) : IDisposable
         work.Wait();
     }
 
+    /// <summary>A glyph that fails here is left to be drawn on demand, where the fault is reported as usual.</summary>
     private void Draw(IReadOnlyCollection<Glyph> glyphs, int thisRequest)
     {
         foreach (Glyph glyph in glyphs)
         {
             if (Volatile.Read(ref request) != thisRequest) return;
-            finished.Enqueue((glyph, font.Draw(glyph)));
+            GlyphBitmap bitmap;
+            try
+            {
+                bitmap = font.Draw(glyph);
+            }
+            catch (Exception)
+            {
+                continue;
+            }
+
+            // A newer request may have come while this glyph was drawn, and cleared what was finished.
+            if (Volatile.Read(ref request) != thisRequest) return;
+            finished.Enqueue((glyph, bitmap));
         }
     }
 }

@@ -19,6 +19,9 @@ public sealed class ReusedCopiesTests : PropField
 
         // Into the sky, until it gives up and is switched off in the middle of nowhere.
         Assert.Same(first, Fire(weapon, pitch: 60));
+        Assert.False(first.Require<BlockyGranadeController>().activateDamage);
+        Run.Seconds(1.2);
+        Assert.True(first.Require<BlockyGranadeController>().activateDamage, "A reused round is not armed in flight.");
         Run.Until(() => !first.ActiveSelf, 10);
 
         Assert.Same(first, Fire(weapon, pitch: 0));

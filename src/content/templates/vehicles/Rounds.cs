@@ -14,6 +14,10 @@ internal static class Rounds
         .And(Flash.Scaled(5))
         .And(Effects.Bits(0x8A6238, 0x30261C, count: 16, size: 0.22f) with { Speed = (6, 13), Spread = 45 });
 
+    /// <summary>One template for every shell, so that the level's pool of blasts serves them all.</summary>
+    private static readonly Template ShellBurst =
+        Blasts.Standalone("Shell Burst", Burst.Scaled(0.8f), Sounds.GrenadeExplosion);
+
     public static readonly Template TankShell = new("Tank Shell", root =>
     {
         GameObject body = RoundModels.Shell.Create(root.Transform);
@@ -23,7 +27,7 @@ internal static class Rounds
             new proyectileController
             {
                 sound = Sounds.ArmourHit,
-                explosionPrefab = Blasts.Standalone("Shell Burst", Burst.Scaled(0.8f), Sounds.GrenadeExplosion),
+                explosionPrefab = ShellBurst,
             },
             new RemoveBody { bodyStayTime = 5 });
     });

@@ -90,12 +90,16 @@ public sealed class BlockyGranadeController : Component
         GameObject.SetActive(true);
         RB.AddForce(impulse, ForceMode.Impulse);
         activateDamage = false;
+
+        // A round arms a second after it sets off, as a new one would; a call left from its last flight must not.
+        CancelCalls(nameof(ActivateDMGDelayed));
+        if (isFromLauncher) CallLater(ActivateDMGDelayed, ArmingDelay);
     }
 
     protected override void OnStart()
     {
         if (Get<AudioSource>()?.Clip is { } bang) timeToBeDestroyed = bang.Length;
-        CallLater(ActivateDMGDelayed, ArmingDelay);
+        if (!IsCallPending(nameof(ActivateDMGDelayed))) CallLater(ActivateDMGDelayed, ArmingDelay);
     }
 
     protected override void OnFrame()
