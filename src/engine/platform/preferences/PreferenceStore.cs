@@ -16,7 +16,14 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
     private double? saveDue;
     private bool hasWarned;
 
-    public PreferenceStore() => values = file.Load();
+    public PreferenceStore()
+    {
+        values = file.Load();
+
+        // The first copy compiles the code that copies this kind of value: milliseconds better spent at start-up
+        // than in the frame of a level's first autosave.
+        _ = Snapshot();
+    }
 
     public bool Contains(string key) => values.ContainsKey(key);
 
@@ -59,10 +66,12 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
 
     private void StartAutosave()
     {
-        var snapshot = new Dictionary<string, PreferenceValue>(values);
+        Dictionary<string, PreferenceValue> snapshot = Snapshot();
         string[] keys = TakeChangedKeys();
         autosave = Task.Run(() => file.Write(snapshot, keys));
     }
+
+    private Dictionary<string, PreferenceValue> Snapshot() => new(values);
 
     private string[] TakeChangedKeys()
     {
