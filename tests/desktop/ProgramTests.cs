@@ -56,7 +56,7 @@ public sealed class ProgramTests : IDisposable
         (int exitCode, string output, string errors) = Play("benchmark --headless --scene Level1 --frames 400");
 
         Assert.Equal((ExitCode.Success, ""), (exitCode, errors));
-        Assert.Matches(@"\nLevel1( +[\d.]+!?){9} +[1-9]\r?\n", output);
+        Assert.Matches(@"\nLevel1( +[\d.]+!?){10} +[1-9]\r?\n", output);
         Assert.False(File.Exists(data["preferences.json"]));
     }
 
