@@ -31,6 +31,7 @@ public static class Probes
         {
             for (int key = 0; key < SavedKeys; key++) Preferences.SetInt($"{key}", number);
             Preferences.Save();
+            Preferences.WaitForSave();
             Console.WriteLine(number);
         }
     }

@@ -9,7 +9,8 @@ internal static class Precompiler
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
-    private static readonly string[] Assemblies = ["Brimlock.Engine", "Brimlock.Content", "Brimlock.Game", "Jitter2"];
+    private static readonly string[] Assemblies =
+        ["Brimlock", "Brimlock.Engine", "Brimlock.Content", "Brimlock.Game", "Jitter2"];
 
     public static void Start()
     {

@@ -13,9 +13,16 @@ public abstract class AnimatedComponent : Component
 
     private static List<AnimatedComponent> Running => Runtime.Current.Service<AnimationSystem>().Running;
 
+    private protected abstract IEnumerable<AnimationClip> Clips { get; }
+
     internal void Animate() => Advance(UsesRealTime ? Clock.RealFrameTime : Clock.FrameTime);
 
     protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnStart()
+    {
+        foreach (AnimationClip clip in Clips) clip.Prepare();
+    }
 
     protected override void OnDisable() => Running.Remove(this);
 

@@ -11,6 +11,9 @@ internal sealed record AnimatedProperty(
     Func<object, Vector4> Read,
     Action<object, Vector4> Write)
 {
+    /// <summary>Makes whatever reading and writing will need, so that the first play does not have to.</summary>
+    public Action Prepare { get; private init; } = static () => { };
+
     public static readonly AnimatedProperty Position = OnTransform(
         nameof(Position),
         target => new Vector4(((Transform)target).LocalPosition, 0),
@@ -42,14 +45,22 @@ internal sealed record AnimatedProperty(
         ParameterExpression value = Expression.Parameter(typeof(TValue));
         var assignment = Expression.Lambda<Action<TOwner, TValue>>(
             Expression.Assign(access, value), member.Parameters[0], value);
-        // Compiling is slow and many clips are never played, so it waits for the first use.
+        // Compiling takes milliseconds and many clips are never played, so it waits until a player that has the
+        // clip starts, which for most is while their level loads.
         Action<TOwner, TValue>? write = null;
         Func<TOwner, TValue>? read = null;
         return new AnimatedProperty(
             (access.Member.DeclaringType, access.Member.Name),
             transform => transform.Get<TOwner>(),
-            owner => pack((read ??= member.Compile(preferInterpretation: true))((TOwner)owner)),
-            (owner, packed) => (write ??= assignment.Compile())((TOwner)owner, unpack(packed)));
+            owner => pack(Reader()((TOwner)owner)),
+            (owner, packed) => Writer()((TOwner)owner, unpack(packed)))
+        {
+            Prepare = () => { _ = Reader(); _ = Writer(); },
+        };
+
+        Func<TOwner, TValue> Reader() => read ??= member.Compile(preferInterpretation: true);
+
+        Action<TOwner, TValue> Writer() => write ??= assignment.Compile();
     }
 
     private static AnimatedProperty OnTransform(

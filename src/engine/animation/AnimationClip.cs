@@ -55,6 +55,12 @@ public sealed class AnimationClip(string name, float length, WrapMode wrapMode =
     public IEnumerable<string> MissingPaths(Transform root) =>
         Tracks.Where(track => PoseMixer.Locate(root, track) is null).Select(track => track.Path).Distinct();
 
+    /// <summary>Does the work that the first play would otherwise do in the middle of a frame.</summary>
+    internal void Prepare()
+    {
+        foreach (AnimationTrack track in Tracks) track.Property.Prepare();
+    }
+
     /// <summary>Poses an object as at the given time, without a player: for pictures and statues.</summary>
     public void Sample(Transform root, float time)
     {

@@ -20,6 +20,8 @@ public sealed class AnimationPlayer : AnimatedComponent
 
     public bool IsPlayingAny => FirstPlaying is not null;
 
+    private protected override IEnumerable<AnimationClip> Clips => states.Select(static state => state.Clip);
+
     public ClipState this[string name] =>
         Find(name) ?? throw new KeyNotFoundException($"{GameObject.Name} has no clip \"{name}\".");
 

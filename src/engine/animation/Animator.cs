@@ -36,6 +36,8 @@ public sealed class Animator : AnimatedComponent
 
     private AnimatorGraph.Node? FirstState => Graph is { States: [var first, ..] } ? first : null;
 
+    private protected override IEnumerable<AnimationClip> Clips => Graph?.Clips ?? [];
+
     public bool IsInState(string name) => CurrentState == name;
 
     /// <summary>Sets a trigger until a transition uses it. A hidden object ignores it: it would fire stale.</summary>

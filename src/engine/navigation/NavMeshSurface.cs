@@ -28,8 +28,8 @@ public sealed class NavMeshSurface : Component
     // At creation, so that any other component's creation can already place an agent.
     protected override void OnCreate() => Surfaces.Add(this);
 
-    // Pays for the bake in the loading frame, if nothing has asked yet.
-    protected override void OnStart() => _ = AgentSearch;
+    // Pays for the bake, and for the searches' memory, in the loading frame if nothing has asked yet.
+    protected override void OnStart() => _ = (AgentSearch, InstantSearch);
 
     protected override void OnDestroy() => Surfaces.Remove(this);
 

@@ -92,6 +92,10 @@ public sealed class SoldierTests : Arena
         GameObject soldier = Spawn(Army.Snow.Rifleman, 0, 30);
         Texture? skin = soldier.Require<Enemy>().renderer!.Material.Texture;
         Run.Frames(3);
+        FlyingRagdoll waiting = Assert.Single(Find.AllOfType<FlyingRagdoll>(includeInactive: true));
+        Assert.Empty(Find.AllOfType<FlyingRagdoll>());
+        Assert.Empty(Find.AllOfType<WeaponPickupC17>());
+        Vector3 stood = soldier.Transform.Position;
 
         Shoot(soldier, 1000);
         Shoot(soldier, 1000);
@@ -99,10 +103,27 @@ public sealed class SoldierTests : Arena
 
         Assert.Equal(0, Manager.Children);
         Assert.Equal(1, Manager.killstreakCounter!.enemiesKilled);
-        Assert.Single(Find.AllOfType<WeaponPickupC17>());
+        WeaponPickupC17 pickup = Assert.Single(Find.AllOfType<WeaponPickupC17>());
         FlyingRagdoll ragdoll = Assert.Single(Find.AllOfType<FlyingRagdoll>());
+        Assert.Same(waiting, ragdoll);
+        Assert.InRange(Vector3.Distance(stood, ragdoll.Transform.Position), 0.5f, 1.2f);
+        Assert.InRange(Vector3.Distance(stood, pickup.Transform.Position), 0.5f, 2);
+        Assert.Contains(ragdoll.GameObject.GetAllInChildren<Rigidbody>(), piece => piece.Velocity.Length() > 1);
         Assert.Same(skin, ragdoll.Require<SkinnedMeshRenderer>().Material.Texture);
         Run.Until(() => ragdoll.IsDestroyed);
+    }
+
+    [Fact]
+    public void ASoldierThatGoesUnkilledTakesItsRemainsWithIt()
+    {
+        GameObject soldier = Spawn(Army.Field.Rifleman, 0, 30);
+        Run.Frames(3);
+
+        soldier.Destroy();
+        Run.Frames(1);
+
+        Assert.Empty(Find.AllOfType<FlyingRagdoll>(includeInactive: true));
+        Assert.Empty(Find.AllOfType<WeaponPickupC17>(includeInactive: true));
     }
 
     [Fact]

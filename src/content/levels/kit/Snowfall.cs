@@ -28,7 +28,11 @@ public sealed class Snowfall(BlockGrid grid) : Component
 
     public float FlakesPerSecond { get; init; } = 400;
 
-    protected override void OnStart() => flakes = GameObject.Add(new ParticleSystem());
+    protected override void OnStart()
+    {
+        flakes = GameObject.Add(new ParticleSystem());
+        flakes.Reserve((int)MathF.Ceiling(FlakesPerSecond * Flake.Life.Max));
+    }
 
     protected override void OnFrame()
     {

@@ -18,7 +18,8 @@ internal sealed class ContactFinder(Jitter2.World solver, PieceIndex index, Pair
     private const float RestingGap = 0.001f;
     private const float LeastBounceSpeed = 1.5f;
 
-    private readonly List<Meeting> meetings = [];
+    // Sized for a busy fight, so that it doesn't grow in one.
+    private readonly List<Meeting> meetings = new(1024);
     private CollisionManifold manifold;
 
     public void Find(Rigidbody body)

@@ -3,9 +3,12 @@ namespace Brimlock.Engine;
 /// <summary>Remembers which colliders are together, to tell when they meet, stay and part.</summary>
 internal sealed class PairLedger
 {
+    /// <summary>About as many as a fight's burst of cubes, shells and pieces makes, so none grows then.</summary>
+    private const int UsualMostPairs = 1024;
+
     // The list keeps the order of meeting, so that callbacks come in the same order in every run.
-    private readonly List<CollidingPair> pairs = [];
-    private readonly Dictionary<long, CollidingPair> pairsByKey = [];
+    private readonly List<CollidingPair> pairs = new(UsualMostPairs);
+    private readonly Dictionary<long, CollidingPair> pairsByKey = new(UsualMostPairs);
     private readonly Stack<CollidingPair> spare = [];
 
     public CollidingPair Mark(Collider one, Collider other)

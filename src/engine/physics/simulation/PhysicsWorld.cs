@@ -14,9 +14,10 @@ internal sealed class PhysicsWorld : IRuntimeSystem, IDisposable
     private readonly PairLedger pairs = new();
     private readonly ContactFinder contacts;
     private readonly TriggerFinder triggers;
-    private readonly List<Rigidbody> bodies = [];
-    private readonly List<Collider> stale = [];
-    private readonly List<Collider> changed = [];
+    // Sized for a busy fight, so that none grows in one.
+    private readonly List<Rigidbody> bodies = new(512);
+    private readonly List<Collider> stale = new(1024);
+    private readonly List<Collider> changed = new(1024);
     private int lastId;
     private int stepNumber = 1;
 

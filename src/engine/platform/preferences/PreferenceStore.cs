@@ -12,11 +12,18 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
     private readonly Dictionary<string, PreferenceValue> values;
     private readonly HashSet<string> changedKeys = [];
     private string[] keysBeingSaved = [];
-    private Task<string?>? autosave;
+    private Task<string?>? writing;
     private double? saveDue;
     private bool hasWarned;
 
-    public PreferenceStore() => values = file.Load();
+    public PreferenceStore()
+    {
+        values = file.Load();
+
+        // The first copy compiles the code that copies this kind of value: milliseconds better spent at start-up
+        // than in the frame of a level's first autosave.
+        _ = Snapshot();
+    }
 
     public bool Contains(string key) => values.ContainsKey(key);
 
@@ -34,20 +41,33 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
         if (values.Remove(key)) NoteChange(key);
     }
 
+    /// <summary>
+    /// Starts writing the changes on a worker. One write at a time, so that an older one never lands last: while one
+    /// is under way, the next is due at once and starts as soon as it ends.
+    /// </summary>
     public void Save()
     {
-        FinishAutosave();
+        if (writing is { IsCompleted: true }) FinishWriting();
+        if (saveDue == null) return;
+        saveDue = Clock.RealNow;
+        if (writing == null) StartWriting();
+    }
+
+    /// <summary>Lets the write under way end, and writes what is left here and now.</summary>
+    public void WaitForSave()
+    {
+        FinishWriting();
         if (saveDue == null) return;
         NoteOutcome(file.Write(values, TakeChangedKeys()));
     }
 
     public void BeginFrame()
     {
-        if (autosave is { IsCompleted: true }) FinishAutosave();
-        if (autosave == null && Clock.RealNow >= saveDue) StartAutosave();
+        if (writing is { IsCompleted: true }) FinishWriting();
+        if (writing == null && Clock.RealNow >= saveDue) StartWriting();
     }
 
-    public void Dispose() => Save();
+    public void Dispose() => WaitForSave();
 
     private void NoteChange(string key)
     {
@@ -57,12 +77,14 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
 
     private void SaveWithin(float seconds) => saveDue = Math.Min(saveDue ?? double.MaxValue, Clock.RealNow + seconds);
 
-    private void StartAutosave()
+    private void StartWriting()
     {
-        var snapshot = new Dictionary<string, PreferenceValue>(values);
+        Dictionary<string, PreferenceValue> snapshot = Snapshot();
         string[] keys = TakeChangedKeys();
-        autosave = Task.Run(() => file.Write(snapshot, keys));
+        writing = Task.Run(() => file.Write(snapshot, keys));
     }
+
+    private Dictionary<string, PreferenceValue> Snapshot() => new(values);
 
     private string[] TakeChangedKeys()
     {
@@ -72,11 +94,11 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
         return keysBeingSaved;
     }
 
-    private void FinishAutosave()
+    private void FinishWriting()
     {
-        if (autosave == null) return;
-        NoteOutcome(autosave.Result);
-        autosave = null;
+        if (writing == null) return;
+        NoteOutcome(writing.Result);
+        writing = null;
     }
 
     private void NoteOutcome(string? fault)

@@ -51,6 +51,12 @@ public sealed partial class ParticleSystem : EffectRenderer
 
     public void Clear() => ParticleCount = 0;
 
+    /// <summary>Makes room at once for as many as an emitter expects, rather than growing during play.</summary>
+    public void Reserve(int count)
+    {
+        if (count > particles.Length) Array.Resize(ref particles, Math.Min(count, MostParticles));
+    }
+
     public void Emit(ParticleEffect effect, Vector3 position, Vector3 direction, Color tint)
     {
         for (ParticleEffect? spray = effect; spray is not null; spray = spray.Next)

@@ -7,6 +7,12 @@ public sealed partial class Enemy
     private const float PickupDropHeight = 1.5f;
     private const float RagdollHeight = 0.8f;
 
+    // Built while the level loads and kept switched off, so that a kill builds nothing in the middle of a fight.
+    private GameObject? ragdollInWaiting;
+    private GameObject? pickupInWaiting;
+
+    private Template? DroppedPickup => ragdollPrefab?.Prototype.Get<RemoveBody>()?.GunPickup;
+
     /// <summary>Flashes red.</summary>
     public void Damage()
     {
@@ -50,11 +56,27 @@ public sealed partial class Enemy
         manager.OrNull()?.CubeManager.OrNull()?.SpawnBlocks(Above(CubeBurstHeight), renderer.Material);
     }
 
+    /// <summary>
+    /// Builds the ragdoll and the dropped gun switched off. They wake as fresh copies, since nothing of theirs runs
+    /// before they are first switched on.
+    /// </summary>
+    private void PrepareRemains()
+    {
+        ragdollInWaiting = ragdollFlyPrefab?.Create(configure: static remains => remains.Inactive());
+        pickupInWaiting = DroppedPickup?.Create(configure: static remains => remains.Inactive());
+    }
+
+    /// <summary>What was built for a death that never came goes with the enemy.</summary>
+    private void DiscardRemains()
+    {
+        ragdollInWaiting.OrNull()?.Destroy();
+        pickupInWaiting.OrNull()?.Destroy();
+    }
+
     private void DropPickup()
     {
-        if (ragdollPrefab?.Prototype.Get<RemoveBody>()?.GunPickup is not { } pickup) return;
+        if (Release(ref pickupInWaiting, DroppedPickup, Above(PickupDropHeight)) is not { } dropped) return;
 
-        GameObject dropped = pickup.Create(Above(PickupDropHeight));
         if (BalanceCentral.instance.OrNull() is { } balance && dropped.Get<AmmoPickupC17>() is { } ammo)
         {
             ammo.ammoToAdd += (int)(balance.GetAmmoDrops() * ammo.ammoToAdd / 100);
@@ -63,9 +85,21 @@ public sealed partial class Enemy
 
     private void ThrowRagdoll()
     {
-        GameObject? ragdoll = ragdollFlyPrefab?.Create(Above(RagdollHeight));
+        GameObject? ragdoll = Release(ref ragdollInWaiting, ragdollFlyPrefab, Above(RagdollHeight));
         if (renderer == null) return;
         ragdoll?.GetInChildren<SkinnedMeshRenderer>()?.Material.Texture = renderer.SharedMaterial.Texture;
+    }
+
+    /// <summary>Switches on the copy in waiting at a place, or builds one there if it has gone.</summary>
+    private static GameObject? Release(ref GameObject? inWaiting, Template? template, Vector3 position)
+    {
+        GameObject? remains = inWaiting.OrNull();
+        inWaiting = null;
+        if (remains is null) return template?.Create(position);
+
+        remains.Transform.Position = position;
+        remains.SetActive(true);
+        return remains;
     }
 
     private static void CountKill()

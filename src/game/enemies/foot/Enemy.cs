@@ -26,7 +26,10 @@ public sealed partial class Enemy : BaseEnemy
         stats.onDamageTaken += Damage;
         stats.onNoMoreHealth += Dead;
         if (!SceneManagement.IsWaveMode) OffScreenScript = Find.OfType<OffScreenIndicator>();
+        PrepareRemains();
     }
+
+    protected override void OnDestroy() => DiscardRemains();
 
     /// <summary>Aims and fires, unless it is doing so already.</summary>
     public void Attack(Action? whenOver)
