@@ -3,7 +3,10 @@ using System.Runtime.CompilerServices;
 
 namespace Brimlock.Desktop;
 
-/// <summary>Compiles the game's methods on a spare core, so that the first shot doesn't wait for that.</summary>
+/// <summary>
+/// Compiles the game's methods on spare cores, so that the first shot doesn't wait for that. A quarter of the cores
+/// have it done before the menu shows, where one alone would still be at it in the menu's first frames.
+/// </summary>
 internal static class Precompiler
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
@@ -24,6 +27,7 @@ internal static class Precompiler
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             .Where(method => !method.ContainsGenericParameters && method.GetMethodBody() != null);
-        foreach (MethodBase method in methods) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
+        Parallel.ForEach(methods, cores, static method => RuntimeHelpers.PrepareMethod(method.MethodHandle));
     }
 }

@@ -89,12 +89,24 @@ internal sealed class PhysicsWorld : IRuntimeSystem, IDisposable
         foreach (Rigidbody body in bodies) body.ShowBlend(Clock.PhysicsBlend);
     }
 
+    /// <summary>
+    /// A scene that has just been built, and started, has every collider still to place in the index: work for its
+    /// loading frame, which would otherwise fall to the first step of play.
+    /// </summary>
+    public void EndFrame()
+    {
+        if (Runtime.Current.LoadedThisFrame) CurrentIndex();
+    }
+
     public void Dispose() => solver.Dispose();
 
     private void WakeDisturbedBodies()
     {
         CurrentIndex();
         pairs.UnsettleDisturbed(stepNumber);
+
+        // Most steps, and the first after a load above all, disturb many pieces while nothing sleeps near them.
+        if (!bodies.Exists(static body => body.IsSleeping)) return;
         foreach (Collider collider in changed)
         {
             if (collider.DisturbedInStep == stepNumber && !collider.IsTrigger) WakeBodiesAround(collider);
