@@ -7,7 +7,7 @@ namespace Brimlock.Engine;
 /// Tells the solver what each moving body touches, and what it would strike within the step. Looking ahead like this
 /// is what keeps bodies of any speed from passing through things.
 /// </summary>
-internal sealed class ContactFinder(Jitter2.World solver, PieceIndex index, PairLedger pairs)
+internal sealed class ContactFinder
 {
     /// <summary>Closer than this is reported as contact, and the solver lets it close no further.</summary>
     private const float ContactGap = ContactData.Contact.BreakThreshold;
@@ -20,7 +20,16 @@ internal sealed class ContactFinder(Jitter2.World solver, PieceIndex index, Pair
 
     // Sized for a busy fight, so that it doesn't grow in one.
     private readonly List<Meeting> meetings = new(1024);
+    private readonly Jitter2.World solver;
+    private readonly PieceIndex index;
+    private readonly PairLedger pairs;
     private CollisionManifold manifold;
+
+    public ContactFinder(Jitter2.World solver, PieceIndex index, PairLedger pairs)
+    {
+        (this.solver, this.index, this.pairs) = (solver, index, pairs);
+        MeetTwoBoxes();
+    }
 
     public void Find(Rigidbody body)
     {
@@ -126,6 +135,20 @@ internal sealed class ContactFinder(Jitter2.World solver, PieceIndex index, Pair
         {
             link.Hold((Vector3)manifold.ManifoldB[corner] - approach, manifold.ManifoldA[corner], touch.Normal);
         }
+    }
+
+    /// <summary>
+    /// The search and the manifold are generic over our shapes, so they are compiled where they are first used: here,
+    /// while the first scene is built, rather than at the first contact of a fight, where that takes milliseconds.
+    /// </summary>
+    private void MeetTwoBoxes()
+    {
+        Convex box = Convex.Box(Vector3.Zero, Vector3.One, Quaternion.CreateFromYawPitchRoll(0.3f, 0.2f, 0.1f));
+        Convex apart = box with { Center = new Vector3(3, 0, 0) }, sunk = box with { Center = new Vector3(1.5f, 0, 0) };
+        Separation.Between(apart, box);
+        Separation touch = Separation.Between(sunk, box);
+        manifold.BuildManifold(box, sunk, box.Rotation, sunk.Rotation, box.Center, sunk.Center,
+            touch.Point, touch.Point + touch.Normal * touch.Gap, touch.Normal);
     }
 
     // The solver has only brought the body to the surface, so its own bounce would start from too low a speed.
