@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Brimlock.Desktop;
@@ -11,6 +12,8 @@ internal sealed class GlyphAtlas : IDisposable
     private const int Side = 2048;
     private const int Margin = 1;
     private const int BytesPerPixel = 2;
+
+    private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(2);
 
     private readonly FontFace font;
     private readonly GlyphWarmer warmer;
@@ -55,10 +58,15 @@ internal sealed class GlyphAtlas : IDisposable
         warmer.Warm(wanted);
     }
 
-    /// <summary>Puts in the texture the warmed glyphs that are ready; between frames, as it draws.</summary>
+    /// <summary>
+    /// Puts in the texture the warmed glyphs that are ready; between frames, as it draws. A few milliseconds' worth a
+    /// frame, as a whole screen's glyphs finished at once would take a frame's time to upload.
+    /// </summary>
     public void TakeWarmed()
     {
-        while (warmer.TryTake(out Glyph glyph, out GlyphBitmap bitmap))
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame
+            && warmer.TryTake(out Glyph glyph, out GlyphBitmap bitmap))
         {
             if (!entries.ContainsKey(glyph)) Add(glyph, bitmap);
         }
