@@ -50,13 +50,11 @@ public sealed class SturdinessTests
         using var run = new TestRun(devices: new Devices { Files = new DiskFileStore(data.Root) });
         Preferences.SetInt("stars", 1);
         Preferences.Save();
-        Preferences.WaitForSave();
 
         using (var other = ChildProcess.Game(data, "--headless --scene Level1 --bot --seed 1"))
             Assert.Equal(ExitCode.Success, other.Finish().ExitCode);
         Preferences.SetInt("stars", 3);
         Preferences.Save();
-        Preferences.WaitForSave();
 
         Dictionary<string, string> saved = Json.ReadMembers(File.ReadAllText(data["preferences.json"]));
         Assert.Equal(("3", "1"), (saved["stars"], saved[SavedKeys.LevelUnlocked(2)]));

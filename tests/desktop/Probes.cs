@@ -31,7 +31,6 @@ public static class Probes
         {
             for (int key = 0; key < SavedKeys; key++) Preferences.SetInt($"{key}", number);
             Preferences.Save();
-            Preferences.WaitForSave();
             Console.WriteLine(number);
         }
     }

@@ -32,7 +32,7 @@ public sealed class GameLoop : IDisposable
     {
         while (!IsInterrupted && !IsFinished) RunFrame();
 
-        Preferences.WaitForSave();
+        Preferences.Save();
         PrintNotices();
         if (options.Screenshot != null && window != null) WriteResult(options.Screenshot, window.TakeScreenshot());
         if (options.Report != null) WriteResult(options.Report, statistics.Report(frames, runtime.FaultCount).ToJson());

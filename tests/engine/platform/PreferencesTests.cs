@@ -1,4 +1,3 @@
-using System.Text;
 using Brimlock.Desktop;
 
 namespace Brimlock.Tests;
@@ -63,35 +62,12 @@ public sealed class PreferencesTests : IDisposable
         using TestRun run = Start();
         Preferences.SetVector3("spawn", Vector3.One);
         Application.SetFocus(false);
-        Preferences.WaitForSave();
         Assert.Contains("spawn", File.ReadAllText(folder[Save]));
 
         File.Delete(folder[Save]);
         Preferences.SetVector3("spawn", Vector3.One);
         Preferences.Save();
-        Preferences.WaitForSave();
         Assert.False(File.Exists(folder[Save]));
-    }
-
-    [Fact]
-    public void ASaveLeavesTheFrameToGoOnAndTheLatestValuesLandLastAndBeforeTheEnd()
-    {
-        var disk = new HeldFileStore();
-        using (new TestRun(devices: new Devices { Files = disk }))
-        {
-            Preferences.SetInt("cubes", 1);
-            Preferences.Save();
-            Assert.True(disk.WriteHasBegun.Wait(TimeSpan.FromSeconds(30)));
-
-            // The first write is still held at the disk, and the next must not overtake it.
-            Preferences.SetInt("cubes", 2);
-            Preferences.Save();
-            Preferences.SetInt("cubes", 3);
-            disk.Release.Set();
-        }
-
-        Assert.Equal("3", Json.ReadMembers(Encoding.UTF8.GetString(disk.Read(Save)!))["cubes"]);
-        Assert.Equal(2, disk.Writes);
     }
 
     [Theory]
@@ -139,7 +115,6 @@ public sealed class PreferencesTests : IDisposable
         {
             Preferences.SetInt("cubes", cubes);
             Preferences.Save();
-            Preferences.WaitForSave();
         }
 
         Assert.Equal(3, Preferences.GetInt("cubes"));
@@ -147,34 +122,7 @@ public sealed class PreferencesTests : IDisposable
 
         File.Delete(folder["blocked"]);
         Preferences.Save();
-        Preferences.WaitForSave();
         Assert.True(File.Exists(folder[$"blocked/{Save}"]));
-    }
-
-    /// <summary>Keeps each write waiting until it is released, as a slow disk would.</summary>
-    private sealed class HeldFileStore : IFileStore
-    {
-        private readonly MemoryFileStore files = new();
-
-        public ManualResetEventSlim WriteHasBegun { get; } = new();
-        public ManualResetEventSlim Release { get; } = new();
-        public int Writes { get; private set; }
-
-        public string Describe(string path) => files.Describe(path);
-        public byte[]? Read(string path) => files.Read(path);
-        public bool Exists(string path) => files.Exists(path);
-        public bool FolderExists(string path) => files.FolderExists(path);
-        public long Append(string path, byte[] content) => files.Append(path, content);
-        public void Move(string path, string newPath) => files.Move(path, newPath);
-        public void Delete(string path) => files.Delete(path);
-
-        public void Write(string path, byte[] content, string? backupPath = null)
-        {
-            WriteHasBegun.Set();
-            if (!Release.Wait(TimeSpan.FromSeconds(5))) throw new IOException("The save kept the game waiting.");
-            files.Write(path, content, backupPath);
-            Writes++;
-        }
     }
 
     private TestRun Start(string? data = null) =>

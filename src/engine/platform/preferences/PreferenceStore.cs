@@ -12,7 +12,7 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
     private readonly Dictionary<string, PreferenceValue> values;
     private readonly HashSet<string> changedKeys = [];
     private string[] keysBeingSaved = [];
-    private Task<string?>? writing;
+    private Task<string?>? autosave;
     private double? saveDue;
     private bool hasWarned;
 
@@ -41,33 +41,20 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
         if (values.Remove(key)) NoteChange(key);
     }
 
-    /// <summary>
-    /// Starts writing the changes on a worker. One write at a time, so that an older one never lands last: while one
-    /// is under way, the next is due at once and starts as soon as it ends.
-    /// </summary>
     public void Save()
     {
-        if (writing is { IsCompleted: true }) FinishWriting();
-        if (saveDue == null) return;
-        saveDue = Clock.RealNow;
-        if (writing == null) StartWriting();
-    }
-
-    /// <summary>Lets the write under way end, and writes what is left here and now.</summary>
-    public void WaitForSave()
-    {
-        FinishWriting();
+        FinishAutosave();
         if (saveDue == null) return;
         NoteOutcome(file.Write(values, TakeChangedKeys()));
     }
 
     public void BeginFrame()
     {
-        if (writing is { IsCompleted: true }) FinishWriting();
-        if (writing == null && Clock.RealNow >= saveDue) StartWriting();
+        if (autosave is { IsCompleted: true }) FinishAutosave();
+        if (autosave == null && Clock.RealNow >= saveDue) StartAutosave();
     }
 
-    public void Dispose() => WaitForSave();
+    public void Dispose() => Save();
 
     private void NoteChange(string key)
     {
@@ -77,11 +64,11 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
 
     private void SaveWithin(float seconds) => saveDue = Math.Min(saveDue ?? double.MaxValue, Clock.RealNow + seconds);
 
-    private void StartWriting()
+    private void StartAutosave()
     {
         Dictionary<string, PreferenceValue> snapshot = Snapshot();
         string[] keys = TakeChangedKeys();
-        writing = Task.Run(() => file.Write(snapshot, keys));
+        autosave = Task.Run(() => file.Write(snapshot, keys));
     }
 
     private Dictionary<string, PreferenceValue> Snapshot() => new(values);
@@ -94,11 +81,11 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
         return keysBeingSaved;
     }
 
-    private void FinishWriting()
+    private void FinishAutosave()
     {
-        if (writing == null) return;
-        NoteOutcome(writing.Result);
-        writing = null;
+        if (autosave == null) return;
+        NoteOutcome(autosave.Result);
+        autosave = null;
     }
 
     private void NoteOutcome(string? fault)

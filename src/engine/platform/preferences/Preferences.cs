@@ -12,15 +12,8 @@ public static class Preferences
 
     public static void DeleteKey(string key) => Store.Remove(key);
 
-    /// <summary>
-    /// Starts writing every change at once, beside the game, so that the frame does not wait for the disk. The file
-    /// and its backup are replaced whole or not at all. Changes also save themselves within a second, and the run
-    /// waits for the last write before it ends.
-    /// </summary>
+    /// <summary>Makes every change durable before it returns. Changes also save themselves within a second.</summary>
     public static void Save() => Store.Save();
-
-    /// <summary>Returns once every change is on disk, or has failed to get there and been reported.</summary>
-    public static void WaitForSave() => Store.WaitForSave();
 
     public static int GetInt(string key, int fallback = 0) => (int?)Store.Get(key).Number ?? fallback;
 
