@@ -8,8 +8,7 @@ public sealed partial class Enemy
     private const float RagdollHeight = 0.8f;
 
     // Built while the level loads and kept switched off, so that a kill builds nothing in the middle of a fight.
-    private GameObject? ragdollInWaiting;
-    private GameObject? pickupInWaiting;
+    private Remains ragdollInWaiting, pickupInWaiting;
 
     private Template? DroppedPickup => ragdollPrefab?.Prototype.Get<RemoveBody>()?.GunPickup;
 
@@ -62,15 +61,15 @@ public sealed partial class Enemy
     /// </summary>
     private void PrepareRemains()
     {
-        ragdollInWaiting = ragdollFlyPrefab?.Create(configure: static remains => remains.Inactive());
-        pickupInWaiting = DroppedPickup?.Create(configure: static remains => remains.Inactive());
+        ragdollInWaiting = Remains.Of(ragdollFlyPrefab);
+        pickupInWaiting = Remains.Of(DroppedPickup);
     }
 
     /// <summary>What was built for a death that never came goes with the enemy.</summary>
     private void DiscardRemains()
     {
-        ragdollInWaiting.OrNull()?.Destroy();
-        pickupInWaiting.OrNull()?.Destroy();
+        ragdollInWaiting.Copy.OrNull()?.Destroy();
+        pickupInWaiting.Copy.OrNull()?.Destroy();
     }
 
     private void DropPickup()
@@ -90,16 +89,30 @@ public sealed partial class Enemy
         ragdoll?.GetInChildren<SkinnedMeshRenderer>()?.Material.Texture = renderer.SharedMaterial.Texture;
     }
 
-    /// <summary>Switches on the copy in waiting at a place, or builds one there if it has gone.</summary>
-    private static GameObject? Release(ref GameObject? inWaiting, Template? template, Vector3 position)
+    /// <summary>
+    /// Switches on the copy in waiting at a place, or builds one there if it has gone or the template has changed
+    /// since it was built.
+    /// </summary>
+    private static GameObject? Release(ref Remains inWaiting, Template? template, Vector3 position)
     {
-        GameObject? remains = inWaiting.OrNull();
-        inWaiting = null;
-        if (remains is null) return template?.Create(position);
+        Remains waiting = inWaiting;
+        inWaiting = default;
+        if (waiting.Copy.OrNull() is not { } remains || waiting.Template != template)
+        {
+            waiting.Copy.OrNull()?.Destroy();
+            return template?.Create(position);
+        }
 
         remains.Transform.Position = position;
         remains.SetActive(true);
         return remains;
+    }
+
+    /// <summary>A copy built ahead, switched off, and the template it was built from.</summary>
+    private readonly record struct Remains(GameObject? Copy, Template? Template)
+    {
+        public static Remains Of(Template? template) =>
+            new(template?.Create(configure: static remains => remains.Inactive()), template);
     }
 
     private static void CountKill()
