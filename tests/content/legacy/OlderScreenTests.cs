@@ -41,6 +41,18 @@ public sealed class OlderScreenTests : GalleryScenario
         Assert.Equal(scene, SceneManagement.Name);
     }
 
+    [Theory]
+    [InlineData("Score", SavedKeys.NextLevel, -1)]
+    [InlineData("Game Over", SavedKeys.CurrentLevel, 9999)]
+    public void AButtonWhoseSavedSceneIsGoneLoadsNothing(string exhibit, string key, int savedIndex)
+    {
+        Preferences.SetInt(key, savedIndex);
+        Visit(exhibit);
+        ClickGui(0.33f, 0.8f);
+        Run.Frames(5);
+        Assert.Equal(SceneNames.Legacy, SceneManagement.Name);
+    }
+
     [Fact]
     public void OnlyAnUnlockedLevelButtonLoadsItsLevel()
     {

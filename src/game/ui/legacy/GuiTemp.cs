@@ -76,11 +76,15 @@ public sealed partial class GuiTemp : Component
         Preferences.SetBool(SavedKeys.WeaponWon(LevelIndex), true);
     }
 
+    /// <summary>A scene saved by its place in the list; none when a damaged save names a place that has none.</summary>
+    private static int? SavedScene(string key) =>
+        Preferences.GetInt(key) is var index && index >= 0 && index < SceneManagement.Count ? index : null;
+
     private void LoadNextLevel()
     {
         isLoading = true;
         PlayClick();
-        int next = Preferences.GetInt(SavedKeys.NextLevel);
+        if (SavedScene(SavedKeys.NextLevel) is not { } next) return;
         SceneManagement.Load(next);
         // The loading overlay goes by names.
         if (OzrelPro) LevelLoader?.Send(Messages.LoadNextLevel, Scenes.Catalogue[next].Name, requireReceiver: true);
