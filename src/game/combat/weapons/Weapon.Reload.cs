@@ -109,7 +109,7 @@ public sealed partial class Weapon
         PlayHandlingSound(reloadSnd, Dice.Range(LowestRoundPitch, 1) * Clock.TimeScale);
         PlayModelClip(WeaponClips.Reload, isLast ? 1 : shellRldAnimSpeed);
         PlayCameraClip(CameraClips.ReloadSingle);
-        Log.Info("Reloading");
+        Log.Info("<color=blue>Reloading</color>");
         return !isLast;
     }
 
