@@ -27,7 +27,6 @@ internal static class Precompiler
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             .Where(method => !method.ContainsGenericParameters && method.GetMethodBody() != null);
-        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
-        Parallel.ForEach(methods, cores, static method => RuntimeHelpers.PrepareMethod(method.MethodHandle));
+        Parallel.ForEach(methods, Application.SpareCores, static method => RuntimeHelpers.PrepareMethod(method.MethodHandle));
     }
 }

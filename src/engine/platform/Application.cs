@@ -20,6 +20,13 @@ public static class Application
 
     public static bool IsQuitting => State.IsQuitting;
 
+    /// <summary>
+    /// For work beside the frame while the game starts: a quarter of the cores, so that the frame and the driver
+    /// keep theirs, yet enough that the work is done before the first level.
+    /// </summary>
+    public static ParallelOptions SpareCores =>
+        new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
+
     private static Status State => Runtime.Current.Service<Status>();
 
     /// <summary>Ends the run after this frame.</summary>

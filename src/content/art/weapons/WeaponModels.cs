@@ -89,8 +89,7 @@ public static class WeaponModels
     /// </summary>
     public static void PaintAll()
     {
-        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
-        Parallel.ForEach(Designs.Keys, cores, static id => Picture(id));
+        Parallel.ForEach(Designs.Keys, Application.SpareCores, static id => Picture(id));
     }
 
     public static Sprite GreyPicture(WeaponID id) =>
