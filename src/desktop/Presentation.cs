@@ -8,7 +8,7 @@ internal sealed class Presentation : IDisposable
 {
     private readonly TextureCache textures = new();
     private readonly SceneDrawer scene;
-    private readonly UiRenderer screens;
+    private readonly UiDrawer screens;
     private readonly SoundCard sound;
 
     /// <summary>Opens the drawers and the sound device, and hangs on the devices those that the game calls.</summary>
@@ -17,7 +17,7 @@ internal sealed class Presentation : IDisposable
         FontFace font = SystemFonts.Load();
         devices.Font = font;
         devices.Graphics = scene = new SceneDrawer(textures);
-        screens = new UiRenderer(font, textures);
+        screens = new UiDrawer(font, textures);
         sound = new SoundCard(Sounds.All);
         devices.Audio = sound.Device;
         Task.Run(WeaponModels.PaintAll);

@@ -80,7 +80,7 @@ public sealed class AnimationClip(string name, float length, WrapMode wrapMode =
             return end;
         }
 
-        float wrapped = end - MathF.Floor(end / Length) * Length;
+        float wrapped = Maths.Repeat(end, Length);
         if (end >= 0 && end < Length)
         {
             CollectEvents(time, end, passed);

@@ -12,7 +12,7 @@ public sealed class Image : Graphic
     public float BorderScale { get; set; } = 1;
 
     public ImageFill Fill { get; set; }
-    public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+    public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
     internal override void Paint(UiDrawList list, Outline? outline)
     {

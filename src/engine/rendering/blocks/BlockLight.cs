@@ -82,7 +82,7 @@ internal sealed partial class BlockLight
     private Vector3 Mix(int side, Cell cell, Vector2 flooded, bool isSunlit)
     {
         const float SkySteps = 2, DimSky = 0.35f, FullSky = 0.85f, LampSteps = 8, LampGain = 2.3f;
-        float openness = Math.Clamp((flooded.Y - DimSky) / (FullSky - DimSky), 0, 1);
+        float openness = Maths.Clamp01((flooded.Y - DimSky) / (FullSky - DimSky));
         Vector3 day = shade[side] * float.Lerp(IndoorShare, 1, MathF.Round(openness * SkySteps) / SkySteps);
         if (isSunlit) day += sunshine[side];
         float glow = MathF.Round(MathF.Min(1, flooded.X * LampGain - day.Y * day.Y * glare) * LampSteps) / LampSteps;

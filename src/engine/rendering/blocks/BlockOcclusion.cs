@@ -134,7 +134,7 @@ public sealed class BlockOcclusion
             int bottom = BitOperations.TrailingZeroCount(column);
             int top = bottom + BitOperations.TrailingZeroCount(~(column >> bottom));
             column &= ~BitsBelow(top);
-            int first = (int)MathF.Ceiling(BandAt((bottom - eye.Y) / depth)), end = (int)BandAt((top - eye.Y) / depth);
+            int first = Maths.CeilToInt(BandAt((bottom - eye.Y) / depth)), end = (int)BandAt((top - eye.Y) / depth);
             bands |= BitsBelow(end) & ~BitsBelow(first);
         }
         return bands;

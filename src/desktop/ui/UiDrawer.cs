@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Brimlock.Desktop;
 
 /// <summary>Draws the engine's UI list over the finished picture of the world.</summary>
-internal sealed class UiRenderer(FontFace font, TextureCache textures) : IDisposable
+internal sealed class UiDrawer(FontFace font, TextureCache textures) : IDisposable
 {
     private readonly GlyphAtlas atlas = new(font);
     private Rect? clip;
