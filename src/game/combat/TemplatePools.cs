@@ -96,7 +96,7 @@ public sealed class TemplatePools : Component
     }
 
     private static GameObject Make(Template template) =>
-        template.Create(configure: static copy => copy.SetActive(false));
+        template.Create(configure: static copy => copy.Inactive());
 
     private List<GameObject> CopiesOf(Template template)
     {
