@@ -27,6 +27,7 @@ internal static class Precompiler
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             .Where(method => !method.ContainsGenericParameters && method.GetMethodBody() != null);
-        Parallel.ForEach(methods, Application.SpareCores, static method => RuntimeHelpers.PrepareMethod(method.MethodHandle));
+        Parallel.ForEach(
+            methods, Application.SpareCores, static method => RuntimeHelpers.PrepareMethod(method.MethodHandle));
     }
 }
