@@ -72,6 +72,7 @@ public sealed class TemplatePools : Component
     /// <summary>Takes back the copies lent to a parent that is about to go, which would take them with it.</summary>
     public void Reclaim(Transform parent)
     {
+        // Pools that are going with their level take every copy with them, lent or not.
         if (!GameObject.ActiveInHierarchy) return;
         foreach (List<GameObject> copies in copiesOf.Values)
         {
@@ -96,7 +97,7 @@ public sealed class TemplatePools : Component
     }
 
     private static GameObject Make(Template template) =>
-        template.Create(configure: static copy => copy.SetActive(false));
+        template.Create(configure: static copy => copy.Inactive());
 
     private List<GameObject> CopiesOf(Template template)
     {

@@ -70,7 +70,7 @@ public sealed class BlockyGranadeLauncher : Component
     {
         for (int i = 0; i < poolSize; i++)
         {
-            granadeObject[i] = granadePrefab.Create(configure: static grenade => grenade.SetActive(false));
+            granadeObject[i] = granadePrefab.Create(configure: static grenade => grenade.Inactive());
         }
     }
 

@@ -30,15 +30,8 @@ public sealed partial class ABTest_HordeModeManager : Component
 
     private bool completed;
 
-    /// <summary>Finds an object by name, even an inactive one.</summary>
-    public GameObject? FindObject(string name)
-    {
-        List<GameObject> all = Find.All(includeInactive: true);
-        Log.Info($"Number of objects: {all.Count}");
-        GameObject? found = all.Find(item => item.Name == name);
-        Log.Info(found is null ? $"{name} not found" : $"{name} found");
-        return found;
-    }
+    /// <summary>Finds an object by name, even an inactive one, with the same notes in the log as the stick's.</summary>
+    public GameObject? FindObject(string name) => HideJoystick.FindObject(name);
 
     protected override void OnEnable() => NewLevelSelectManager.StartGame = false;
 

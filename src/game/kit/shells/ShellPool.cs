@@ -19,7 +19,7 @@ internal sealed class ShellPool
 
     private static ShellEjection Make(Template body, Template model)
     {
-        ShellEjection shell = body.Create(configure: made => made.Inactive()).Require<ShellEjection>();
+        ShellEjection shell = body.Create(configure: static made => made.Inactive()).Require<ShellEjection>();
         shell.Wear(model.Create(shell.Transform));
         return shell;
     }

@@ -16,7 +16,13 @@ public sealed partial class AIPlayer
     public float PickupProximity = 10;
     public float minimalSquareDistanceToDroppedCube = 5;
     public int minimumHealth = 1;
+
+    /// <summary>
+    /// With less in the clip than this share of the reserve, the test player fetches ammunition. The share is divided
+    /// in whole numbers, so any below 100 sets no threshold and the test player fights on with what it has.
+    /// </summary>
     public int minimumAmmoPercentage;
+
     public float UnderAttackTime = 2;
     public bool getHit;
 

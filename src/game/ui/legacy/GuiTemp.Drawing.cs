@@ -107,7 +107,7 @@ public sealed partial class GuiTemp
     private void DrawGameOver()
     {
         Gui.DrawTexture(Area(2 * pos_x, 2.7f * pos_y, 6 * pos_x, 2 * pos_x), imgs[GameOverPicture]);
-        if (Gui.Button(ActionButton, imgs[RetryPicture]) && SavedScene(SavedKeys.CurrentLevel) is { } level)
-            SceneManagement.Load(level);
+        if (Gui.Button(ActionButton, imgs[RetryPicture]) && SavedScene(SavedKeys.CurrentLevel) is { } scene)
+            SceneManagement.Load(scene);
     }
 }
