@@ -89,9 +89,7 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         Sandbags((107, 38), (107, 41));
         At(106, 34).With(Props.Barrel);
 
-        At(104, 39).Looking(Facing.East).With(Garrison.Rifleman);
-        At(104, 35).Looking(Facing.East).With(Garrison.Rifleman);
-        At(100, 38).Looking(Facing.East).With(Garrison.Shotgunner);
+        Squad(Facing.East, (Garrison.Rifleman, 104, 39), (Garrison.Rifleman, 104, 35), (Garrison.Shotgunner, 100, 38));
     }
 
     private void FlightLine()
@@ -106,10 +104,8 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         At(97, 36).With(Rounds);
         At(88, 46).With(Pickups.Health);
 
-        At(79, 37).Looking(Facing.East).With(Garrison.Rifleman);
-        At(77, 43).Looking(Facing.East).With(Garrison.Rifleman);
-        At(74, 29).Looking(Facing.East).With(Garrison.Shotgunner);
-        At(73, 34).Looking(Facing.East).With(Garrison.Heavy);
+        Squad(Facing.East, (Garrison.Rifleman, 79, 37), (Garrison.Rifleman, 77, 43), (Garrison.Shotgunner, 74, 29),
+            (Garrison.Heavy, 73, 34));
     }
 
     /// <summary>The blocks inside the model are what stops shots and turns the enemies' paths aside.</summary>
@@ -124,8 +120,7 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         Fighter(90, 60, Facing.South, Coats.Orange);
         At(82, 64).With(Pickups.Health);
         At(83, 58).With(Props.Barrel);
-        At(82, 60).Looking(Facing.South).With(Garrison.Shotgunner.Listening(14));
-        At(85, 68).Looking(Facing.South).With(Garrison.Rifleman.Listening(14));
+        Squad(Facing.South, (Garrison.Shotgunner.Listening(14), 82, 60), (Garrison.Rifleman.Listening(14), 85, 68));
 
         Container(55, 64, Facing.South, Blocks.RedMetal, isOpen: true).Inside.With(Pickups.Gold);
         Heap(66, 59);
@@ -133,9 +128,8 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         At(61, 62).With(Props.Barrel);
         At(61, 69).With(Rounds);
         At(72, 50).With(Pickups.Health);
-        At(60, 59).Looking(Facing.South).With(Garrison.Rifleman.Listening(15));
-        At(63, 64).Looking(Facing.South).With(Garrison.Heavy.Listening(15));
-        At(59, 66).Looking(Facing.South).With(Bots.Crawler);
+        Squad(Facing.South, (Garrison.Rifleman.Listening(15), 60, 59), (Garrison.Heavy.Listening(15), 63, 64),
+            (Bots.Crawler, 59, 66));
         At(74, 77).With(Pickups.Grenades);
         At(100, 77).With(Pickups.Health);
     }
@@ -192,8 +186,7 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         At(54, 39).With(Props.Barrel);
         At(68, 36).With(Pickups.Health);
 
-        At(52, 37).Looking(Facing.East).With(Garrison.Rifleman);
-        At(50, 43).Looking(Facing.East).With(Garrison.Rifleman);
+        Squad(Facing.East, (Garrison.Rifleman, 52, 37), (Garrison.Rifleman, 50, 43));
     }
 
     private void FuelDump()
@@ -210,9 +203,7 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         At(20, 52).With(Pickups.Health);
         At(34, 56).With(Rounds);
 
-        At(24, 63).Looking(Facing.East).With(Garrison.Rifleman);
-        At(18, 68).Looking(Facing.East).With(Garrison.Rifleman);
-        At(14, 64).Looking(Facing.East).With(Garrison.Shotgunner);
+        Squad(Facing.East, (Garrison.Rifleman, 24, 63), (Garrison.Rifleman, 18, 68), (Garrison.Shotgunner, 14, 64));
     }
 
     private void ControlTower()

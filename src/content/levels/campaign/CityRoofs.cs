@@ -181,8 +181,7 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
         At(59, 71).With(Pickups.Ammunition(WeaponID.SwatRifle, 108));
         Squad(Facing.East, (Garrison.Rifleman, 48, 71), (Garrison.Heavy, 45, 74), (Bots.Crawler, 50, 77),
             (Garrison.Archer, 41, 77));
-        At(44, 71).With(Pickups.Health);
-        At(40, 64).With(Pickups.Health);
+        Strew(Pickups.Health, (44, 71), (40, 64));
         Ladder(57, 61, Facing.North);
     }
 

@@ -183,8 +183,7 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
         Heap(34, 70);
         Strew(Props.Barrel, (49, 72), (32, 75), (53, 76));
         Drone((22, 72), (22, 88)).Noticing(26);
-        At(44, 61).With(Pickups.Health);
-        At(40, 59).With(Pickups.Health);
+        Strew(Pickups.Health, (44, 61), (40, 59));
         At(64, 79).With(Pickups.Ammunition(WeaponID.SCAR, 100));
         Squad(Facing.South, (Garrison.Heavy, 40, 72), (Garrison.Rifleman, 48, 69), (Garrison.Rifleman, 33, 73),
             (Garrison.Shotgunner, 29, 79), (Garrison.Sniper.Listening(24), 31, 67));
