@@ -74,7 +74,7 @@ public static class Cast
 
         public GameObject Firing()
         {
-            actor.Transform.FindDescendant(WeaponPoints.Muzzle)!.GameObject.Child("Flame").At(0, 0, 0.12f).With(
+            actor.Part(WeaponPoints.Muzzle).Child("Flame").At(0, 0, 0.12f).With(
                 new SpriteRenderer
                 {
                     Sprite = MuzzleFlames.Star(WeaponDesign.Powder),

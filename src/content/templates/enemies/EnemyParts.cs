@@ -55,7 +55,7 @@ internal static class EnemyParts
     /// <summary>Puts a tracer and a flash on the muzzle, and returns the flash for the gun to switch.</summary>
     public static Renderer ShowGunfire(BurstGun gun, float flashSize)
     {
-        GameObject muzzle = MuzzleOf(gun.GameObject);
+        GameObject muzzle = gun.GameObject.Part(WeaponPoints.Muzzle);
         var streak = new LineRenderer
         {
             Enabled = false,
@@ -87,9 +87,7 @@ internal static class EnemyParts
             StartColor = LaserColor,
             EndColor = LaserColor,
         };
-        MuzzleOf(root).Child("Laser").With(beam, new LaserSight { enemy = root.Require<Enemy>(), beam = beam });
+        root.Part(WeaponPoints.Muzzle).Child("Laser")
+            .With(beam, new LaserSight { enemy = root.Require<Enemy>(), beam = beam });
     }
-
-    private static GameObject MuzzleOf(GameObject root) =>
-        root.Transform.FindDescendant(WeaponPoints.Muzzle)!.GameObject;
 }

@@ -111,7 +111,7 @@ internal static class Soldiers
 
     private static void AddHead(GameObject figure, Stats stats)
     {
-        GameObject head = figure.Transform.FindDescendant(FigureJoints.Eyes)!.GameObject;
+        GameObject head = figure.Part(FigureJoints.Eyes);
         head.OnLayer(Layers.EnemyHeadLayer).Tagged(Tags.Flesh).Add(new BoxCollider { Size = new(Figures.HeadSize) });
         stats.hShot = head.Add(new HeadShot { curEnemyDmg = stats });
     }
