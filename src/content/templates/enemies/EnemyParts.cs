@@ -3,6 +3,9 @@ namespace Brimlock.Content;
 /// <summary>The parts from which the enemy templates are put together.</summary>
 internal static class EnemyParts
 {
+    /// <summary>The seconds for which the flash of one shot shows, as <see cref="ShowGunfire"/> puts it up.</summary>
+    public const float FlashTime = 0.06f;
+
     private const float NumberLift = 0.75f;
     private const float NumberUnitsPerMetre = 100;
 
