@@ -36,7 +36,7 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
 
     private static readonly HouseStyle Shack = HouseStyle.Farmhouse with { Roof = Blocks.Rust, Plinth = Blocks.Planks };
     private static readonly Army Garrison = Army.Desert.Toughened(1.1f, 1.05f);
-    private static readonly Template Rounds = Pickups.Ammunition(WeaponID.M15, 72);
+    private static readonly Template Ammunition = Pickups.Ammunition(WeaponID.M15, 72);
 
     public override Spot Start => At(6, 37).LookingAt(At(101, 26));
 
@@ -112,7 +112,7 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
         Stairs(12, 34, Facing.West, 3, width: 5, Blocks.Planks);
         Wall(2, Blocks.Planks.Fence, (15, 32), (15, 39));
         At(9, 37).With(Pickups.Weapon(WeaponID.M15));
-        At(14, 30).With(Rounds);
+        At(14, 30).With(Ammunition);
         Tree(12, 21, TreeKind.Cactus);
         Boulder(4, 22, Blocks.PaleRock);
         At(7, 25).Looking(Facing.East).With(Decor.Camel);
@@ -127,7 +127,7 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
         Tree(54, 24, TreeKind.Cactus);
         At(46, 31).With(Props.Barrel);
         At(50, 36).With(Props.CrateOf(Pickups.Grenades));
-        At(45, 36).With(Rounds);
+        At(45, 36).With(Ammunition);
 
         Squad(Facing.West, (Garrison.Rifleman, 44, 32), (Garrison.Rifleman, 46, 26),
             (Garrison.Shotgunner.Listening(22), 51, 29));
@@ -147,7 +147,7 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
         Lamp(49, 73);
         Strew(Props.Barrel, (48, 70), (39, 69));
         At(57, 68).With(Pickups.Health);
-        At(55, 71).With(Rounds);
+        At(55, 71).With(Ammunition);
 
         Squad(Facing.South, (Garrison.Rifleman, 41, 67), (Garrison.Rifleman, 50, 68), (Garrison.Archer, 37, 70));
         adit.Spot(3, 0, 1.5f).With(Garrison.Heavy);
@@ -173,7 +173,7 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
         Heap(79, 22, Blocks.Hay);
         Sandbags((87, 33), (90, 33));
         At(82, 29).With(Props.Barrel);
-        At(90, 28).With(Rounds);
+        At(90, 28).With(Ammunition);
         Squad(Facing.North, (Garrison.Rifleman, 81, 27), (Garrison.Rifleman, 88, 30), (Garrison.Archer, 85, 25));
     }
 
@@ -208,7 +208,7 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
         Well(112, 33);
         At(116, 25).With(Props.Barrel);
         At(123, 41).With(Pickups.Gold);
-        At(111, 28).With(Rounds);
+        At(111, 28).With(Ammunition);
 
         Squad(Facing.West, (Garrison.Rifleman, 116, 23), (Garrison.Shotgunner, 116, 33), (Garrison.Heavy, 123, 28),
             (Garrison.Sniper.Listening(26), 121, 35));

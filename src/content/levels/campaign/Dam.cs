@@ -53,7 +53,7 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
         HouseStyle.Factory with { Wall = Blocks.Brick, Trim = Blocks.Concrete, Glass = Blocks.LitWindow };
 
     private static readonly Army Garrison = Army.Desert.Toughened(1.35f, 1.3f);
-    private static readonly Template Rounds = Pickups.Ammunition(WeaponID.AUG, 90);
+    private static readonly Template Ammunition = Pickups.Ammunition(WeaponID.AUG, 90);
 
     public override Spot Start => At(40, 9).LookingAt(At(Axis - 2, Face));
 
@@ -128,7 +128,7 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
     private void WorksYard()
     {
         At(40, 12).With(Pickups.Weapon(WeaponID.AUG));
-        At(37, 17).With(Rounds);
+        At(37, 17).With(Ammunition);
         House((20, 12, 8, 8), Facing.East, Works).Inside.With(Pickups.Health);
         Pave((10, 26, 20, 26), Blocks.Gravel);
         Container(24, 28, Facing.East, Blocks.BlueMetal, isOpen: true).Inside.With(Pickups.Grenades);
@@ -140,7 +140,7 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
         Boulder(12, 14);
         Tree(14, 6, TreeKind.Cactus);
         Strew(Props.Barrel, (35, 35), (23, 42));
-        At(36, 44).With(Rounds);
+        At(36, 44).With(Ammunition);
 
         Squad(Facing.South, (Garrison.Rifleman, 31, 35), (Garrison.Rifleman, 36, 37), (Garrison.Shotgunner, 26, 36),
             (Garrison.Rifleman.Listening(14), 21, 44), (Garrison.Heavy.Listening(14), 28, 46));
@@ -183,10 +183,10 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
             Drum(x, 70, 0, Deck + 3, Deck + 4, Blocks.Floodlight);
         }
         Platform((39, 66, 19, 4), Deck, hasRails: true);
-        At(72, 57).With(Rounds);
+        At(72, 57).With(Ammunition);
         Strew(Props.Barrel, (75, 71), (19, 72));
         At(Axis, Deck, 67).With(Pickups.Health);
-        At(34, 72).With(Rounds);
+        At(34, 72).With(Ammunition);
 
         Squad(Facing.South, (Garrison.Rifleman.Listening(15), 72, 72), (Garrison.Heavy.Listening(15), 77, 73),
             (Garrison.Rifleman.Posted().Listening(16), 67, 66));
@@ -217,10 +217,10 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
         Heap(46, 86, Blocks.GreenMetal);
         Sandbags((76, 84), (76, 87));
         At(5, 84).With(Pickups.Health);
-        At(8, 84).With(Rounds);
+        At(8, 84).With(Ammunition);
         Strew(Props.Barrel, (27, 85), (52, 85), (80, 82));
         At(38, Crest, 84).With(Pickups.Health);
-        At(58, Crest, 84).With(Rounds);
+        At(58, Crest, 84).With(Ammunition);
 
         Squad(Facing.West, (Garrison.Rifleman.Listening(14), 25, 83), (Garrison.Shotgunner.Listening(14), 29, 86),
             (Garrison.Rifleman.Listening(14), 33, 83));

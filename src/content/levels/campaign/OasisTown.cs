@@ -27,7 +27,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
     private static readonly HouseStyle Yellow = HouseStyle.Adobe with { Wall = Blocks.Ochre, Trim = Blocks.Adobe };
     private static readonly HouseStyle Red = Yellow with { Wall = Blocks.Terracotta, Plinth = Blocks.SandBrick };
     private static readonly Army Garrison = Army.Desert.Toughened(1.05f, 1.05f);
-    private static readonly Template Rounds = Pickups.Ammunition(WeaponID.AK47, 60);
+    private static readonly Template Ammunition = Pickups.Ammunition(WeaponID.AK47, 60);
 
     public override Spot Start => At(61, 13);
 
@@ -62,7 +62,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
     private void Shore()
     {
         At(61, 16).With(Pickups.Weapon(WeaponID.AK47));
-        At(57, 18).With(Rounds);
+        At(57, 18).With(Ammunition);
         foreach ((int x, int z) in ((int, int)[])[(50, 23), (72, 25), (41, 31), (39, 47), (47, 56), (77, 57)])
             Tree(x, z, TreeKind.Palm);
         At(67, 22).Looking(Facing.West).With(Decor.Camel);
@@ -105,7 +105,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
             Drum(x, 27, 1, 8, 9, Blocks.Lapis);
             Cupola(x, 9, 27, 1, Blocks.Glaze);
         }
-        At(20, 25).With(Rounds);
+        At(20, 25).With(Ammunition);
     }
 
     private void Bazaar()
@@ -114,7 +114,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
         House((6, 49, 9, 8), Facing.East).Inside.With(Pickups.Weapon(WeaponID.Shotgun));
         House((6, 61, 9, 7), Facing.East, Red).Top.With(Pickups.Weapon(WeaponID.HuntingRifle));
         House((26, 35, 8, 10), Facing.West, Red, floors: 2).Top.With(Pickups.Gold);
-        House((26, 50, 8, 8), Facing.West, Yellow, backDoor: true).Inside.With(Rounds);
+        House((26, 50, 8, 8), Facing.West, Yellow, backDoor: true).Inside.With(Ammunition);
         Stall(26, 63, Facing.West, Blocks.BlueAwning);
         foreach ((int z, Block cloth) in ((int, Block)[])[(37, Blocks.RedAwning), (43, Blocks.BlueAwning)])
         {
@@ -162,7 +162,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
         Heap(27, 76);
         At(20, 66).With(Pickups.Health);
         Strew(Props.Barrel, (13, 82), (27, 83));
-        At(35, 74).With(Rounds);
+        At(35, 74).With(Ammunition);
 
         Squad(Facing.South, (Garrison.Rifleman, 14, 84), (Garrison.Rifleman, 26, 85), (Garrison.Archer, 10, 86),
             (Garrison.Heavy, 20, 86));
@@ -229,7 +229,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
         Brazier(67, 63);
         Sandbags((47, 76), (47, 78));
         At(44, 70).With(Pickups.Health);
-        At(62, 64).With(Rounds);
+        At(62, 64).With(Ammunition);
         Strew(Props.Barrel, (58, 76), (68, 77));
 
         Squad(Facing.West, (Garrison.Rifleman, 56, 77), (Garrison.Shotgunner, 62, 74), (Garrison.Rifleman, 69, 75));
@@ -246,7 +246,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
         Boulder(82, 16);
         Forest((78, 2, 20, 22), 3, TreeKind.Cactus);
         At(89, 40).With(Pickups.Health);
-        At(88, 66).With(Rounds);
+        At(88, 66).With(Ammunition);
         At(90, 58).With(Props.Barrel);
 
         Squad(Facing.South, (Garrison.Rifleman.Roaming(), 88, 57), (Garrison.Archer, 91, 63));

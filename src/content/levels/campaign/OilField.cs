@@ -43,7 +43,7 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
 
     private static readonly HouseStyle Cabin = HouseStyle.Factory with { Glass = Blocks.LitWindow };
     private static readonly Army Garrison = Army.Desert.Toughened(1.1f, 1.05f);
-    private static readonly Template Rounds = Pickups.Ammunition(WeaponID.TommyGun, 100);
+    private static readonly Template Ammunition = Pickups.Ammunition(WeaponID.TommyGun, 100);
 
     public override Spot Start => At(94, 10).LookingAt(At(WellX, WellZ));
 
@@ -77,7 +77,7 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
     private void Pumps()
     {
         At(92, 12).With(Pickups.Weapon(WeaponID.TommyGun));
-        At(89, 15).With(Rounds);
+        At(89, 15).With(Ammunition);
         Pump(77, 15, Facing.East);
         Pump(91, 27, Facing.West);
         Pump(64, 25, Facing.East);
@@ -124,7 +124,7 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
         Plume(foot.Raised(DesertModels.DerrickHeight), Blaze);
         Plume(foot.Raised(DesertModels.DerrickHeight + 5), Soot);
         At(WellX, Deck, WellZ + 3).With(Pickups.Weapon(WeaponID.Shotgun));
-        At(66, 44).With(Rounds);
+        At(66, 44).With(Ammunition);
         Strew(Props.Barrel, (62, 42), (66, 58));
 
         rig.Spot(12, Deck, 4.5f).Looking(Facing.South).With(Garrison.Rifleman.Posted().Listening(15));
@@ -152,7 +152,7 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
         OnTop(12, 39).With(Pickups.Weapon(WeaponID.HuntingRifle));
         Strew(Props.Barrel, (24, 29), (22, 33));
         At(31, 29).With(Props.CrateOf(Pickups.Grenades));
-        At(40, 40).With(Rounds);
+        At(40, 40).With(Ammunition);
 
         Squad(Facing.East, (Garrison.Rifleman, 27, 31), (Garrison.Shotgunner, 20, 29), (Garrison.Rifleman, 20, 35));
         OnTop(31, 22).Looking(Facing.East).With(Garrison.Sniper.Listening(20));
@@ -188,7 +188,7 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
         FireBed((49, 85, 3, 3));
         HealingPad(38, 95);
         At(30, 66).With(Pickups.Health);
-        At(44, 70).With(Rounds);
+        At(44, 70).With(Ammunition);
         At(52, 73).With(Pickups.Health);
         Strew(Props.Barrel, (36, 79), (43, 82));
 
@@ -202,7 +202,7 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
         Campfire(82, 74);
         Plume(At(82, 74), ParticleEffect.Fire);
         Lamp(76, 90, Blocks.Floodlight);
-        House((90, 64, 9, 8), Facing.West, Cabin with { Wall = Blocks.GreenMetal }).Inside.With(Rounds);
+        House((90, 64, 9, 8), Facing.West, Cabin with { Wall = Blocks.GreenMetal }).Inside.With(Ammunition);
         House((90, 78, 9, 8), Facing.West, Cabin with { Wall = Blocks.YellowMetal }).With(Garrison.Archer.Posted());
         Tent(84, 96, Facing.South, Blocks.WhiteCloth);
         HealingPad(84, 91);

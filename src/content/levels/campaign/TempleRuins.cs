@@ -30,7 +30,7 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
     };
 
     private static readonly Army Garrison = Army.Desert.Toughened(1.15f, 1.05f);
-    private static readonly Template Rounds = Pickups.Ammunition(WeaponID.M4, 90);
+    private static readonly Template Ammunition = Pickups.Ammunition(WeaponID.M4, 90);
 
     public override Spot Start => At(Axis, 7);
 
@@ -64,7 +64,7 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
     private void AvenueOfLions()
     {
         At(Axis, 10).With(Pickups.Weapon(WeaponID.M4));
-        At(Axis, 17).With(Rounds);
+        At(Axis, 17).With(Ammunition);
         Brazier(Axis - 4, 17);
         Brazier(Axis + 4, 17);
         foreach (int z in (int[])[22, 32])
@@ -148,8 +148,8 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         Brazier(38, 70);
         Brazier(46, 62);
         At(45, 71).With(Props.Barrel);
-        At(32, 62).With(Props.CrateOf(Rounds));
-        At(Axis, 78).With(Rounds);
+        At(32, 62).With(Props.CrateOf(Ammunition));
+        At(Axis, 78).With(Ammunition);
 
         Squad(Facing.South, (Garrison.Rifleman, 39, 73), (Garrison.Rifleman, 52, 71), (Garrison.Shotgunner, 33, 68),
             (Bots.Jumper, 51, 77), (Garrison.Archer, 44, 75));
@@ -191,7 +191,7 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         Obelisk(56, 92, 10);
         Boulder(37, 84, Blocks.SandBrick);
         Boulder(49, 85, Blocks.SandBrick);
-        Ruin((68, 92, 10, 10)).Inside.With(Rounds);
+        Ruin((68, 92, 10, 10)).Inside.With(Ammunition);
         Ruin((6, 96, 10, 12)).Inside.With(Pickups.Health);
         Forest((2, 110, 18, 20), 2);
         Forest((66, 106, 18, 24), 3);
