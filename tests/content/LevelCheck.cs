@@ -19,7 +19,7 @@ internal sealed class LevelCheck(TestRun run, FPSPlayer player)
 
     private static bool IsCampaign => SceneManagement.IsLevel && !SceneManagement.IsWaveMode;
 
-    private static WeaponID Prize => WeaponTable.Awards[SceneManagement.LevelIndex - 1];
+    private static WeaponID Prize => LevelTable.Of(SceneManagement.LevelIndex).Award;
 
     /// <summary>The start comes late, as it lets time pass; the radar needs that time.</summary>
     public IEnumerable<string> Faults() =>

@@ -51,8 +51,8 @@ public static class SmallEffects
 
     private static Action Flame(Showroom room, GameObject stand)
     {
-        GameObject flame = stand.Child("Flame").At(0, 0.7f, 0)
-            .With(new SpriteRenderer { Sprite = MuzzleFlames.Star(0xFF9A1F) }, new MuzzleFX { rotationSpeed = 4 });
+        GameObject flame = stand.Child("Flame").At(0, 0.7f, 0).With(
+            new SpriteRenderer { Sprite = MuzzleFlames.Star(WeaponDesign.Powder) }, new MuzzleFX { rotationSpeed = 4 });
         return () => flame.SetActive(!flame.ActiveSelf);
     }
 

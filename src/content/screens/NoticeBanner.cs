@@ -4,7 +4,6 @@ namespace Brimlock.Content;
 public sealed class NoticeBanner : Component
 {
     private const float SecondsShown = 7;
-    private const int OverEverything = 10_000;
 
     private int noticesShown;
     private Canvas? banner;
@@ -31,7 +30,7 @@ public sealed class NoticeBanner : Component
     private void Show(Notice notice)
     {
         hideAt = Clock.RealNow + SecondsShown;
-        banner = Ui.Canvas("Notice", OverEverything);
+        banner = Ui.Canvas("Notice", OverlayOrder.Notice);
         banner.GameObject.MakePersistent();
         Image plate = banner.Skin("Plate", Skins.Panel(Palette.Orange)).Size(820, 68).At(Anchor.Top, 0, -16);
         plate.With(new PopIn()).Label("Text", Wording(notice.Kind)).Fill(left: 24, right: 24, bottom: 6).OneLine();

@@ -3,9 +3,12 @@ namespace Brimlock.Content;
 /// <summary>The persistent tree of screens. The rules and the test player find its children by their place.</summary>
 public static class UiRoot
 {
-    // What lies over what.
+    // What lies over what. The publisher's overlays, in OverlayOrder, lie over all of these.
+    public const int ScopeOrder = -120;
+    public const int PainOrder = -50;
     public const int UnderHudOrder = -1;
     public const int HudOrder = 0;
+    public const int OverHudOrder = 5;
     public const int MenuOrder = 10;
     public const int PopupOrder = 20;
     public const int LoadingOrder = 100;

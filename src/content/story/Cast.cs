@@ -74,8 +74,13 @@ public static class Cast
 
         public GameObject Firing()
         {
-            actor.Transform.FindDescendant(WeaponPoints.Muzzle)!.GameObject.Child("Flame").At(0, 0, 0.12f).With(
-                new SpriteRenderer { Sprite = MuzzleFlames.Star(0xFF9A1F), Glow = 0.25f, FacesCamera = true },
+            actor.Part(WeaponPoints.Muzzle).Child("Flame").At(0, 0, 0.12f).With(
+                new SpriteRenderer
+                {
+                    Sprite = MuzzleFlames.Star(WeaponDesign.Powder),
+                    Glow = 0.25f,
+                    FacesCamera = true,
+                },
                 new MuzzleFX { scaleParam = 0.15f, rotationSpeed = 4 });
             return actor;
         }

@@ -7,7 +7,7 @@ public static class Armoury
 
     /// <summary>The templates stand in the order of their ids, which is the order of the number keys.</summary>
     public static PlayerWeaponSettings Settings { get; } =
-        new([.. WeaponTable.Awards], [.. Enum.GetValues<WeaponID>().Select(TemplateOf)]);
+        new([.. LevelTable.Awards], [.. Enum.GetValues<WeaponID>().Select(TemplateOf)]);
 
     public static WeaponStats StatsOf(WeaponID id) => Stats.GetOrMake(id, () =>
     {

@@ -3,7 +3,6 @@ namespace Brimlock.Content;
 /// <summary>The view through a telescope: a round window in the dark, with cross hairs and range marks.</summary>
 internal static class ScopePicture
 {
-    private const int UnderEverything = -120;
     private const int Pixels = 180;
     private const float Diameter = 720;
 
@@ -16,7 +15,7 @@ internal static class ScopePicture
     /// <summary>Returns the picture, hidden.</summary>
     public static GameObject AddTo(GameObject weapon, WeaponDesign design)
     {
-        Canvas canvas = Ui.Canvas("Scope", UnderEverything, weapon.Transform);
+        Canvas canvas = Ui.Canvas("Scope", UiRoot.ScopeOrder, weapon.Transform);
         canvas.Picture("Window", Window, Diameter);
         foreach (Vector2 side in new Vector2[] { new(1, 0), new(-1, 0), new(0, 1), new(0, -1) })
         {

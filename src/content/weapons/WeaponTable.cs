@@ -108,13 +108,5 @@ public static class WeaponTable
         new(Id.WandLight,           45, 0.09f, 40, 2300, Wand with { Range = 110, Kick = 0.5f }, 0xFFF2A8),
     ];
 
-    /// <summary>What beating the time of each level wins, in order: each dearer than the last.</summary>
-    public static IReadOnlyList<Id> Awards { get; } =
-    [
-        Id.Shotgun, Id.Katana, Id.RayPistol, Id.Sniper, Id.Crossbow, Id.SwatRifle,
-        Id.WandFire, Id.RayBlaster, Id.HeavyShotgun, Id.ArmySniper, Id.SCAR, Id.PulseRifle,
-        Id.PlasmaBow, Id.WandLightning, Id.FusionGun, Id.Barrett50, Id.GrenadeLauncher, Id.RailGun,
-    ];
-
     public static WeaponDesign Of(Id id) => Rows.First(row => row.Id == id);
 }

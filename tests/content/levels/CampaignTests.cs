@@ -16,7 +16,7 @@ public sealed class CampaignTests
     [Fact]
     public void EachPrizeIsDearerThanTheLast()
     {
-        int[] prices = [.. WeaponTable.Awards.Select(prize => WeaponTable.Of(prize).Price)];
+        int[] prices = [.. LevelTable.Awards.Select(prize => WeaponTable.Of(prize).Price)];
         Assert.Equal(prices.Order(), prices);
     }
 

@@ -44,7 +44,7 @@ public sealed class LevelKitTests
     public static TheoryData<string> StructureNames => [.. Structures.Keys];
 
     [Theory, MemberData(nameof(StructureNames))]
-    public void The_player_can_walk_to_every_spot_of_a_structure_in_a_wood_on_a_slope(string name)
+    public void ThePlayerCanWalkToEverySpotOfAStructureInAWoodOnASlope(string name)
     {
         foreach (Facing front in Enum.GetValues<Facing>())
         {
@@ -64,7 +64,7 @@ public sealed class LevelKitTests
     }
 
     [Theory, InlineData(Horizon.Mountains), InlineData(Horizon.Towers)]
-    public void The_border_stops_a_body_at_any_height_even_over_the_sea_but_not_a_shot(Horizon horizon)
+    public void TheBorderStopsABodyAtAnyHeightEvenOverTheSeaButNotAShot(Horizon horizon)
     {
         using var run = new TestRun();
         var place = new Sample(place => place.Sea(Facing.East, 10), horizon);
@@ -84,7 +84,7 @@ public sealed class LevelKitTests
     }
 
     [Fact]
-    public void Land_shaped_later_leaves_what_is_built_alone()
+    public void LandShapedLaterLeavesWhatIsBuiltAlone()
     {
         var before = new Sample(place => place.House((20, 20, 8, 8), Facing.South));
         var after = new Sample(place =>
@@ -103,7 +103,7 @@ public sealed class LevelKitTests
     }
 
     [Fact]
-    public void Mistakes_in_a_description_are_refused()
+    public void MistakesInADescriptionAreRefused()
     {
         (string Complaint, Action<Place> Describe)[] mistakes =
         [
@@ -121,7 +121,7 @@ public sealed class LevelKitTests
     }
 
     [Fact]
-    public void On_the_proving_ground_the_sentry_climbs_its_tower_and_the_crates_come_to_rest()
+    public void OnTheProvingGroundTheSentryClimbsItsTowerAndTheCratesComeToRest()
     {
         using var run = new TestRun(GameContent.Catalogue);
         Scenes.Load(SceneNames.Range);
@@ -134,7 +134,7 @@ public sealed class LevelKitTests
     }
 
     [Fact]
-    public void The_proving_ground_keeps_its_trial_areas_level()
+    public void TheProvingGroundKeepsItsTrialAreasLevel()
     {
         var ground = new ProvingGround();
         ground.Lay();

@@ -5,7 +5,7 @@ public sealed class SoundBankTests
     private const int EdgeSamples = 64;
 
     [Fact]
-    public void Every_clip_is_heard_and_neither_clips_nor_clicks()
+    public void EveryClipIsHeardAndNeitherClipsNorClicks()
     {
         Assert.Contains(Sounds.MenuMusic, Sounds.All);
         Assert.Empty(Sounds.All.AsParallel().SelectMany(clip => Faults(clip).Select(fault => $"{clip}: {fault}")));

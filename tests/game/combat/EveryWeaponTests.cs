@@ -35,7 +35,7 @@ public sealed class EveryWeaponTests
     {
         using var run = new TestRun();
         Assert.Equal(Enum.GetValues<WeaponID>(), WeaponTable.Rows.Select(row => row.Id).Order());
-        Assert.Equal(18, WeaponTable.Awards.Distinct().Count(id => !WeaponTable.Of(id).IsCarriedFromStart));
+        Assert.Equal(18, LevelTable.Awards.Distinct().Count(id => !WeaponTable.Of(id).IsCarriedFromStart));
 
         foreach (WeaponID id in Enum.GetValues<WeaponID>().Skip(1))
         {

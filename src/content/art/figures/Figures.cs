@@ -9,6 +9,9 @@ public static class Figures
     /// <summary>Guns are larger than life in a figure's hands, to match its limbs and to show from afar.</summary>
     private const float WeaponScale = 1.7f;
 
+    /// <summary>How far into a clip a picture catches it: past the first frame, which is often the rest pose.</summary>
+    private const float PictureMoment = 0.15f;
+
     private static readonly Dictionary<(FigureKind, Outfit), Model> Models = [];
 
     /// <summary>A figure with a <see cref="SkinnedMeshRenderer"/> and a player that holds its clips.</summary>
@@ -25,6 +28,16 @@ public static class Figures
         if (isArmed) WeaponModels.Of(weapon.Value).Create(hand).Scaled(WeaponScale);
 
         return figure.With(FigureClips.Player(isArmed ? FigureClips.Armed : FigureClips.Unarmed));
+    }
+
+    /// <summary>A picture of a figure, standing as it was made or caught in one of its clips.</summary>
+    public static Texture Picture(FigureKind kind, ModelPicture camera, string? pose = null)
+    {
+        GameObject figure = Create(kind);
+        if (pose is not null) figure.Require<AnimationPlayer>()[pose].Clip.Sample(figure.Transform, PictureMoment);
+        Texture picture = camera.Of(figure);
+        figure.DestroyNow();
+        return picture;
     }
 
     /// <summary>The weapon that a kind carries, and so the one that it should drop.</summary>

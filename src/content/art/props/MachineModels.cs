@@ -42,7 +42,7 @@ public static class MachineModels
         });
     });
 
-    public static Model Car(int paint) => LevelModels.Made($"Car {paint:X6}", car =>
+    public static Model Car(Coat paint) => LevelModels.Made($"Car {paint.Rgb:X6}", car =>
     {
         car.Slab(-32, 32, 5, 16, 28, paint);
         car.Slab(-19, 12, 16, 24, 25, Frost);

@@ -29,7 +29,7 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
 
     private static readonly HouseStyle Quarters = HouseStyle.Bunker with { Wall = Blocks.Ochre };
     private static readonly Army Garrison = Army.Desert.Toughened(1.2f, 1.1f);
-    private static readonly Template Rounds = Pickups.Ammunition(WeaponID.SwatRifle, 108);
+    private static readonly Template Ammunition = Pickups.Ammunition(WeaponID.SwatRifle, 108);
 
     public override Spot Start => At(124, 36).Looking(Facing.West);
 
@@ -77,7 +77,7 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
     private void Checkpoint()
     {
         At(121, 36).With(Pickups.Weapon(WeaponID.SwatRifle));
-        At(117, 35).With(Rounds);
+        At(117, 35).With(Ammunition);
         Gate(135, 36, Facing.West, depth: 1, isShut: true);
         Wall(1, Blocks.Concrete, (112, 20), (112, 31));
         Wall(2, Blocks.Bars, (112, 41), (112, 70));
@@ -89,9 +89,7 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         Sandbags((107, 38), (107, 41));
         At(106, 34).With(Props.Barrel);
 
-        At(104, 39).Looking(Facing.East).With(Garrison.Rifleman);
-        At(104, 35).Looking(Facing.East).With(Garrison.Rifleman);
-        At(100, 38).Looking(Facing.East).With(Garrison.Shotgunner);
+        Squad(Facing.East, (Garrison.Rifleman, 104, 39), (Garrison.Rifleman, 104, 35), (Garrison.Shotgunner, 100, 38));
     }
 
     private void FlightLine()
@@ -103,13 +101,11 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         Lamp(100, 50, Blocks.Floodlight);
         At(92, 29).With(Props.CrateOf(Pickups.Grenades));
         At(78, 40).With(Props.Barrel);
-        At(97, 36).With(Rounds);
+        At(97, 36).With(Ammunition);
         At(88, 46).With(Pickups.Health);
 
-        At(79, 37).Looking(Facing.East).With(Garrison.Rifleman);
-        At(77, 43).Looking(Facing.East).With(Garrison.Rifleman);
-        At(74, 29).Looking(Facing.East).With(Garrison.Shotgunner);
-        At(73, 34).Looking(Facing.East).With(Garrison.Heavy);
+        Squad(Facing.East, (Garrison.Rifleman, 79, 37), (Garrison.Rifleman, 77, 43), (Garrison.Shotgunner, 74, 29),
+            (Garrison.Heavy, 73, 34));
     }
 
     /// <summary>The blocks inside the model are what stops shots and turns the enemies' paths aside.</summary>
@@ -124,18 +120,16 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         Fighter(90, 60, Facing.South, Coats.Orange);
         At(82, 64).With(Pickups.Health);
         At(83, 58).With(Props.Barrel);
-        At(82, 60).Looking(Facing.South).With(Garrison.Shotgunner.Listening(14));
-        At(85, 68).Looking(Facing.South).With(Garrison.Rifleman.Listening(14));
+        Squad(Facing.South, (Garrison.Shotgunner.Listening(14), 82, 60), (Garrison.Rifleman.Listening(14), 85, 68));
 
         Container(55, 64, Facing.South, Blocks.RedMetal, isOpen: true).Inside.With(Pickups.Gold);
         Heap(66, 59);
         Heap(65, 67, Blocks.GreenMetal);
         At(61, 62).With(Props.Barrel);
-        At(61, 69).With(Rounds);
+        At(61, 69).With(Ammunition);
         At(72, 50).With(Pickups.Health);
-        At(60, 59).Looking(Facing.South).With(Garrison.Rifleman.Listening(15));
-        At(63, 64).Looking(Facing.South).With(Garrison.Heavy.Listening(15));
-        At(59, 66).Looking(Facing.South).With(Bots.Crawler);
+        Squad(Facing.South, (Garrison.Rifleman.Listening(15), 60, 59), (Garrison.Heavy.Listening(15), 63, 64),
+            (Bots.Crawler, 59, 66));
         At(74, 77).With(Pickups.Grenades);
         At(100, 77).With(Pickups.Health);
     }
@@ -192,8 +186,7 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         At(54, 39).With(Props.Barrel);
         At(68, 36).With(Pickups.Health);
 
-        At(52, 37).Looking(Facing.East).With(Garrison.Rifleman);
-        At(50, 43).Looking(Facing.East).With(Garrison.Rifleman);
+        Squad(Facing.East, (Garrison.Rifleman, 52, 37), (Garrison.Rifleman, 50, 43));
     }
 
     private void FuelDump()
@@ -208,11 +201,9 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         Sandbags((22, 60), (27, 60));
         foreach ((int x, int z) in ((int, int)[])[(16, 66), (19, 65), (22, 66)]) At(x, z).With(Props.Barrel);
         At(20, 52).With(Pickups.Health);
-        At(34, 56).With(Rounds);
+        At(34, 56).With(Ammunition);
 
-        At(24, 63).Looking(Facing.East).With(Garrison.Rifleman);
-        At(18, 68).Looking(Facing.East).With(Garrison.Rifleman);
-        At(14, 64).Looking(Facing.East).With(Garrison.Shotgunner);
+        Squad(Facing.East, (Garrison.Rifleman, 24, 63), (Garrison.Rifleman, 18, 68), (Garrison.Shotgunner, 14, 64));
     }
 
     private void ControlTower()
@@ -229,7 +220,7 @@ public sealed class AirBase() : Level(ClearEvening, 136, 84, seed: 115)
         Patch(9, Blocks.Grass, (6, 24), (6, 36));
         Tree(5, 26, TreeKind.Palm);
         Tree(5, 36, TreeKind.Palm);
-        House((3, 44, 8, 8), Facing.East, Quarters).Inside.With(Rounds);
+        House((3, 44, 8, 8), Facing.East, Quarters).Inside.With(Ammunition);
         Nest(28, 42, Facing.East).With(Garrison.Heavy, Garrison.Rifleman);
         Container(44, 54, Facing.East, Blocks.BlueMetal);
         Sandbags((40, 41), (40, 44));

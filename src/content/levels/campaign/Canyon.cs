@@ -36,7 +36,7 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
 
     private static readonly HouseStyle Shack = HouseStyle.Farmhouse with { Roof = Blocks.Rust, Plinth = Blocks.Planks };
     private static readonly Army Garrison = Army.Desert.Toughened(1.1f, 1.05f);
-    private static readonly Template Rounds = Pickups.Ammunition(WeaponID.M15, 72);
+    private static readonly Template Ammunition = Pickups.Ammunition(WeaponID.M15, 72);
 
     public override Spot Start => At(6, 37).LookingAt(At(101, 26));
 
@@ -112,7 +112,7 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
         Stairs(12, 34, Facing.West, 3, width: 5, Blocks.Planks);
         Wall(2, Blocks.Planks.Fence, (15, 32), (15, 39));
         At(9, 37).With(Pickups.Weapon(WeaponID.M15));
-        At(14, 30).With(Rounds);
+        At(14, 30).With(Ammunition);
         Tree(12, 21, TreeKind.Cactus);
         Boulder(4, 22, Blocks.PaleRock);
         At(7, 25).Looking(Facing.East).With(Decor.Camel);
@@ -127,11 +127,10 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
         Tree(54, 24, TreeKind.Cactus);
         At(46, 31).With(Props.Barrel);
         At(50, 36).With(Props.CrateOf(Pickups.Grenades));
-        At(45, 36).With(Rounds);
+        At(45, 36).With(Ammunition);
 
-        At(44, 32).Looking(Facing.West).With(Garrison.Rifleman);
-        At(46, 26).Looking(Facing.West).With(Garrison.Rifleman);
-        At(51, 29).Looking(Facing.West).With(Garrison.Shotgunner.Listening(22));
+        Squad(Facing.West, (Garrison.Rifleman, 44, 32), (Garrison.Rifleman, 46, 26),
+            (Garrison.Shotgunner.Listening(22), 51, 29));
     }
 
     private void Mine()
@@ -146,14 +145,11 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
         Heap(39, 63, Blocks.Gilt);
         Heap(50, 64);
         Lamp(49, 73);
-        At(48, 70).With(Props.Barrel);
-        At(39, 69).With(Props.Barrel);
+        Strew(Props.Barrel, (48, 70), (39, 69));
         At(57, 68).With(Pickups.Health);
-        At(55, 71).With(Rounds);
+        At(55, 71).With(Ammunition);
 
-        At(41, 67).Looking(Facing.South).With(Garrison.Rifleman);
-        At(50, 68).Looking(Facing.South).With(Garrison.Rifleman);
-        At(37, 70).Looking(Facing.South).With(Garrison.Archer);
+        Squad(Facing.South, (Garrison.Rifleman, 41, 67), (Garrison.Rifleman, 50, 68), (Garrison.Archer, 37, 70));
         adit.Spot(3, 0, 1.5f).With(Garrison.Heavy);
     }
 
@@ -164,8 +160,7 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
         Tree(80, 74, TreeKind.Cactus);
         At(84, 72).With(Props.Barrel);
         At(84, 61).With(Pickups.Health);
-        At(84, 70).Looking(Facing.West).With(Garrison.Rifleman);
-        At(85, 74).Looking(Facing.West).With(Garrison.Shotgunner);
+        Squad(Facing.West, (Garrison.Rifleman, 84, 70), (Garrison.Shotgunner, 85, 74));
         OnTop(84, 50).Looking(Facing.North).With(Garrison.Rifleman.Listening(14));
     }
 
@@ -178,10 +173,8 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
         Heap(79, 22, Blocks.Hay);
         Sandbags((87, 33), (90, 33));
         At(82, 29).With(Props.Barrel);
-        At(90, 28).With(Rounds);
-        At(81, 27).Looking(Facing.North).With(Garrison.Rifleman);
-        At(88, 30).Looking(Facing.North).With(Garrison.Rifleman);
-        At(85, 25).Looking(Facing.North).With(Garrison.Archer);
+        At(90, 28).With(Ammunition);
+        Squad(Facing.North, (Garrison.Rifleman, 81, 27), (Garrison.Rifleman, 88, 30), (Garrison.Archer, 85, 25));
     }
 
     /// <summary>Half an ellipse over the last bridge: thick at its feet and slender at its crown.</summary>
@@ -215,11 +208,9 @@ public sealed class Canyon() : Level(RedEvening, 132, 84, seed: 82)
         Well(112, 33);
         At(116, 25).With(Props.Barrel);
         At(123, 41).With(Pickups.Gold);
-        At(111, 28).With(Rounds);
+        At(111, 28).With(Ammunition);
 
-        At(116, 23).Looking(Facing.West).With(Garrison.Rifleman);
-        At(116, 33).Looking(Facing.West).With(Garrison.Shotgunner);
-        At(123, 28).Looking(Facing.West).With(Garrison.Heavy);
-        At(121, 35).Looking(Facing.West).With(Garrison.Sniper.Listening(26));
+        Squad(Facing.West, (Garrison.Rifleman, 116, 23), (Garrison.Shotgunner, 116, 33), (Garrison.Heavy, 123, 28),
+            (Garrison.Sniper.Listening(26), 121, 35));
     }
 }

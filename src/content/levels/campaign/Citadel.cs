@@ -190,8 +190,7 @@ public sealed class Citadel() : Level(Wastes, 89, 132, seed: 18)
         Sandbags((48, 92), (52, 92));
         Strew(Props.Barrel, (35, 96), (53, 96));
         At(Axis, 84).With(Pickups.Ammunition(WeaponID.LaserCannon, 240));
-        At(24, 92).With(Pickups.Health);
-        At(64, 92).With(Pickups.Health);
+        Strew(Pickups.Health, (24, 92), (64, 92));
         Squad(Facing.South, (Garrison.Rifleman, 38, 95), (Garrison.Rifleman, 50, 95), (Garrison.Heavy, Axis, 97),
             (Garrison.Shotgunner, 33, 98), (Garrison.Shotgunner, 55, 98), (Bots.Crawler, 41, 99),
             (Garrison.Archer, 47, 99));

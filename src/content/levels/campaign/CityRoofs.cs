@@ -55,10 +55,10 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
         Stall(49, 37, Facing.South, RedAwning).Inside.With(Pickups.Gold);
         Stall(50, 51, Facing.North, BlueAwning).Inside.With(Pickups.Health);
         Lamps(null, (39, 35), (60, 35), (39, 52), (60, 52));
-        At(32, 19).With(Decor.Car(0xF7C531));
-        At(67, 44).With(Decor.Car(0xC9352E));
-        At(56, 28).Looking(Facing.East).With(Decor.Car(0x2A9C9A));
-        At(79, 59).Looking(Facing.West).With(Decor.Car(0xF7C531));
+        At(32, 19).With(Decor.Car(Coats.Gold));
+        At(67, 44).With(Decor.Car(Coats.Crimson));
+        At(56, 28).Looking(Facing.East).With(Decor.Car(Coats.Teal));
+        At(79, 59).Looking(Facing.West).With(Decor.Car(Coats.Gold));
 
         void Road(Area area)
         {
@@ -181,8 +181,7 @@ public sealed class CityRoofs() : Level(Downtown, 100, 88, seed: 15)
         At(59, 71).With(Pickups.Ammunition(WeaponID.SwatRifle, 108));
         Squad(Facing.East, (Garrison.Rifleman, 48, 71), (Garrison.Heavy, 45, 74), (Bots.Crawler, 50, 77),
             (Garrison.Archer, 41, 77));
-        At(44, 71).With(Pickups.Health);
-        At(40, 64).With(Pickups.Health);
+        Strew(Pickups.Health, (44, 71), (40, 64));
         Ladder(57, 61, Facing.North);
     }
 

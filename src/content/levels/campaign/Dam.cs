@@ -53,7 +53,7 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
         HouseStyle.Factory with { Wall = Blocks.Brick, Trim = Blocks.Concrete, Glass = Blocks.LitWindow };
 
     private static readonly Army Garrison = Army.Desert.Toughened(1.35f, 1.3f);
-    private static readonly Template Rounds = Pickups.Ammunition(WeaponID.AUG, 90);
+    private static readonly Template Ammunition = Pickups.Ammunition(WeaponID.AUG, 90);
 
     public override Spot Start => At(40, 9).LookingAt(At(Axis - 2, Face));
 
@@ -128,7 +128,7 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
     private void WorksYard()
     {
         At(40, 12).With(Pickups.Weapon(WeaponID.AUG));
-        At(37, 17).With(Rounds);
+        At(37, 17).With(Ammunition);
         House((20, 12, 8, 8), Facing.East, Works).Inside.With(Pickups.Health);
         Pave((10, 26, 20, 26), Blocks.Gravel);
         Container(24, 28, Facing.East, Blocks.BlueMetal, isOpen: true).Inside.With(Pickups.Grenades);
@@ -139,15 +139,11 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
         Sandbags((30, 33), (33, 33));
         Boulder(12, 14);
         Tree(14, 6, TreeKind.Cactus);
-        At(35, 35).With(Props.Barrel);
-        At(23, 42).With(Props.Barrel);
-        At(36, 44).With(Rounds);
+        Strew(Props.Barrel, (35, 35), (23, 42));
+        At(36, 44).With(Ammunition);
 
-        At(31, 35).Looking(Facing.South).With(Garrison.Rifleman);
-        At(36, 37).Looking(Facing.South).With(Garrison.Rifleman);
-        At(26, 36).Looking(Facing.South).With(Garrison.Shotgunner);
-        At(21, 44).Looking(Facing.South).With(Garrison.Rifleman.Listening(14));
-        At(28, 46).Looking(Facing.South).With(Garrison.Heavy.Listening(14));
+        Squad(Facing.South, (Garrison.Rifleman, 31, 35), (Garrison.Rifleman, 36, 37), (Garrison.Shotgunner, 26, 36),
+            (Garrison.Rifleman.Listening(14), 21, 44), (Garrison.Heavy.Listening(14), 28, 46));
     }
 
     private void Switchyard()
@@ -167,10 +163,8 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
         At(74, 35).With(Pickups.Weapon(WeaponID.HeavyShotgun));
         At(60, 44).With(Pickups.Health);
 
-        At(69, 43).Looking(Facing.West).With(Garrison.Rifleman);
-        At(73, 38).Looking(Facing.West).With(Garrison.Shotgunner);
-        At(77, 45).Looking(Facing.West).With(Garrison.Archer);
-        At(80, 38).Looking(Facing.West).With(Bots.Crawler);
+        Squad(Facing.West, (Garrison.Rifleman, 69, 43), (Garrison.Shotgunner, 73, 38), (Garrison.Archer, 77, 45),
+            (Bots.Crawler, 80, 38));
     }
 
     private void Powerhouse()
@@ -189,17 +183,14 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
             Drum(x, 70, 0, Deck + 3, Deck + 4, Blocks.Floodlight);
         }
         Platform((39, 66, 19, 4), Deck, hasRails: true);
-        At(72, 57).With(Rounds);
-        At(75, 71).With(Props.Barrel);
-        At(19, 72).With(Props.Barrel);
+        At(72, 57).With(Ammunition);
+        Strew(Props.Barrel, (75, 71), (19, 72));
         At(Axis, Deck, 67).With(Pickups.Health);
-        At(34, 72).With(Rounds);
+        At(34, 72).With(Ammunition);
 
-        At(72, 72).Looking(Facing.South).With(Garrison.Rifleman.Listening(15));
-        At(77, 73).Looking(Facing.South).With(Garrison.Heavy.Listening(15));
-        At(67, 66).Looking(Facing.South).With(Garrison.Rifleman.Posted().Listening(16));
-        At(30, 72).Looking(Facing.East).With(Garrison.Shotgunner.Listening(15));
-        At(18, 70).Looking(Facing.East).With(Garrison.Rifleman.Listening(15));
+        Squad(Facing.South, (Garrison.Rifleman.Listening(15), 72, 72), (Garrison.Heavy.Listening(15), 77, 73),
+            (Garrison.Rifleman.Posted().Listening(16), 67, 66));
+        Squad(Facing.East, (Garrison.Shotgunner.Listening(15), 30, 72), (Garrison.Rifleman.Listening(15), 18, 70));
         At(21, 67).Looking(Facing.South).With(Garrison.Archer.Listening(15));
     }
 
@@ -226,23 +217,17 @@ public sealed class Dam() : Level(Sunset, 97, 112, seed: 126)
         Heap(46, 86, Blocks.GreenMetal);
         Sandbags((76, 84), (76, 87));
         At(5, 84).With(Pickups.Health);
-        At(8, 84).With(Rounds);
-        At(27, 85).With(Props.Barrel);
-        At(52, 85).With(Props.Barrel);
-        At(80, 82).With(Props.Barrel);
+        At(8, 84).With(Ammunition);
+        Strew(Props.Barrel, (27, 85), (52, 85), (80, 82));
         At(38, Crest, 84).With(Pickups.Health);
-        At(58, Crest, 84).With(Rounds);
+        At(58, Crest, 84).With(Ammunition);
 
-        At(25, 83).Looking(Facing.West).With(Garrison.Rifleman.Listening(14));
-        At(29, 86).Looking(Facing.West).With(Garrison.Shotgunner.Listening(14));
-        At(33, 83).Looking(Facing.West).With(Garrison.Rifleman.Listening(14));
+        Squad(Facing.West, (Garrison.Rifleman.Listening(14), 25, 83), (Garrison.Shotgunner.Listening(14), 29, 86),
+            (Garrison.Rifleman.Listening(14), 33, 83));
         At(51, 81).Looking(Facing.South).With(Garrison.Sniper.Listening(24));
-        At(53, 87).Looking(Facing.West).With(Garrison.Rifleman.Listening(14));
-        At(50, 84).Looking(Facing.West).With(Garrison.Shotgunner.Listening(14));
-        At(79, 86).Looking(Facing.West).With(Garrison.Rifleman.Listening(14));
-        At(78, 83).Looking(Facing.West).With(Garrison.Heavy.Listening(14));
-        At(83, 84).Looking(Facing.West).With(Garrison.Heavy.Listening(14));
-        At(86, 86).Looking(Facing.West).With(Garrison.Archer.Listening(16));
+        Squad(Facing.West, (Garrison.Rifleman.Listening(14), 53, 87), (Garrison.Shotgunner.Listening(14), 50, 84),
+            (Garrison.Rifleman.Listening(14), 79, 86), (Garrison.Heavy.Listening(14), 78, 83),
+            (Garrison.Heavy.Listening(14), 83, 84), (Garrison.Archer.Listening(16), 86, 86));
     }
 
     private void Reservoir()

@@ -73,9 +73,7 @@ public sealed class Farm() : Level(Harvest, 96, 80, seed: 23)
         // The raiders are loading the harvest, and stand among their fuel.
         Stall(34, 36, Facing.South, Blocks.RedAwning).Inside.With(Pickups.Health);
         Heap(28, 24);
-        At(33, 31).With(Props.Barrel);
-        At(36, 30).With(Props.Barrel);
-        At(38, 26).With(Props.Barrel);
+        Strew(Props.Barrel, (33, 31), (36, 30), (38, 26));
         At(32, 32).LookingAt(Start).With(Raiders.Rifleman);
         At(37, 27).LookingAt(Start).With(Raiders.Rifleman);
         At(40, 15).Looking(Facing.West).With(Raiders.Rifleman.Roaming());
@@ -116,9 +114,8 @@ public sealed class Farm() : Level(Harvest, 96, 80, seed: 23)
         Heap(74, 33, Blocks.Hay);
         At(70, 26).With(Props.Barrel);
 
-        At(71, 22).Looking(Facing.West).With(Raiders.Rifleman);
-        At(73, 28).Looking(Facing.West).With(Raiders.Rifleman.Roaming());
-        At(77, 17).Looking(Facing.West).With(Raiders.Shotgunner.Listening(22));
+        Squad(Facing.West, (Raiders.Rifleman, 71, 22), (Raiders.Rifleman.Roaming(), 73, 28),
+            (Raiders.Shotgunner.Listening(22), 77, 17));
     }
 
     private void Farmyard()
@@ -132,11 +129,9 @@ public sealed class Farm() : Level(Harvest, 96, 80, seed: 23)
         At(81, 48).Looking(Facing.South).With(Decor.Hen);
         At(80, 50).Looking(Facing.West).With(Decor.Hen);
         At(62, 52).Looking(Facing.South).With(Decor.FruitCart);
-        At(65, 54).With(Props.Barrel);
-        At(76, 53).With(Props.Barrel);
+        Strew(Props.Barrel, (65, 54), (76, 53));
 
-        At(66, 52).Looking(Facing.South).With(Raiders.Rifleman.Listening(15));
-        At(75, 51).Looking(Facing.South).With(Raiders.Rifleman.Listening(15));
+        Squad(Facing.South, (Raiders.Rifleman.Listening(15), 66, 52), (Raiders.Rifleman.Listening(15), 75, 51));
     }
 
     private void Barn()

@@ -134,9 +134,7 @@ public sealed class ForestCamp() : Level(Woodland, 84, 92, seed: 44)
         At(65, 20).With(Props.Barrel);
         At(66, 26).With(Pickups.Ammunition(WeaponID.AK47, 60));
 
-        At(57, 15).Looking(Facing.West).With(Rangers.Rifleman.Roaming());
-        At(63, 11).Looking(Facing.West).With(Rangers.Archer);
-        At(63, 19).Looking(Facing.West).With(Rangers.Archer);
+        Squad(Facing.West, (Rangers.Rifleman.Roaming(), 57, 15), (Rangers.Archer, 63, 11), (Rangers.Archer, 63, 19));
     }
 
     private void SpiderHollow()
@@ -150,9 +148,7 @@ public sealed class ForestCamp() : Level(Woodland, 84, 92, seed: 44)
         At(66, 44).With(Pickups.Health);
         At(77, 80).With(Props.Mine);
 
-        At(69, 60).Looking(Facing.South).With(Bots.Crawler);
-        At(65, 64).Looking(Facing.South).With(Bots.Crawler);
-        At(67, 69).Looking(Facing.South).With(Bots.Jumper);
+        Squad(Facing.South, (Bots.Crawler, 69, 60), (Bots.Crawler, 65, 64), (Bots.Jumper, 67, 69));
         At(64, 75).Looking(Facing.South).With(Rangers.Archer);
         At(56, 80).With(Pickups.Ammunition(WeaponID.AK47, 90));
         At(53, 82).With(Pickups.Health);
@@ -185,9 +181,7 @@ public sealed class ForestCamp() : Level(Woodland, 84, 92, seed: 44)
 
         Sandbags((35, 81), (35, 83));
         At(31, 81).With(Props.Barrel);
-        At(33, 82).Looking(Facing.East).With(Rangers.Rifleman);
-        At(30, 86).Looking(Facing.East).With(Rangers.Shotgunner);
-        At(40, 86).Looking(Facing.East).With(Bots.Jumper);
+        Squad(Facing.East, (Rangers.Rifleman, 33, 82), (Rangers.Shotgunner, 30, 86), (Bots.Jumper, 40, 86));
     }
 
     private void Camp()
@@ -205,12 +199,10 @@ public sealed class ForestCamp() : Level(Woodland, 84, 92, seed: 44)
         Lamp(34, 64);
         Lamp(20, 47);
         At(40, 47).With(Decor.LogPile);
-        At(18, 61).With(Props.Barrel);
-        At(23, 48).With(Props.Barrel);
+        Strew(Props.Barrel, (18, 61), (23, 48));
 
-        At(17, 59).Looking(Facing.North).With(Rangers.Rifleman.Listening(15));
-        At(25, 49).Looking(Facing.North).With(Rangers.Heavy.Listening(16));
-        At(33, 48).Looking(Facing.North).With(Bots.Crawler.Listening(16));
+        Squad(Facing.North, (Rangers.Rifleman.Listening(15), 17, 59), (Rangers.Heavy.Listening(16), 25, 49),
+            (Bots.Crawler.Listening(16), 33, 48));
     }
 
     private void GiantOak(int x, int z)

@@ -86,8 +86,7 @@ public sealed class Fortress() : Level(Highland, 92, 116, seed: 61)
         Flag(40, 29);
         Sandbags((51, 25), (51, 28), (54, 28));
         Heap(56, 15);
-        At(49, 29).With(Props.Barrel);
-        At(42, 21).With(Props.Barrel);
+        Strew(Props.Barrel, (49, 29), (42, 21));
         At(49, 27).LookingAt(Start).With(Rifleman);
         At(43, 19).LookingAt(Start).With(Rifleman.Roaming());
         At(42, 25).LookingAt(Start).With(Garrison.Shotgunner);
@@ -119,8 +118,7 @@ public sealed class Fortress() : Level(Highland, 92, 116, seed: 61)
         Bridge((43, 34, 6, 12));
         At(46, 32).With(Pickups.Ammunition(WeaponID.AK47, 60));
 
-        At(45, 53).Looking(Facing.South).With(Rifleman.Listening(16));
-        At(47, 54).Looking(Facing.South).With(Garrison.Shotgunner.Listening(16));
+        Squad(Facing.South, (Rifleman.Listening(16), 45, 53), (Garrison.Shotgunner.Listening(16), 47, 54));
         At(58, Ward, 49).Looking(Facing.South).With(Garrison.Archer.Posted());
         At(33, Ward, 49).Looking(Facing.South).With(Garrison.Archer.Posted());
     }
@@ -140,12 +138,9 @@ public sealed class Fortress() : Level(Highland, 92, 116, seed: 61)
         At(60, 72).Looking(Facing.South).With(Decor.FruitCart);
         At(46, 57).With(Pickups.Health);
         At(63, Ward, 50).With(Pickups.Health);
-        At(54, 71).With(Props.Barrel);
-        At(37, 72).With(Props.Barrel);
+        Strew(Props.Barrel, (54, 71), (37, 72));
 
-        At(46, 70).Looking(Facing.South).With(Garrison.Heavy.Listening(15));
-        At(35, 73).Looking(Facing.South).With(Rifleman);
-        At(56, 73).Looking(Facing.South).With(Rifleman);
+        Squad(Facing.South, (Garrison.Heavy.Listening(15), 46, 70), (Rifleman, 35, 73), (Rifleman, 56, 73));
         At(62, 68).Looking(Facing.West).With(Garrison.Shotgunner.Listening(15));
     }
 
@@ -182,11 +177,9 @@ public sealed class Fortress() : Level(Highland, 92, 116, seed: 61)
         At(38, 81).With(Pickups.Ammunition(WeaponID.AK47, 90));
 
         Helicopter(Helipad(70, 93), (68, 66), (24, 66), (22, 92), (70, 94)).Noticing(40);
-        At(60, 92).With(Props.Barrel);
-        At(40, 92).With(Props.Barrel);
+        Strew(Props.Barrel, (60, 92), (40, 92));
 
-        At(38, 92).Looking(Facing.South).With(Rifleman.Listening(15));
-        At(54, 92).Looking(Facing.South).With(Rifleman.Listening(15));
+        Squad(Facing.South, (Rifleman.Listening(15), 38, 92), (Rifleman.Listening(15), 54, 92));
         At(59, 89).Looking(Facing.West).With(Garrison.Shotgunner.Listening(15));
     }
 

@@ -104,9 +104,8 @@ public sealed class Harbour() : Level(Coast, 100, 84, seed: 37)
         At(36, 35).With(Props.Barrel);
         At(14, 34).Looking(Facing.East).With(Decor.FruitCart);
 
-        At(34, 36).Looking(Facing.West).With(Marines.Rifleman);
-        At(38, 33).Looking(Facing.West).With(Marines.Rifleman.Roaming());
-        At(40, 38).Looking(Facing.West).With(Marines.Shotgunner);
+        Squad(Facing.West, (Marines.Rifleman, 34, 36), (Marines.Rifleman.Roaming(), 38, 33),
+            (Marines.Shotgunner, 40, 38));
     }
 
     private void Marina()
@@ -195,11 +194,9 @@ public sealed class Harbour() : Level(Coast, 100, 84, seed: 37)
         Heap(90, 30);
         Lamp(61, 24, Blocks.Floodlight);
         At(62, 33).With(Pickups.Health);
-        At(84, 33).With(Props.Barrel);
-        At(87, 24).With(Props.Barrel);
+        Strew(Props.Barrel, (84, 33), (87, 24));
 
-        At(83, 35).Looking(Facing.West).With(Marines.Rifleman);
-        At(86, 26).Looking(Facing.West).With(Marines.Rifleman.Roaming());
+        Squad(Facing.West, (Marines.Rifleman, 83, 35), (Marines.Rifleman.Roaming(), 86, 26));
         At(72, 20).Looking(Facing.North).With(Marines.Shotgunner);
         At(84, Quay + 2 * Storey, 14).Moved(0, 0.2f).Looking(Facing.North).With(Marines.Sniper.Listening(28));
     }
@@ -217,9 +214,7 @@ public sealed class Harbour() : Level(Coast, 100, 84, seed: 37)
         At(91, 47).With(Pickups.Ammunition(WeaponID.M15, 48));
         At(83, 66).With(Props.Barrel);
 
-        At(87, 66).Looking(Facing.South).With(Marines.Heavy);
-        At(91, 65).Looking(Facing.South).With(Marines.Rifleman);
-        At(92, 75).Looking(Facing.South).With(Marines.Rifleman);
+        Squad(Facing.South, (Marines.Heavy, 87, 66), (Marines.Rifleman, 91, 65), (Marines.Rifleman, 92, 75));
     }
 
     private void Lighthouse(int x, int z)

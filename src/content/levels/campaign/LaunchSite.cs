@@ -86,8 +86,8 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
         Sandbags((94, 30), (97, 30));
         Heap(90, 18, Concrete);
         Lamps(Floodlight, (97, 13), (86, 40), (76, 40), (52, 52), (98, 50));
-        At(83, 19).With(Decor.Car(0xEE8128));
-        At(79, 19).With(Decor.Car(0x3C86DC));
+        At(83, 19).With(Decor.Car(Coats.Orange));
+        At(79, 19).With(Decor.Car(Coats.Azure));
         Pave((77, 15, 10, 9), Asphalt);
         Strew(Props.Barrel, (91, 30), (87, 32));
         Squad(Facing.South, (Garrison.Rifleman, 88, 29), (Garrison.Rifleman, 95, 32), (Garrison.Rifleman, 92, 33),
@@ -183,8 +183,7 @@ public sealed class LaunchSite() : Level(Cape, 112, 108, seed: 17)
         Heap(34, 70);
         Strew(Props.Barrel, (49, 72), (32, 75), (53, 76));
         Drone((22, 72), (22, 88)).Noticing(26);
-        At(44, 61).With(Pickups.Health);
-        At(40, 59).With(Pickups.Health);
+        Strew(Pickups.Health, (44, 61), (40, 59));
         At(64, 79).With(Pickups.Ammunition(WeaponID.SCAR, 100));
         Squad(Facing.South, (Garrison.Heavy, 40, 72), (Garrison.Rifleman, 48, 69), (Garrison.Rifleman, 33, 73),
             (Garrison.Shotgunner, 29, 79), (Garrison.Sniper.Listening(24), 31, 67));

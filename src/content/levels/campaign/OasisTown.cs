@@ -27,7 +27,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
     private static readonly HouseStyle Yellow = HouseStyle.Adobe with { Wall = Blocks.Ochre, Trim = Blocks.Adobe };
     private static readonly HouseStyle Red = Yellow with { Wall = Blocks.Terracotta, Plinth = Blocks.SandBrick };
     private static readonly Army Garrison = Army.Desert.Toughened(1.05f, 1.05f);
-    private static readonly Template Rounds = Pickups.Ammunition(WeaponID.AK47, 60);
+    private static readonly Template Ammunition = Pickups.Ammunition(WeaponID.AK47, 60);
 
     public override Spot Start => At(61, 13);
 
@@ -62,7 +62,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
     private void Shore()
     {
         At(61, 16).With(Pickups.Weapon(WeaponID.AK47));
-        At(57, 18).With(Rounds);
+        At(57, 18).With(Ammunition);
         foreach ((int x, int z) in ((int, int)[])[(50, 23), (72, 25), (41, 31), (39, 47), (47, 56), (77, 57)])
             Tree(x, z, TreeKind.Palm);
         At(67, 22).Looking(Facing.West).With(Decor.Camel);
@@ -91,9 +91,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
         At(31, 20).With(Props.Barrel);
         At(40, 11).With(Props.Crate);
 
-        At(32, 18).Looking(Facing.East).With(Garrison.Rifleman);
-        At(28, 21).Looking(Facing.East).With(Garrison.Rifleman);
-        At(25, 14).Looking(Facing.East).With(Garrison.Shotgunner);
+        Squad(Facing.East, (Garrison.Rifleman, 32, 18), (Garrison.Rifleman, 28, 21), (Garrison.Shotgunner, 25, 14));
     }
 
     private void TownGate()
@@ -107,7 +105,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
             Drum(x, 27, 1, 8, 9, Blocks.Lapis);
             Cupola(x, 9, 27, 1, Blocks.Glaze);
         }
-        At(20, 25).With(Rounds);
+        At(20, 25).With(Ammunition);
     }
 
     private void Bazaar()
@@ -116,7 +114,7 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
         House((6, 49, 9, 8), Facing.East).Inside.With(Pickups.Weapon(WeaponID.Shotgun));
         House((6, 61, 9, 7), Facing.East, Red).Top.With(Pickups.Weapon(WeaponID.HuntingRifle));
         House((26, 35, 8, 10), Facing.West, Red, floors: 2).Top.With(Pickups.Gold);
-        House((26, 50, 8, 8), Facing.West, Yellow, backDoor: true).Inside.With(Rounds);
+        House((26, 50, 8, 8), Facing.West, Yellow, backDoor: true).Inside.With(Ammunition);
         Stall(26, 63, Facing.West, Blocks.BlueAwning);
         foreach ((int z, Block cloth) in ((int, Block)[])[(37, Blocks.RedAwning), (43, Blocks.BlueAwning)])
         {
@@ -125,14 +123,12 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
         }
         Heap(17, 46);
         Heap(23, 59, Blocks.Hay);
-        At(23, 42).With(Props.Melon);
-        At(23, 43).With(Props.Melon);
+        Strew(Props.Melon, (23, 42), (23, 43));
         At(16, 39).With(Props.CrateOf(Pickups.Grenades));
         At(22, 51).With(Props.Barrel);
 
-        At(20, 50).Looking(Facing.South).With(Garrison.Rifleman.Listening(15));
-        At(23, 54).Looking(Facing.South).With(Garrison.Rifleman);
-        At(18, 57).Looking(Facing.South).With(Garrison.Shotgunner);
+        Squad(Facing.South, (Garrison.Rifleman.Listening(15), 20, 50), (Garrison.Rifleman, 23, 54),
+            (Garrison.Shotgunner, 18, 57));
     }
 
     private void RoofWay()
@@ -165,14 +161,11 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
         Tree(33, 68, TreeKind.Palm);
         Heap(27, 76);
         At(20, 66).With(Pickups.Health);
-        At(13, 82).With(Props.Barrel);
-        At(27, 83).With(Props.Barrel);
-        At(35, 74).With(Rounds);
+        Strew(Props.Barrel, (13, 82), (27, 83));
+        At(35, 74).With(Ammunition);
 
-        At(14, 84).Looking(Facing.South).With(Garrison.Rifleman);
-        At(26, 85).Looking(Facing.South).With(Garrison.Rifleman);
-        At(10, 86).Looking(Facing.South).With(Garrison.Archer);
-        At(20, 86).Looking(Facing.South).With(Garrison.Heavy);
+        Squad(Facing.South, (Garrison.Rifleman, 14, 84), (Garrison.Rifleman, 26, 85), (Garrison.Archer, 10, 86),
+            (Garrison.Heavy, 20, 86));
     }
 
     private void Palace()
@@ -236,13 +229,10 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
         Brazier(67, 63);
         Sandbags((47, 76), (47, 78));
         At(44, 70).With(Pickups.Health);
-        At(62, 64).With(Rounds);
-        At(58, 76).With(Props.Barrel);
-        At(68, 77).With(Props.Barrel);
+        At(62, 64).With(Ammunition);
+        Strew(Props.Barrel, (58, 76), (68, 77));
 
-        At(56, 77).Looking(Facing.West).With(Garrison.Rifleman);
-        At(62, 74).Looking(Facing.West).With(Garrison.Shotgunner);
-        At(69, 75).Looking(Facing.West).With(Garrison.Rifleman);
+        Squad(Facing.West, (Garrison.Rifleman, 56, 77), (Garrison.Shotgunner, 62, 74), (Garrison.Rifleman, 69, 75));
     }
 
     private void DateGardens()
@@ -256,10 +246,9 @@ public sealed class OasisTown() : Level(GoldenHour, 100, 100, seed: 71)
         Boulder(82, 16);
         Forest((78, 2, 20, 22), 3, TreeKind.Cactus);
         At(89, 40).With(Pickups.Health);
-        At(88, 66).With(Rounds);
+        At(88, 66).With(Ammunition);
         At(90, 58).With(Props.Barrel);
 
-        At(88, 57).Looking(Facing.South).With(Garrison.Rifleman.Roaming());
-        At(91, 63).Looking(Facing.South).With(Garrison.Archer);
+        Squad(Facing.South, (Garrison.Rifleman.Roaming(), 88, 57), (Garrison.Archer, 91, 63));
     }
 }

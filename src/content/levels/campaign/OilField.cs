@@ -43,7 +43,7 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
 
     private static readonly HouseStyle Cabin = HouseStyle.Factory with { Glass = Blocks.LitWindow };
     private static readonly Army Garrison = Army.Desert.Toughened(1.1f, 1.05f);
-    private static readonly Template Rounds = Pickups.Ammunition(WeaponID.TommyGun, 100);
+    private static readonly Template Ammunition = Pickups.Ammunition(WeaponID.TommyGun, 100);
 
     public override Spot Start => At(94, 10).LookingAt(At(WellX, WellZ));
 
@@ -77,7 +77,7 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
     private void Pumps()
     {
         At(92, 12).With(Pickups.Weapon(WeaponID.TommyGun));
-        At(89, 15).With(Rounds);
+        At(89, 15).With(Ammunition);
         Pump(77, 15, Facing.East);
         Pump(91, 27, Facing.West);
         Pump(64, 25, Facing.East);
@@ -86,8 +86,7 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
         FireBed((84, 30, 2, 2));
         Heap(76, 24);
         Sandbags((72, 30), (72, 28), (70, 28));
-        At(77, 33).With(Props.Barrel);
-        At(70, 31).With(Props.Barrel);
+        Strew(Props.Barrel, (77, 33), (70, 31));
         At(98, 40).With(Pickups.Gold);
         HealingPad(74, 42);
 
@@ -125,9 +124,8 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
         Plume(foot.Raised(DesertModels.DerrickHeight), Blaze);
         Plume(foot.Raised(DesertModels.DerrickHeight + 5), Soot);
         At(WellX, Deck, WellZ + 3).With(Pickups.Weapon(WeaponID.Shotgun));
-        At(66, 44).With(Rounds);
-        At(62, 42).With(Props.Barrel);
-        At(66, 58).With(Props.Barrel);
+        At(66, 44).With(Ammunition);
+        Strew(Props.Barrel, (62, 42), (66, 58));
 
         rig.Spot(12, Deck, 4.5f).Looking(Facing.South).With(Garrison.Rifleman.Posted().Listening(15));
         rig.Spot(5, Deck, 4).With(Garrison.Heavy.Listening(15));
@@ -152,14 +150,11 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
         HealingPad(20, 48);
         OnTop(12, 19).With(Pickups.Gold);
         OnTop(12, 39).With(Pickups.Weapon(WeaponID.HuntingRifle));
-        At(24, 29).With(Props.Barrel);
-        At(22, 33).With(Props.Barrel);
+        Strew(Props.Barrel, (24, 29), (22, 33));
         At(31, 29).With(Props.CrateOf(Pickups.Grenades));
-        At(40, 40).With(Rounds);
+        At(40, 40).With(Ammunition);
 
-        At(27, 31).Looking(Facing.East).With(Garrison.Rifleman);
-        At(20, 29).Looking(Facing.East).With(Garrison.Shotgunner);
-        At(20, 35).Looking(Facing.East).With(Garrison.Rifleman);
+        Squad(Facing.East, (Garrison.Rifleman, 27, 31), (Garrison.Shotgunner, 20, 29), (Garrison.Rifleman, 20, 35));
         OnTop(31, 22).Looking(Facing.East).With(Garrison.Sniper.Listening(20));
     }
 
@@ -193,17 +188,12 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
         FireBed((49, 85, 3, 3));
         HealingPad(38, 95);
         At(30, 66).With(Pickups.Health);
-        At(44, 70).With(Rounds);
+        At(44, 70).With(Ammunition);
         At(52, 73).With(Pickups.Health);
-        At(36, 79).With(Props.Barrel);
-        At(43, 82).With(Props.Barrel);
+        Strew(Props.Barrel, (36, 79), (43, 82));
 
-        At(34, 81).Looking(Facing.South).With(Garrison.Rifleman);
-        At(44, 79).Looking(Facing.South).With(Garrison.Rifleman);
-        At(26, 79).Looking(Facing.South).With(Garrison.Shotgunner);
-        At(38, 89).Looking(Facing.South).With(Garrison.Heavy);
-        At(35, 92).Looking(Facing.South).With(Bots.Crawler);
-        At(41, 92).Looking(Facing.South).With(Bots.Crawler);
+        Squad(Facing.South, (Garrison.Rifleman, 34, 81), (Garrison.Rifleman, 44, 79), (Garrison.Shotgunner, 26, 79),
+            (Garrison.Heavy, 38, 89), (Bots.Crawler, 35, 92), (Bots.Crawler, 41, 92));
     }
 
     private void CrewCamp()
@@ -212,7 +202,7 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
         Campfire(82, 74);
         Plume(At(82, 74), ParticleEffect.Fire);
         Lamp(76, 90, Blocks.Floodlight);
-        House((90, 64, 9, 8), Facing.West, Cabin with { Wall = Blocks.GreenMetal }).Inside.With(Rounds);
+        House((90, 64, 9, 8), Facing.West, Cabin with { Wall = Blocks.GreenMetal }).Inside.With(Ammunition);
         House((90, 78, 9, 8), Facing.West, Cabin with { Wall = Blocks.YellowMetal }).With(Garrison.Archer.Posted());
         Tent(84, 96, Facing.South, Blocks.WhiteCloth);
         HealingPad(84, 91);
@@ -222,8 +212,7 @@ public sealed class OilField() : Level(SmokyDusk, 104, 104, seed: 93)
         At(84, 95).With(Pickups.Health);
         At(83, 80).With(Props.Barrel);
 
-        At(82, 78).Looking(Facing.West).With(Garrison.Rifleman.Roaming());
-        At(85, 84).Looking(Facing.West).With(Garrison.Rifleman);
-        At(80, 87).Looking(Facing.West).With(Garrison.Shotgunner);
+        Squad(Facing.West, (Garrison.Rifleman.Roaming(), 82, 78), (Garrison.Rifleman, 85, 84),
+            (Garrison.Shotgunner, 80, 87));
     }
 }

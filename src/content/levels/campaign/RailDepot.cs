@@ -81,9 +81,7 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
         Heap(105, 14);
         At(90, 16).With(Props.Barrel);
 
-        At(91, 14).Looking(Facing.East).With(Guards.Rifleman);
-        At(88, 17).Looking(Facing.East).With(Guards.Rifleman);
-        At(90, 26).Looking(Facing.East).With(Guards.Shotgunner);
+        Squad(Facing.East, (Guards.Rifleman, 91, 14), (Guards.Rifleman, 88, 17), (Guards.Shotgunner, 90, 26));
     }
 
     private void ClockTower(int x, int z)
@@ -126,12 +124,9 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
         Ladder(89, GoodsLine + 1, Facing.West);
         OnTop(62, GoodsLine + 2).With(Pickups.Gold);
         Heap(79, 26);
-        At(64, 26).With(Props.Barrel);
-        At(61, 18).With(Props.Barrel);
+        Strew(Props.Barrel, (64, 26), (61, 18));
 
-        At(66, 27).Looking(Facing.East).With(Guards.Rifleman);
-        At(65, 16).Looking(Facing.East).With(Guards.Rifleman.Roaming());
-        At(60, 26).Looking(Facing.East).With(Guards.Heavy);
+        Squad(Facing.East, (Guards.Rifleman, 66, 27), (Guards.Rifleman.Roaming(), 65, 16), (Guards.Heavy, 60, 26));
         Watchtower(58, 11, Facing.East, frame: Blocks.DarkPlanks, roof: Blocks.SlateRoof)
             .With(Guards.Sniper.Listening(28));
     }
@@ -163,9 +158,8 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
         Heap(68, 53);
         Heap(62, 46);
 
-        At(70, 52).Looking(Facing.East).With(Guards.Shotgunner.Listening(14));
-        At(61, 50).Looking(Facing.East).With(Guards.Rifleman.Listening(14));
-        At(52, 41).Looking(Facing.East).With(Bots.Crawler);
+        Squad(Facing.East, (Guards.Shotgunner.Listening(14), 70, 52), (Guards.Rifleman.Listening(14), 61, 50),
+            (Bots.Crawler, 52, 41));
     }
 
     private void YardWall()
@@ -197,15 +191,10 @@ public sealed class RailDepot() : Level(Cutting, 128, 68, seed: 52)
         At(50, 50).With(Pickups.Ammunition(WeaponID.GrenadeLauncher, 6));
         At(43, 16).With(Pickups.Ammunition(WeaponID.M4, 90));
         At(10, 27).With(Pickups.Health);
-        At(32, 41).With(Props.Barrel);
-        At(31, 46).With(Props.Barrel);
-        At(22, 14).With(Props.Barrel);
+        Strew(Props.Barrel, (32, 41), (31, 46), (22, 14));
 
-        At(23, 16).Looking(Facing.East).With(Guards.Rifleman);
-        At(24, 9).Looking(Facing.East).With(Guards.Shotgunner);
-        At(11, 34).Looking(Facing.East).With(Guards.Heavy);
-        At(11, 47).Looking(Facing.East).With(Guards.Rifleman);
-        At(19, 61).Looking(Facing.East).With(Guards.Rifleman);
+        Squad(Facing.East, (Guards.Rifleman, 23, 16), (Guards.Shotgunner, 24, 9), (Guards.Heavy, 11, 34),
+            (Guards.Rifleman, 11, 47), (Guards.Rifleman, 19, 61));
         Tank((17, 52), (17, 30), (37, 30), (37, 53)).Noticing(36);
     }
 

@@ -30,7 +30,7 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
     };
 
     private static readonly Army Garrison = Army.Desert.Toughened(1.15f, 1.05f);
-    private static readonly Template Rounds = Pickups.Ammunition(WeaponID.M4, 90);
+    private static readonly Template Ammunition = Pickups.Ammunition(WeaponID.M4, 90);
 
     public override Spot Start => At(Axis, 7);
 
@@ -64,7 +64,7 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
     private void AvenueOfLions()
     {
         At(Axis, 10).With(Pickups.Weapon(WeaponID.M4));
-        At(Axis, 17).With(Rounds);
+        At(Axis, 17).With(Ammunition);
         Brazier(Axis - 4, 17);
         Brazier(Axis + 4, 17);
         foreach (int z in (int[])[22, 32])
@@ -80,10 +80,8 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         At(45, 40).With(Props.Barrel);
 
         At(30, 40).With(Garrison.Veteran.Patrolling(At(30, 38), At(54, 38)));
-        At(40, 41).Looking(Facing.South).With(Garrison.Rifleman);
-        At(46, 42).Looking(Facing.South).With(Garrison.Rifleman);
-        At(36, 45).Looking(Facing.South).With(Garrison.Archer);
-        At(42, 46).Looking(Facing.South).With(Garrison.Shotgunner);
+        Squad(Facing.South, (Garrison.Rifleman, 40, 41), (Garrison.Rifleman, 46, 42), (Garrison.Archer, 36, 45),
+            (Garrison.Shotgunner, 42, 46));
     }
 
     /// <summary>A crouching lion in a blue and gold headdress.</summary>
@@ -150,14 +148,11 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         Brazier(38, 70);
         Brazier(46, 62);
         At(45, 71).With(Props.Barrel);
-        At(32, 62).With(Props.CrateOf(Rounds));
-        At(Axis, 78).With(Rounds);
+        At(32, 62).With(Props.CrateOf(Ammunition));
+        At(Axis, 78).With(Ammunition);
 
-        At(39, 73).Looking(Facing.South).With(Garrison.Rifleman);
-        At(52, 71).Looking(Facing.South).With(Garrison.Rifleman);
-        At(33, 68).Looking(Facing.South).With(Garrison.Shotgunner);
-        At(51, 77).Looking(Facing.South).With(Bots.Jumper);
-        At(44, 75).Looking(Facing.South).With(Garrison.Archer);
+        Squad(Facing.South, (Garrison.Rifleman, 39, 73), (Garrison.Rifleman, 52, 71), (Garrison.Shotgunner, 33, 68),
+            (Bots.Jumper, 51, 77), (Garrison.Archer, 44, 75));
     }
 
     private void DiggersCamp()
@@ -173,9 +168,8 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         Lamp(15, 74);
         At(14, 72).With(Props.Barrel);
 
-        At(12, 70).Looking(Facing.East).With(Garrison.Rifleman.Listening(15));
-        At(17, 77).Looking(Facing.East).With(Garrison.Rifleman.Listening(15));
-        At(11, 76).Looking(Facing.East).With(Garrison.Shotgunner.Listening(15));
+        Squad(Facing.East, (Garrison.Rifleman.Listening(15), 12, 70), (Garrison.Rifleman.Listening(15), 17, 77),
+            (Garrison.Shotgunner.Listening(15), 11, 76));
     }
 
     private void SacredPool()
@@ -188,8 +182,7 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         foreach ((int x, int z) in ((int, int)[])[(65, 61), (81, 58), (81, 76), (65, 77)]) Tree(x, z, TreeKind.Palm);
         Meadow((62, 52, 22, 30), 0.08f, Blocks.Reeds, Blocks.Cornflower);
         At(80, 67).With(Pickups.Health);
-        At(73, 77).Looking(Facing.West).With(Garrison.Archer.Listening(16));
-        At(76, 79).Looking(Facing.West).With(Garrison.Rifleman.Listening(16));
+        Squad(Facing.West, (Garrison.Archer.Listening(16), 73, 77), (Garrison.Rifleman.Listening(16), 76, 79));
     }
 
     private void GreatCourt()
@@ -198,7 +191,7 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         Obelisk(56, 92, 10);
         Boulder(37, 84, Blocks.SandBrick);
         Boulder(49, 85, Blocks.SandBrick);
-        Ruin((68, 92, 10, 10)).Inside.With(Rounds);
+        Ruin((68, 92, 10, 10)).Inside.With(Ammunition);
         Ruin((6, 96, 10, 12)).Inside.With(Pickups.Health);
         Forest((2, 110, 18, 20), 2);
         Forest((66, 106, 18, 24), 3);
@@ -210,8 +203,7 @@ public sealed class TempleRuins() : Level(Twilight, 85, 132, seed: 104)
         At(24, 88).With(Garrison.Veteran.Listening(13).Patrolling(At(24, 88), At(60, 88)));
         At(62, 96).With(Garrison.Veteran.Patrolling(At(63, 96), At(63, 126)));
         At(21, 126).With(Garrison.Veteran.Patrolling(At(21, 126), At(21, 96)));
-        At(37, 94).Looking(Facing.South).With(Garrison.Rifleman.Listening(15));
-        At(48, 94).Looking(Facing.South).With(Garrison.Rifleman.Listening(15));
+        Squad(Facing.South, (Garrison.Rifleman.Listening(15), 37, 94), (Garrison.Rifleman.Listening(15), 48, 94));
         At(Axis, 93).Looking(Facing.South).With(Garrison.Heavy.Listening(12));
     }
 

@@ -55,10 +55,8 @@ public sealed class Village() : Level(Landscape.Country, 72, 104, seed: 11)
 
         // The first fight teaches the barrels: both guards stand beside them.
         Sandbags((32, 38), (35, 38));
-        At(37, 38).With(Props.Barrel);
-        At(39, 39).With(Props.Barrel);
-        At(34, 40).Looking(Facing.South).With(Garrison.Rifleman);
-        At(38, 41).Looking(Facing.South).With(Garrison.Rifleman);
+        Strew(Props.Barrel, (37, 38), (39, 39));
+        Squad(Facing.South, (Garrison.Rifleman, 34, 40), (Garrison.Rifleman, 38, 41));
         Heap(39, 29);
         At(33, 27).With(Props.Crate);
         FlowerBed((40, 16, 1, 2));
@@ -78,8 +76,7 @@ public sealed class Village() : Level(Landscape.Country, 72, 104, seed: 11)
         Tree(6, 37, TreeKind.Apple);
         Hedge((20, 37), (28, 37));
         Heap(18, 40, Blocks.Hay);
-        At(10, 32).With(Props.Melon);
-        At(9, 34).With(Props.Melon);
+        Strew(Props.Melon, (10, 32), (9, 34));
         At(9, 14).Looking(Facing.East).With(Decor.Scarecrow);
         At(25, 41).With(Props.CrateOf(Pickups.Grenades));
     }
@@ -114,9 +111,8 @@ public sealed class Village() : Level(Landscape.Country, 72, 104, seed: 11)
         At(27, 64).With(Props.Crate);
         At(36, 59).With(Pickups.Health);
 
-        At(36, 71).Looking(Facing.South).With(Garrison.Rifleman.Roaming());
-        At(44, 71).Looking(Facing.South).With(Garrison.Rifleman);
-        At(26, 70).Looking(Facing.South).With(Garrison.Shotgunner);
+        Squad(Facing.South, (Garrison.Rifleman.Roaming(), 36, 71), (Garrison.Rifleman, 44, 71),
+            (Garrison.Shotgunner, 26, 70));
     }
 
     private void MillHill()
@@ -128,8 +124,7 @@ public sealed class Village() : Level(Landscape.Country, 72, 104, seed: 11)
         At(47, 85).Looking(Facing.West).With(Decor.Sheep);
         At(36, 79).With(Pickups.Ammunition(WeaponID.MP5, 60));
         At(43, 94).With(Props.Barrel);
-        At(34, 92).Looking(Facing.South).With(Garrison.Heavy.Listening(14));
-        At(41, 93).Looking(Facing.South).With(Garrison.Rifleman.Listening(14));
+        Squad(Facing.South, (Garrison.Heavy.Listening(14), 34, 92), (Garrison.Rifleman.Listening(14), 41, 93));
         Watchtower(57, 86, Facing.West).With(Garrison.Rifleman.Posted());
     }
 }

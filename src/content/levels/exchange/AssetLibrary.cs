@@ -8,14 +8,14 @@ public static class AssetLibrary
         store.Add("Player", PlayerTemplate.Player);
         store.Add("Barrel", Props.Barrel);
         store.Add("Barrel/Older", Props.OlderBarrel);
-        AddArmy(store, Army.Field, Outfit.Field, nameof(Army.Field));
-        AddArmy(store, Army.Desert, Outfit.Desert, nameof(Army.Desert));
-        AddArmy(store, Army.Snow, Outfit.Snow, nameof(Army.Snow));
+        AddArmy(store, Army.Field, nameof(Army.Field));
+        AddArmy(store, Army.Desert, nameof(Army.Desert));
+        AddArmy(store, Army.Snow, nameof(Army.Snow));
         AddBots(store);
         AddPickups(store);
     }
 
-    private static void AddArmy(AssetStore store, Army army, Outfit outfit, string name)
+    private static void AddArmy(AssetStore store, Army army, string name)
     {
         store.Add($"{name}/Rifleman", army.Rifleman);
         store.Add($"{name}/Shotgunner", army.Shotgunner);
@@ -26,7 +26,7 @@ public static class AssetLibrary
         store.Add($"{name}/Veteran", army.Veteran);
         if (army == Army.Field) store.Add($"{name}/Rifleman/Newer", Generations.NewerRifleman);
         foreach (FigureKind kind in Enum.GetValues<FigureKind>())
-            store.AddSkin(name, $"{kind}", Figures.ModelOf(kind, outfit).Material);
+            store.AddSkin(name, $"{kind}", Figures.ModelOf(kind, army.Outfit).Material);
     }
 
     private static void AddBots(AssetStore store)

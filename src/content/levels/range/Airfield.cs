@@ -42,8 +42,7 @@ public sealed class Airfield() : Level(Landscape.Country, 120, 132, seed: 8)
         Sandbags((32, 55), (37, 55));
         Sandbags((54, 55), (59, 55));
         At(45, 46).With(Pickups.Health);
-        At(60, 60).With(Props.Barrel);
-        At(84, 60).With(Props.Barrel);
+        Strew(Props.Barrel, (60, 60), (84, 60));
         Tank((70, 69), (100, 69), (40, 69));
     }
 

@@ -16,7 +16,7 @@ public sealed partial class Hud
         normal.crosshairs = reticle.Picture("Crosshair", HudArt.Crosshair, 40);
         gameplay.crosshairsAim = ShownAtFirst(normal.crosshairs);
         gameplay.crosshairsHit = HiddenAtFirst(reticle.Picture("Hit Marker", HudArt.HitMarker, 48)
-            .With(new PopIn(), new AudioSource { Clip = Sounds.HitMarker, PlayOnEnable = true }));
+            .With(new PopIn()).Announced(Sounds.HitMarker));
 
         (normal.tapSprite, normal.swapSprite, normal.noPickupSprite) = (Icons.Hand, Icons.Swap, Icons.Close);
         normal.tapIcon = reticle.Picture("Use Hint", Icons.Hand);
@@ -34,9 +34,8 @@ public sealed partial class Hud
         Widget headShot = banners.Group("Head Shot").Size(180, 48).At(0, -99);
         headShot.Picture("Skull", Icons.Skull, 32).At(Anchor.Left, 18, 0).Colored(Palette.Gold);
         headShot.Label("Text", "爆头！", Ui.LargeText, Palette.Gold).Fill(left: 48).OneLine();
-        ui.m_HeadshotCanvas = HiddenAtFirst(headShot.With(
-            new PopIn(), new timedDeactivate { time = 1 },
-            new AudioSource { Clip = Sounds.HeadShot, PlayOnEnable = true }));
+        ui.m_HeadshotCanvas = HiddenAtFirst(
+            headShot.With(new PopIn(), new timedDeactivate { time = 1 }).Announced(Sounds.HeadShot));
 
         Text streak = banners.Label("Kill Streak", "", 48, Palette.Orange).Size(480, 72).At(0, 153).Tilted(3);
         streak.LaterValues = @killstreak.Banners;

@@ -10,4 +10,7 @@ public static class OverlayOrder
     public const int Interstitial = 9004;
     public const int Video = 9005;
     public const int Toast = 9006;
+
+    /// <summary>A notice of the save or the settings, which must be read whatever covers the screen.</summary>
+    public const int Notice = 10_000;
 }

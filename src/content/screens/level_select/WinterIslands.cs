@@ -41,7 +41,7 @@ public static class WinterIslands
         island.Markings((0, 0, 20, 5));
         island.Building((0, 11, 7, 9), 3, HouseStyle.Tenement);
         island.At(13, 10).With(Decor.FerrisWheel, wheel => wheel.Scaled(0.4f));
-        island.At(4, 2).Looking(East).With(Decor.Car(0xF7C531));
+        island.At(4, 2).Looking(East).With(Decor.Car(Coats.Gold));
         island.Lamp(2, 7);
     }
 

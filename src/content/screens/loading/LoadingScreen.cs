@@ -37,13 +37,7 @@ public static class LoadingScreen
         canvas.With(ui.loader);
     }
 
-    private static Func<Texture> Of(FigureKind kind) => () =>
-    {
-        GameObject figure = Figures.Create(kind);
-        Texture picture = Portrait.Of(figure);
-        figure.DestroyNow();
-        return picture;
-    };
+    private static Func<Texture> Of(FigureKind kind) => () => Figures.Picture(kind, Portrait);
 
     private static GameObject AddTip(Widget stage, Func<Texture> paint, string title, string text)
     {

@@ -29,7 +29,7 @@ public static class DailyRewardScreen
 
         // Checking again pays a player who has left the menu open past midnight.
         gift.OnClick(() => reward.Value = AlreadyTaken).OnClick(manager.CheckDay).Opens(popup.GameObject);
-        popup.With(new AudioSource { Clip = Sounds.Reward, PlayOnEnable = true });
+        popup.Announced(Sounds.Reward);
         Overlay.Cover(popup, manager.ClosePopUp).Hidden();
     }
 

@@ -20,8 +20,7 @@ public static class PowerUpOffer
         Button refuse = earn.Link("No Thanks", "不，谢谢", 22).At(0, -212);
         Text offline = earn.Label("No Internet", "没有网络连接，请稍后再试").Size(480, 48).At(0, -160).Hidden();
 
-        Widget congratulations = window.Group("Congratulations").Hidden();
-        congratulations.With(new AudioSource { Clip = Sounds.Reward, PlayOnEnable = true });
+        Widget congratulations = window.Group("Congratulations").Hidden().Announced(Sounds.Reward);
         congratulations.Label("Text", "恭喜，强化到手！", 30).Size(480, 44).At(0, -102);
         Button close = window.Button("Continue", "继续", Icons.Play).Size(288, 72).At(0, -178);
 

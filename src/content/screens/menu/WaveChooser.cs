@@ -3,7 +3,7 @@ namespace Brimlock.Content;
 /// <summary>The menu's choice between the two wave-mode scenes.</summary>
 public static class WaveChooser
 {
-    private static readonly ModelPicture Portrait = new(200, 200) { Outline = 3 };
+    private static readonly ModelPicture Portrait = new(200, 200) { Outline = 3, View = new Vector3(10, 220, 0) };
 
     public static GameObject Build(Widget parent, UIMenu menu, UIManager root)
     {
@@ -41,11 +41,7 @@ public static class WaveChooser
 
     private static Sprite PictureOf(FigureKind kind)
     {
-        GameObject figure = Figures.Create(kind);
         string pose = kind == FigureKind.GoalRunner ? FigureClips.Run : FigureClips.Aim;
-        figure.Require<AnimationPlayer>()[pose].Clip.Sample(figure.Transform, 0.15f);
-        var picture = new Sprite((Portrait with { View = new Vector3(10, 220, 0) }).Of(figure));
-        figure.DestroyNow();
-        return picture;
+        return new Sprite(Figures.Picture(kind, Portrait, pose));
     }
 }

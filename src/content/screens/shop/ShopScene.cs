@@ -106,7 +106,7 @@ public static class ShopScene
         window.Label("Amount", $"+{FreeCubes}", Ui.TitleText, Palette.Gold).Size(160, 80).At(72, 66);
         window.Label("Text", "打败敌人能得到方块，\n也可以看一段视频来领取。", 24, Palette.Cream).Size(460, 72).At(0, -38);
         Button watch = window.Button("Watch", "观看视频", Icons.Video, Palette.Orange).At(Anchor.Bottom, 0, 51);
-        root.With(new AudioSource { Clip = Sounds.Refuse, PlayOnEnable = true }).Hidden();
+        root.Announced(Sounds.Refuse).Hidden();
         UIWeaponUpgradePopup popup = root.GameObject.Add(new UIWeaponUpgradePopup
         {
             closeButton = Wired(window.CloseButton()),

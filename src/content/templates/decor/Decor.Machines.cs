@@ -40,7 +40,7 @@ public static partial class Decor
     {
         MachineModels.Welder.AddTo(root).Add(Motions.Looping(Dice.Range(3f, 4.5f), clip =>
             clip.Turn(Arm, (0, -8, -28, 0), (0.8f, 8, 0, 0), (1.8f, -8, 28, 0), (3, -8, -28, 0))));
-        root.Transform.FindDescendant(Arm)!.GameObject.Child("Sparks").At(0, 0.75f, 2.4f)
+        root.Part(Arm).Child("Sparks").At(0, 0.75f, 2.4f)
             .Add(new ParticleSystem { Effect = ParticleEffect.Sparks with { Count = 0, Rate = 20 }, Upright = true });
     });
 

@@ -24,7 +24,7 @@ public static partial class Decor
             new(new(-1.3f, 0, -5.5f), new(1.3f, 14, 5.5f)));
     });
 
-    public static Template Car(int paint) => new("Car", root =>
+    public static Template Car(Coat paint) => new("Car", root =>
     {
         MachineModels.Car(paint).AddTo(root);
         AddSolids(root, new Bounds(new(-0.9f, 0, -2), new(0.9f, 1.6f, 2)));

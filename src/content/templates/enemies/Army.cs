@@ -9,6 +9,7 @@ public sealed class Army
 
     private Army(Outfit outfit)
     {
+        Outfit = outfit;
         Rifleman = Soldiers.Gunman(SoldierDesign.Rifleman, outfit);
         Shotgunner = Soldiers.Gunman(SoldierDesign.Shotgunner, outfit);
         Heavy = Soldiers.Gunman(SoldierDesign.Heavy, outfit);
@@ -20,10 +21,13 @@ public sealed class Army
 
     private Army(Army source, Func<Template, Template> drill)
     {
+        Outfit = source.Outfit;
         (Rifleman, Shotgunner, Heavy) = (drill(source.Rifleman), drill(source.Shotgunner), drill(source.Heavy));
         (Sniper, Archer) = (drill(source.Sniper), drill(source.Archer));
         (GoalRunner, Veteran) = (source.GoalRunner, source.Veteran);
     }
+
+    public Outfit Outfit { get; }
 
     public Template Rifleman { get; }
     public Template Shotgunner { get; }

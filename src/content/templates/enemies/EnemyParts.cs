@@ -3,6 +3,9 @@ namespace Brimlock.Content;
 /// <summary>The parts from which the enemy templates are put together.</summary>
 internal static class EnemyParts
 {
+    /// <summary>The seconds for which the flash of one shot shows, as <see cref="ShowGunfire"/> puts it up.</summary>
+    public const float FlashTime = 0.06f;
+
     private const float NumberLift = 0.75f;
     private const float NumberUnitsPerMetre = 100;
 
@@ -55,7 +58,7 @@ internal static class EnemyParts
     /// <summary>Puts a tracer and a flash on the muzzle, and returns the flash for the gun to switch.</summary>
     public static Renderer ShowGunfire(BurstGun gun, float flashSize)
     {
-        GameObject muzzle = MuzzleOf(gun.GameObject);
+        GameObject muzzle = gun.GameObject.Part(WeaponPoints.Muzzle);
         var streak = new LineRenderer
         {
             Enabled = false,
@@ -87,9 +90,7 @@ internal static class EnemyParts
             StartColor = LaserColor,
             EndColor = LaserColor,
         };
-        MuzzleOf(root).Child("Laser").With(beam, new LaserSight { enemy = root.Require<Enemy>(), beam = beam });
+        root.Part(WeaponPoints.Muzzle).Child("Laser")
+            .With(beam, new LaserSight { enemy = root.Require<Enemy>(), beam = beam });
     }
-
-    private static GameObject MuzzleOf(GameObject root) =>
-        root.Transform.FindDescendant(WeaponPoints.Muzzle)!.GameObject;
 }

@@ -38,7 +38,7 @@ internal static class OlderSoldiers
                 burstShots = 2,
                 randomShots = 2,
                 fireRate = 0.14f,
-                flashTime = 0.06f,
+                flashTime = EnemyParts.FlashTime,
                 firesnd = Sounds.EnemyRifle,
             };
 

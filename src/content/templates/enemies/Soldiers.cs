@@ -8,8 +8,6 @@ internal static class Soldiers
     /// <summary>Inside the head and ahead of the body, so that a shot at the ground misses its own chest.</summary>
     private const float EyeLead = 0.27f;
 
-    private const float FlashTime = 0.06f;
-
     /// <summary>Longer than any run takes: the goal is never to be lost sight of.</summary>
     private const float GoalInterest = 3600;
 
@@ -99,7 +97,7 @@ internal static class Soldiers
             burstShots = design.Burst,
             randomShots = design.ExtraShots,
             fireRate = design.FireRate,
-            flashTime = FlashTime,
+            flashTime = EnemyParts.FlashTime,
         },
         audio = { source = source, fireClip = design.Shot },
         dependencies = new() { enemy = enemy },
@@ -111,7 +109,7 @@ internal static class Soldiers
 
     private static void AddHead(GameObject figure, Stats stats)
     {
-        GameObject head = figure.Transform.FindDescendant(FigureJoints.Eyes)!.GameObject;
+        GameObject head = figure.Part(FigureJoints.Eyes);
         head.OnLayer(Layers.EnemyHeadLayer).Tagged(Tags.Flesh).Add(new BoxCollider { Size = new(Figures.HeadSize) });
         stats.hShot = head.Add(new HeadShot { curEnemyDmg = stats });
     }

@@ -3,8 +3,6 @@ namespace Brimlock.Content;
 /// <summary>What the player's own objects lay over the picture: the pain flash, the fader and the help.</summary>
 public static class PlayerOverlays
 {
-    private const int UnderTheHud = -50;
-    private const int OverTheHud = 5;
     private const int KeysPerColumn = 10;
 
     public static readonly Template Fader = new("Level Fader", root => root.Add(new LevelLoadFade()));
@@ -23,12 +21,12 @@ public static class PlayerOverlays
     ];
 
     public static GameObject PainFlash(GameObject player) =>
-        Ui.Canvas("Pain", UnderTheHud, player.Transform).Skin("Blood", Blood)
+        Ui.Canvas("Pain", UiRoot.PainOrder, player.Transform).Skin("Blood", Blood)
             .With(new BloodController { FadeRate = 3 }).Hidden().GameObject;
 
     private static void BuildHelp(GameObject root)
     {
-        Canvas canvas = Ui.Canvas("Help Canvas", OverTheHud, root.Transform);
+        Canvas canvas = Ui.Canvas("Help Canvas", UiRoot.OverHudOrder, root.Transform);
         Text hint = canvas.Label("Hint", $"按 {Ui.KeyName("F1")} 查看操作说明", Ui.SmallText)
             .Size(320, 30).At(Anchor.Bottom, 0, 24);
         Image window = canvas.Window("Controls", "操作说明", 760, 520);
@@ -44,7 +42,8 @@ public static class PlayerOverlays
     }
 
     private static Template Need(string name, Sprite icon, float height) => new(name, root =>
-        Ui.Canvas(name, OverTheHud, root.Transform).Counter("Points", icon, "0").At(Anchor.BottomLeft, 24, height));
+        Ui.Canvas(name, UiRoot.OverHudOrder, root.Transform).Counter("Points", icon, "0")
+            .At(Anchor.BottomLeft, 24, height));
 
     /// <summary>Blocky red that creeps in from the edges and leaves the middle clear.</summary>
     private static Sprite PaintBlood()

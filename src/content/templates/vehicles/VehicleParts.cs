@@ -14,11 +14,6 @@ internal static class VehicleParts
 
     extension(GameObject item)
     {
-        public GameObject Part(string name) => item.Transform.FindDescendant(name)!.GameObject;
-
-        public IEnumerable<Transform> Parts(string name) =>
-            item.GetAllInChildren<Transform>().Where(part => part.Name == name);
-
         /// <summary>A box that stops the player and takes hits.</summary>
         public void Plate(Vector3 center, Vector3 size) =>
             item.Child("Plate").Tagged(Tags.Metal).Add(new BoxCollider { Center = center, Size = size });
