@@ -62,12 +62,15 @@ internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDi
     /// <summary>
     /// Draws the whole level into one pixel, with and without a flash. Meshes are uploaded and shaders compiled at
     /// their first use, and those stalls belong in the loading instead of at each new corner and the first shot.
+    /// Nothing is shot in the menus, where the flashed shaders would only hold up the start, by a tenth of a second
+    /// on a software driver with a cold shader cache; the first level compiles them as it loads.
     /// </summary>
     private void Rehearse(Camera camera)
     {
         list.Collect(camera, culls: false);
         Gl.Viewport(0, 0, 1, 1);
-        foreach (bool flashes in (ReadOnlySpan<bool>)[true, false])
+        ReadOnlySpan<bool> looks = GameContent.IsPlayedIn(Scenes.Active.Name) ? [true, false] : [false];
+        foreach (bool flashes in looks)
         {
             surfaces.FlashesEverywhere = flashes;
             DrawCollected();
