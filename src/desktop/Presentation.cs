@@ -23,6 +23,13 @@ internal sealed class Presentation : IDisposable
         Task.Run(WeaponModels.PaintAll);
     }
 
+    /// <summary>Has the shaders of the first screens compiled, by drawing nothing with each.</summary>
+    public void WarmUp()
+    {
+        scene.WarmUp();
+        screens.WarmUp();
+    }
+
     /// <summary>Draws the world and then the screens over it, at <see cref="Screen.Size"/>.</summary>
     public void Draw()
     {

@@ -35,6 +35,14 @@ internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDi
         End();
     }
 
+    /// <summary>Draws nothing with each shader that the first screens use, in the state that each pass sets.</summary>
+    public void WarmUp()
+    {
+        Begin();
+        DrawPasses(default, Climate.Day, warmsUp: true);
+        End();
+    }
+
     public Texture ReadPixels(RenderTexture target)
     {
         var picture = new Texture(target.Width, target.Height);
@@ -108,17 +116,28 @@ internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDi
     {
         var frame = new FrameUniforms(list);
         surfaces.Begin(list, frame);
-        surfaces.Draw(list, DrawPass.Solid);
-        surfaces.Draw(list, DrawPass.Cutout);
+        DrawPasses(frame, list.ShowsSky ? list.Climate : null, warmsUp: false);
+    }
+
+    private void DrawPasses(in FrameUniforms frame, Climate? skyClimate, bool warmsUp)
+    {
+        DrawSurfaces(DrawPass.Solid, warmsUp);
+        DrawSurfaces(DrawPass.Cutout, warmsUp);
 
         // The sky comes after all that is solid, so that only the pixels still open are shaded.
         Gl.DepthMask(0);
-        if (list.ShowsSky) sky.Draw(list.Climate, frame);
+        if (skyClimate != null) sky.Draw(skyClimate, frame);
 
         Gl.Enable(Gl.Blend);
-        surfaces.Draw(list, DrawPass.Blended);
+        DrawSurfaces(DrawPass.Blended, warmsUp);
         Gl.Disable(Gl.Blend);
         Gl.DepthMask(1);
+    }
+
+    private void DrawSurfaces(DrawPass pass, bool warmsUp)
+    {
+        if (warmsUp) surfaces.WarmUp(pass);
+        else surfaces.Draw(list, pass);
     }
 
     private uint BuffersWipedBy(CameraClear clear) => clear switch

@@ -13,6 +13,9 @@ public sealed class GameWindow : IDisposable
     private readonly GamepadReader gamepad;
     private readonly Presentation presentation;
 
+    /// <summary>It has the context while the game sets itself up, until the window is first used.</summary>
+    private ShaderWarmUp? warmUp;
+
     public GameWindow(Options options, Devices devices)
     {
         Open(options, devices.Log);
@@ -20,6 +23,7 @@ public sealed class GameWindow : IDisposable
         mouse = new MouseReader(devices.Input);
         gamepad = new GamepadReader(devices.Input);
         presentation = new Presentation(devices);
+        warmUp = ShaderWarmUp.Start(presentation.WarmUp);
     }
 
     public bool WasClosed { get; private set; }
@@ -27,6 +31,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Takes in what the player has done. Each call adds to what the next frame will see.</summary>
     public void Poll()
     {
+        TakeContextBack();
         Raylib.PollInputEvents();
         WasClosed |= Raylib.WindowShouldClose();
         Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -49,6 +54,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows nothing, which is the least that a frame can cost on this computer.</summary>
     public void ShowEmptyFrame()
     {
+        TakeContextBack();
         Raylib.BeginDrawing();
         Rlgl.ClearScreenBuffers();
         Raylib.SwapScreenBuffer();
@@ -70,6 +76,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        TakeContextBack();
         presentation.Dispose();
         Raylib.CloseWindow();
     }
@@ -117,8 +124,16 @@ public sealed class GameWindow : IDisposable
         else Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
     }
 
+    private void TakeContextBack()
+    {
+        ShaderWarmUp? lent = warmUp;
+        warmUp = null;
+        lent?.Finish();
+    }
+
     private void Draw()
     {
+        TakeContextBack();
         Raylib.BeginDrawing();
         presentation.Draw();
         Rlgl.DrawRenderBatchActive();
