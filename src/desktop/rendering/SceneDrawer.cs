@@ -4,12 +4,21 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Brimlock.Desktop;
 
 /// <summary>Draws what the cameras see with OpenGL, and leaves its state as the window library expects it.</summary>
-internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDisposable
+internal sealed unsafe class SceneDrawer : IGraphics, IDisposable
 {
+    private readonly TextureCache textures;
     private readonly DrawList list = new();
-    private readonly SurfaceDrawer surfaces = new(textures);
+    private readonly SurfaceDrawer surfaces;
     private readonly SkyDrawer sky = new();
+    private readonly Action<DrawPass> drawListed;
     private int level;
+
+    public SceneDrawer(TextureCache textures)
+    {
+        this.textures = textures;
+        surfaces = new SurfaceDrawer(textures);
+        drawListed = pass => surfaces.Draw(list, pass);
+    }
 
     /// <summary>Fills the window with the pictures of the cameras that draw to the screen.</summary>
     public void Draw()
@@ -35,12 +44,18 @@ internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDi
         End();
     }
 
-    /// <summary>Draws nothing with each shader that the first screens use, in the state that each pass sets.</summary>
-    public void WarmUp()
+    /// <summary>
+    /// A step for each surface of the first screens and one for the sky, each of which draws nothing with the shader,
+    /// in the state that its pass sets.
+    /// </summary>
+    public IEnumerable<Action> WarmUps()
     {
-        Begin();
-        DrawPasses(default, Climate.Day, warmsUp: true);
-        End();
+        for (int surface = 0; surface < SurfaceDrawer.FirstSurfaceCount; surface++)
+        {
+            int each = surface;
+            yield return () => WarmUp(pass => surfaces.WarmUp(pass, each), skyClimate: null);
+        }
+        yield return () => WarmUp(static _ => { }, Climate.Day);
     }
 
     public Texture ReadPixels(RenderTexture target)
@@ -116,28 +131,29 @@ internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDi
     {
         var frame = new FrameUniforms(list);
         surfaces.Begin(list, frame);
-        DrawPasses(frame, list.ShowsSky ? list.Climate : null, warmsUp: false);
+        DrawPasses(frame, list.ShowsSky ? list.Climate : null, drawListed);
     }
 
-    private void DrawPasses(in FrameUniforms frame, Climate? skyClimate, bool warmsUp)
+    private void WarmUp(Action<DrawPass> drawSurfaces, Climate? skyClimate)
     {
-        DrawSurfaces(DrawPass.Solid, warmsUp);
-        DrawSurfaces(DrawPass.Cutout, warmsUp);
+        Begin();
+        DrawPasses(default, skyClimate, drawSurfaces);
+        End();
+    }
+
+    private void DrawPasses(in FrameUniforms frame, Climate? skyClimate, Action<DrawPass> drawSurfaces)
+    {
+        drawSurfaces(DrawPass.Solid);
+        drawSurfaces(DrawPass.Cutout);
 
         // The sky comes after all that is solid, so that only the pixels still open are shaded.
         Gl.DepthMask(0);
         if (skyClimate != null) sky.Draw(skyClimate, frame);
 
         Gl.Enable(Gl.Blend);
-        DrawSurfaces(DrawPass.Blended, warmsUp);
+        drawSurfaces(DrawPass.Blended);
         Gl.Disable(Gl.Blend);
         Gl.DepthMask(1);
-    }
-
-    private void DrawSurfaces(DrawPass pass, bool warmsUp)
-    {
-        if (warmsUp) surfaces.WarmUp(pass);
-        else surfaces.Draw(list, pass);
     }
 
     private uint BuffersWipedBy(CameraClear clear) => clear switch

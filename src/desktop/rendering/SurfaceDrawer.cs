@@ -15,13 +15,13 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     /// <summary>The surfaces of the splash and the menu, by the features that they add to their pass.</summary>
     private static readonly (DrawPass Pass, ShaderFeatures Features, Texture Texture)[] FirstSurfaces =
     [
+        (DrawPass.Blended, ShaderFeatures.Lit, OddPicture),
         (DrawPass.Solid, ShaderFeatures.Tiled, BlockAtlas),
         (DrawPass.Solid, ShaderFeatures.Lit, Skin),
         (DrawPass.Cutout, ShaderFeatures.Tiled, BlockAtlas),
         (DrawPass.Blended, ShaderFeatures.Tiled, BlockAtlas),
         (DrawPass.Blended, ShaderFeatures.Tiled | ShaderFeatures.Water, BlockAtlas),
         (DrawPass.Blended, ShaderFeatures.Lit, Skin),
-        (DrawPass.Blended, ShaderFeatures.Lit, OddPicture),
     ];
 
     private readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
@@ -59,23 +59,23 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         }
     }
 
+    public static int FirstSurfaceCount => FirstSurfaces.Length;
+
     /// <summary>
-    /// Draws a triangle that covers no pixel with each surface of the first screens that belongs to the pass. The
-    /// driver compiles what a shader needs for such a texture and pass all the same.
+    /// Draws a triangle that covers no pixel as one of the surfaces of the first screens, if it belongs to the pass.
+    /// The driver compiles what the shader needs for such a texture and pass all the same.
     /// </summary>
-    public void WarmUp(DrawPass pass)
+    public void WarmUp(DrawPass pass, int surface)
     {
+        (DrawPass surfacePass, ShaderFeatures features, Texture texture) = FirstSurfaces[surface];
+        if (surfacePass != pass) return;
+
         inUse = null;
         batch.Upload(new Vertex[3], [0, 1, 2], Gl.StreamDraw);
-        foreach ((DrawPass surfacePass, ShaderFeatures features, Texture texture) in FirstSurfaces)
-        {
-            if (surfacePass != pass) continue;
-
-            Use(FeaturesOf(pass) | features);
-            if ((features & ShaderFeatures.Tiled) != 0) textures.BindTiles(texture);
-            else textures.Bind(texture);
-            batch.Draw(0, 3);
-        }
+        Use(FeaturesOf(pass) | features);
+        if ((features & ShaderFeatures.Tiled) != 0) textures.BindTiles(texture);
+        else textures.Bind(texture);
+        batch.Draw(0, 3);
     }
 
     public void Dispose()

@@ -13,9 +13,6 @@ public sealed class GameWindow : IDisposable
     private readonly GamepadReader gamepad;
     private readonly Presentation presentation;
 
-    /// <summary>It has the context while the game sets itself up, until the window is first used.</summary>
-    private ShaderWarmUp? warmUp;
-
     public GameWindow(Options options, Devices devices)
     {
         Open(options, devices.Log);
@@ -23,7 +20,6 @@ public sealed class GameWindow : IDisposable
         mouse = new MouseReader(devices.Input);
         gamepad = new GamepadReader(devices.Input);
         presentation = new Presentation(devices);
-        warmUp = ShaderWarmUp.Start(presentation.WarmUp);
     }
 
     public bool WasClosed { get; private set; }
@@ -31,7 +27,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Takes in what the player has done. Each call adds to what the next frame will see.</summary>
     public void Poll()
     {
-        TakeContextBack();
+        presentation.TakeContextBack();
         Raylib.PollInputEvents();
         WasClosed |= Raylib.WindowShouldClose();
         Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -39,6 +35,9 @@ public sealed class GameWindow : IDisposable
         keyboard.Read();
         mouse.Read();
         if (Application.HasFocus) gamepad.Read();
+
+        // Building a scene draws nothing. Polling comes first, as a change of size sets the viewport.
+        if (Scenes.IsLoading) presentation.LendContext();
     }
 
     public void ShowFrame()
@@ -54,7 +53,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows nothing, which is the least that a frame can cost on this computer.</summary>
     public void ShowEmptyFrame()
     {
-        TakeContextBack();
+        presentation.TakeContextBack();
         Raylib.BeginDrawing();
         Rlgl.ClearScreenBuffers();
         Raylib.SwapScreenBuffer();
@@ -76,7 +75,6 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
-        TakeContextBack();
         presentation.Dispose();
         Raylib.CloseWindow();
     }
@@ -124,16 +122,9 @@ public sealed class GameWindow : IDisposable
         else Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
     }
 
-    private void TakeContextBack()
-    {
-        ShaderWarmUp? lent = warmUp;
-        warmUp = null;
-        lent?.Finish();
-    }
-
     private void Draw()
     {
-        TakeContextBack();
+        presentation.TakeContextBack();
         Raylib.BeginDrawing();
         presentation.Draw();
         Rlgl.DrawRenderBatchActive();

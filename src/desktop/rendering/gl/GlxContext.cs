@@ -12,7 +12,8 @@ internal readonly unsafe record struct GlxContext(nint Display, nint Drawable, n
     public static GlxContext? OfThisThread()
     {
         if (!OperatingSystem.IsLinux()) return null;
-        var current = new GlxContext(Functions.CurrentDisplay(), Functions.CurrentDrawable(), Functions.CurrentContext());
+        var current =
+            new GlxContext(Functions.CurrentDisplay(), Functions.CurrentDrawable(), Functions.CurrentContext());
         return current.Display != 0 && current.Drawable != 0 && current.Context != 0 ? current : null;
     }
 
