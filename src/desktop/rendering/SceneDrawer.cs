@@ -4,12 +4,21 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Brimlock.Desktop;
 
 /// <summary>Draws what the cameras see with OpenGL, and leaves its state as the window library expects it.</summary>
-internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDisposable
+internal sealed unsafe class SceneDrawer : IGraphics, IDisposable
 {
+    private readonly TextureCache textures;
     private readonly DrawList list = new();
-    private readonly SurfaceDrawer surfaces = new(textures);
+    private readonly SurfaceDrawer surfaces;
     private readonly SkyDrawer sky = new();
+    private readonly Action<DrawPass> drawListed;
     private int level;
+
+    public SceneDrawer(TextureCache textures)
+    {
+        this.textures = textures;
+        surfaces = new SurfaceDrawer(textures);
+        drawListed = pass => surfaces.Draw(list, pass);
+    }
 
     /// <summary>Fills the window with the pictures of the cameras that draw to the screen.</summary>
     public void Draw()
@@ -33,6 +42,20 @@ internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDi
         Begin();
         DrawInto(camera.TargetTexture!, camera);
         End();
+    }
+
+    /// <summary>
+    /// A step for each surface of the first screens and one for the sky, each of which draws nothing with the shader,
+    /// in the state that its pass sets.
+    /// </summary>
+    public IEnumerable<Action> WarmUps()
+    {
+        for (int surface = 0; surface < SurfaceDrawer.FirstSurfaceCount; surface++)
+        {
+            int each = surface;
+            yield return () => WarmUp(pass => surfaces.WarmUp(pass, each), skyClimate: null);
+        }
+        yield return () => WarmUp(static _ => { }, Climate.Day);
     }
 
     public Texture ReadPixels(RenderTexture target)
@@ -62,12 +85,15 @@ internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDi
     /// <summary>
     /// Draws the whole level into one pixel, with and without a flash. Meshes are uploaded and shaders compiled at
     /// their first use, and those stalls belong in the loading instead of at each new corner and the first shot.
+    /// Nothing is shot in the menus, where the flashed shaders would only hold up the start, by a tenth of a second
+    /// on a software driver with a cold shader cache; the first level compiles them as it loads.
     /// </summary>
     private void Rehearse(Camera camera)
     {
         list.Collect(camera, culls: false);
         Gl.Viewport(0, 0, 1, 1);
-        foreach (bool flashes in (ReadOnlySpan<bool>)[true, false])
+        ReadOnlySpan<bool> looks = GameContent.IsPlayedIn(Scenes.Active.Name) ? [true, false] : [false];
+        foreach (bool flashes in looks)
         {
             surfaces.FlashesEverywhere = flashes;
             DrawCollected();
@@ -105,15 +131,27 @@ internal sealed unsafe class SceneDrawer(TextureCache textures) : IGraphics, IDi
     {
         var frame = new FrameUniforms(list);
         surfaces.Begin(list, frame);
-        surfaces.Draw(list, DrawPass.Solid);
-        surfaces.Draw(list, DrawPass.Cutout);
+        DrawPasses(frame, list.ShowsSky ? list.Climate : null, drawListed);
+    }
+
+    private void WarmUp(Action<DrawPass> drawSurfaces, Climate? skyClimate)
+    {
+        Begin();
+        DrawPasses(default, skyClimate, drawSurfaces);
+        End();
+    }
+
+    private void DrawPasses(in FrameUniforms frame, Climate? skyClimate, Action<DrawPass> drawSurfaces)
+    {
+        drawSurfaces(DrawPass.Solid);
+        drawSurfaces(DrawPass.Cutout);
 
         // The sky comes after all that is solid, so that only the pixels still open are shaded.
         Gl.DepthMask(0);
-        if (list.ShowsSky) sky.Draw(list.Climate, frame);
+        if (skyClimate != null) sky.Draw(skyClimate, frame);
 
         Gl.Enable(Gl.Blend);
-        surfaces.Draw(list, DrawPass.Blended);
+        drawSurfaces(DrawPass.Blended);
         Gl.Disable(Gl.Blend);
         Gl.DepthMask(1);
     }

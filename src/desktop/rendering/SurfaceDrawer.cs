@@ -6,6 +6,24 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     /// <summary>Measured on software GL, where it takes a third off a busy frame.</summary>
     private const int IndicesPerFlush = 15000;
 
+    // The driver tells textures apart by their kind, not their size: blocks, a skin with smaller levels, and a picture
+    // whose odd sides have none, as the splash's logo.
+    private static readonly Texture BlockAtlas = new(Mipmaps.TileSize, Mipmaps.TileSize);
+    private static readonly Texture Skin = new(16, 16);
+    private static readonly Texture OddPicture = new(3, 3);
+
+    /// <summary>The surfaces of the splash and the menu, by the features that they add to their pass.</summary>
+    private static readonly (DrawPass Pass, ShaderFeatures Features, Texture Texture)[] FirstSurfaces =
+    [
+        (DrawPass.Blended, ShaderFeatures.Lit, OddPicture),
+        (DrawPass.Solid, ShaderFeatures.Tiled, BlockAtlas),
+        (DrawPass.Solid, ShaderFeatures.Lit, Skin),
+        (DrawPass.Cutout, ShaderFeatures.Tiled, BlockAtlas),
+        (DrawPass.Blended, ShaderFeatures.Tiled, BlockAtlas),
+        (DrawPass.Blended, ShaderFeatures.Tiled | ShaderFeatures.Water, BlockAtlas),
+        (DrawPass.Blended, ShaderFeatures.Lit, Skin),
+    ];
+
     private readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
     private readonly GeometryBatch staging = new();
     private readonly GpuMesh batch = new();
@@ -39,6 +57,25 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
             else DrawBatch(command);
             Pace(command.IndexCount);
         }
+    }
+
+    public static int FirstSurfaceCount => FirstSurfaces.Length;
+
+    /// <summary>
+    /// Draws a triangle that covers no pixel as one of the surfaces of the first screens, if it belongs to the pass.
+    /// The driver compiles what the shader needs for such a texture and pass all the same.
+    /// </summary>
+    public void WarmUp(DrawPass pass, int surface)
+    {
+        (DrawPass surfacePass, ShaderFeatures features, Texture texture) = FirstSurfaces[surface];
+        if (surfacePass != pass) return;
+
+        inUse = null;
+        batch.Upload(new Vertex[3], [0, 1, 2], Gl.StreamDraw);
+        Use(FeaturesOf(pass) | features);
+        if ((features & ShaderFeatures.Tiled) != 0) textures.BindTiles(texture);
+        else textures.Bind(texture);
+        batch.Draw(0, 3);
     }
 
     public void Dispose()

@@ -30,7 +30,29 @@ internal sealed class UiDrawer(FontFace font, TextureCache textures) : IDisposab
         Rlgl.EnableBackfaceCulling();
     }
 
+    /// <summary>
+    /// A step for each kind of texture that the first screens show, which draws a quad that covers no pixel with it,
+    /// so that the driver compiles what the shader needs for it: the blank one, the glyphs, and pictures of which both
+    /// sides, neither or only the width are a power of two, which the driver tells apart.
+    /// </summary>
+    public IEnumerable<Action> WarmUps() =>
+    [
+        () => WarmUp(Rlgl.GetTextureIdDefault()), () => WarmUp(atlas.TextureId),
+        () => WarmUp(textures.Get(new(16, 16)).Id), () => WarmUp(textures.Get(new(3, 3)).Id),
+        () => WarmUp(textures.Get(new(2, 3)).Id),
+    ];
+
     public void Dispose() => atlas.Dispose();
+
+    private static void WarmUp(uint texture)
+    {
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+        for (int corner = 0; corner < 4; corner++) Rlgl.Vertex2f(0, 0);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+    }
 
     private static void DrawQuad(in UiQuad quad, uint texture)
     {

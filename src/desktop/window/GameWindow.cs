@@ -27,6 +27,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Takes in what the player has done. Each call adds to what the next frame will see.</summary>
     public void Poll()
     {
+        presentation.TakeContextBack();
         Raylib.PollInputEvents();
         WasClosed |= Raylib.WindowShouldClose();
         Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -34,6 +35,9 @@ public sealed class GameWindow : IDisposable
         keyboard.Read();
         mouse.Read();
         if (Application.HasFocus) gamepad.Read();
+
+        // Building a scene draws nothing. Polling comes first, as a change of size sets the viewport.
+        if (Scenes.IsLoading) presentation.LendContext();
     }
 
     public void ShowFrame()
@@ -49,6 +53,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows nothing, which is the least that a frame can cost on this computer.</summary>
     public void ShowEmptyFrame()
     {
+        presentation.TakeContextBack();
         Raylib.BeginDrawing();
         Rlgl.ClearScreenBuffers();
         Raylib.SwapScreenBuffer();
@@ -119,6 +124,7 @@ public sealed class GameWindow : IDisposable
 
     private void Draw()
     {
+        presentation.TakeContextBack();
         Raylib.BeginDrawing();
         presentation.Draw();
         Rlgl.DrawRenderBatchActive();
