@@ -19,7 +19,7 @@ internal sealed class Presentation : IDisposable
     {
         FontFace font = SystemFonts.Load();
         devices.Font = font;
-        devices.Graphics = scene = new SceneDrawer(textures);
+        devices.Graphics = scene = new SceneDrawer(textures, TakeContextBack);
         screens = new UiDrawer(font, textures);
 
         // The splash's logo and text come first. A step of the scene leaves the state in which screens are drawn.

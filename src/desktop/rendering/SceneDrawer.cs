@@ -11,11 +11,14 @@ internal sealed unsafe class SceneDrawer : IGraphics, IDisposable
     private readonly SurfaceDrawer surfaces;
     private readonly SkyDrawer sky = new();
     private readonly Action<DrawPass> drawListed;
+
+    /// <summary>The game may draw off screen in its own frame, while the shader warm-up holds the context.</summary>
+    private readonly Action takeContextBack;
     private int level;
 
-    public SceneDrawer(TextureCache textures)
+    public SceneDrawer(TextureCache textures, Action takeContextBack)
     {
-        this.textures = textures;
+        (this.textures, this.takeContextBack) = (textures, takeContextBack);
         surfaces = new SurfaceDrawer(textures);
         drawListed = pass => surfaces.Draw(list, pass);
     }
@@ -39,6 +42,7 @@ internal sealed unsafe class SceneDrawer : IGraphics, IDisposable
 
     public void Render(Camera camera)
     {
+        takeContextBack();
         Begin();
         DrawInto(camera.TargetTexture!, camera);
         End();
@@ -60,6 +64,7 @@ internal sealed unsafe class SceneDrawer : IGraphics, IDisposable
 
     public Texture ReadPixels(RenderTexture target)
     {
+        takeContextBack();
         var picture = new Texture(target.Width, target.Height);
         Rlgl.EnableFramebuffer(textures.FramebufferOf(target));
         fixed (Color32* pixels = picture.Pixels)
