@@ -23,6 +23,24 @@ public sealed class PauseTests : HudScenario
     }
 
     [Fact]
+    public void ThePauseShowsTheClockAsItStoppedEvenWhenItTicksInTheFrameThatOpensIt()
+    {
+        PlayRangeAs("Level2");
+        Text clock = UIInformationManager.Instance!.m_TimerText;
+        PauseManager pause = Find.OfType<PauseManager>(includeInactive: true)!;
+
+        // Each try lets two frames of play pass, so one opening falls on a tick within a few seconds.
+        for (int tries = 0; tries < 240; tries++)
+        {
+            Run.Device.Tap(Key.Escape);
+            Run.Frames();
+            Assert.Equal(clock.Value, pause.m_TimeText.Value);
+            Run.Device.Tap(Key.Escape);
+            Run.Frames(2);
+        }
+    }
+
+    [Fact]
     public void TheCarouselChangesTheWeaponOnResuming()
     {
         Carry(WeaponID.M1911, WeaponID.AK47);

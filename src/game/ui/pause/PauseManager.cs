@@ -79,6 +79,9 @@ public sealed partial class PauseManager : Component, IPopup
         opened = true;
     }
 
+    /// <summary>The level clock may tick in the frame that opened the popup, after the copy was made.</summary>
+    protected override void OnAfterFrame() => m_TimeText.Value = UIInformationManager.Instance.m_TimerText.Value;
+
     protected override void OnDisable()
     {
         NativeAdCtl.IsFresh = true;
