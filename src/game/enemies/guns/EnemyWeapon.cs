@@ -10,6 +10,9 @@ public sealed class EnemyWeapon : BaseEnemyWeapon
     {
         bullets = maxBullets;
         currentDamage = damage * DamageScale.Difficulty;
+
+        // An arrow's art is made on first use, which would otherwise come with the archer's first shot.
+        _ = arrow?.Prototype;
     }
 
     public void PlayAudio()
