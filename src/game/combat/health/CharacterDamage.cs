@@ -55,7 +55,7 @@ public sealed class CharacterDamage : Component
         {
             cubeManager.OrNull()?.SpawnBlocks(Above(CubeBurstHeight), m_SkinnedMeshRenderer.Material);
         }
-        deadReplacement?.Prototype.Get<RemoveBody>()?.GunPickup?.Create(Above(PickupDropHeight), Quaternion.Identity);
+        DroppedGun?.Create(Above(PickupDropHeight), Quaternion.Identity);
         (notParent && Transform.Parent is { } parent ? parent.GameObject : GameObject).Destroy();
     }
 
@@ -68,6 +68,9 @@ public sealed class CharacterDamage : Component
         hitPoints *= DamageScale.Difficulty;
         m_SkinnedMeshRenderer = GetInChildren<SkinnedMeshRenderer>();
         OriginalColour = m_SkinnedMeshRenderer?.Material.Color ?? Color.White;
+
+        // The dropped gun's art is made on first use, which would otherwise come with the first death.
+        _ = DroppedGun?.Prototype;
     }
 
     private IEnumerator<Wait> Flash()
@@ -76,6 +79,8 @@ public sealed class CharacterDamage : Component
         yield return Wait.Seconds(FlashSeconds);
         m_SkinnedMeshRenderer?.Material.Color = OriginalColour;
     }
+
+    private Template? DroppedGun => deadReplacement?.Prototype.Get<RemoveBody>()?.GunPickup;
 
     private Vector3 Above(float height) => Transform.Position + Vector3.Up * height;
 }
