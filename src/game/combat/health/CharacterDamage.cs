@@ -80,7 +80,7 @@ public sealed class CharacterDamage : Component
         m_SkinnedMeshRenderer?.Material.Color = OriginalColour;
     }
 
-    private Template? DroppedGun => deadReplacement?.Prototype.Get<RemoveBody>()?.GunPickup;
+    private Template? DroppedGun => RemoveBody.GunPickupOf(deadReplacement);
 
     private Vector3 Above(float height) => Transform.Position + Vector3.Up * height;
 }

@@ -10,7 +10,7 @@ public sealed partial class Enemy
     // Built while the level loads and kept switched off, so that a kill builds nothing in the middle of a fight.
     private Remains ragdollInWaiting, pickupInWaiting;
 
-    private Template? DroppedPickup => ragdollPrefab?.Prototype.Get<RemoveBody>()?.GunPickup;
+    private Template? DroppedPickup => RemoveBody.GunPickupOf(ragdollPrefab);
 
     /// <summary>Flashes red.</summary>
     public void Damage()
