@@ -34,7 +34,7 @@ public sealed class JourneyTests
         next.Seconds(1);
         Assert.Equal(balance, BlockCurrency.Balance);
         next.OpenLevelSelect();
-        Assert.Equal(2, Preferences.GetInt("levelStars1"));
+        Assert.Equal(1, Preferences.GetInt("levelStars1"));
         next.StartLevel(2);
         TakeOutThePurchase(next);
     }

@@ -4,6 +4,13 @@ public sealed class LevelSelectTests
 {
     private static NewLevelSelectManager Manager => NewLevelSelectManager.instance!;
 
+    /// <summary>The difficulty buttons that wear the chosen colour.</summary>
+    private static string[] Highlighted =>
+    [
+        .. Manager.difficultyButtons.Where(button => button.Require<Image>().Color == Manager.difficultyBtnSelectedColor)
+            .Select(button => button.Name),
+    ];
+
     [Fact]
     public void ANewPlayerCanStartOnlyTheFirstLevel()
     {
@@ -23,6 +30,32 @@ public sealed class LevelSelectTests
         run.Seconds(1);
         Assert.Contains("在4:40 分钟内完成任务，即可获得这件永久武器。", run.VisibleTexts);
         Assert.DoesNotContain("完成上一关即可解锁", run.VisibleTexts);
+    }
+
+    [Fact]
+    public void ThePanelOpensOnEasyWhenALevelIsTappedAndWhenAWinLeadsToTheNext()
+    {
+        using TestRun run = Yard.Run(SceneNames.Menu);
+        run.TakeDailyRewardAndConsent();
+        run.OpenLevelSelect();
+        run.ChoosePlatform(1);
+        Assert.Equal(["Easy"], Highlighted);
+
+        run.Click("Difficulty/Hard");
+        run.Click("Window/Close");
+        run.Seconds(1);
+        run.ChoosePlatform(1);
+        Assert.Equal(["Easy"], Highlighted);
+        run.StartLevel(1);
+        Assert.Equal(DynamicDifficultyManager.DifficultyRange.easy, DynamicDifficultyManager.Instance!.m_DifficultySetting);
+
+        run.DefeatEveryone();
+        run.WatchResult();
+        run.Click("Buttons/Next");
+        run.UntilIn(SceneNames.LevelSelect);
+        run.Seconds(1);
+        Assert.Equal(2, Manager.level);
+        Assert.Equal(["Easy"], Highlighted);
     }
 
     [Theory]

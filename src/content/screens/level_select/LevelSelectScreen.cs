@@ -25,8 +25,9 @@ public static class LevelSelectScreen
         manager.earnedCubes = canvas.Counter("Cubes", Icons.Cube, "").At(Anchor.TopRight, -24, -22).Caption();
         manager.missionInfoAnimator = canvas.GameObject.Add(new Animator { Graph = PanelGraph });
 
+        // The panel's own object, so that every opening enables it afresh and it offers easy again.
         Widget info = canvas.Group("Info").Hidden();
-        manager.levelInfoManager = canvas.GameObject.Add(Panel(info, manager, chapter));
+        manager.levelInfoManager = info.GameObject.Add(Panel(info, manager, chapter));
         Stepper(info, "Previous Level", Icons.ArrowLeft, Key.Left, manager.PreviousLevel).At(-570, 0);
         Stepper(info, "Next Level", Icons.ArrowRight, Key.Right, manager.NextLevel).At(110, 0);
     }

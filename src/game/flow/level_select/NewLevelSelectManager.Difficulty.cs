@@ -25,7 +25,7 @@ public sealed partial class NewLevelSelectManager
 
     public void ReturnBtnToNormal()
     {
-        // The panel selects easy before this screen starts, so the colours are read before the first painting.
+        // The normal colours are the easy button's as the scene made it, read before anything paints it.
         Color face = difficultyBtnNormalColor ??= difficultyButtons[0].Require<Image>().Color;
         Color edge = difficultyOutlineNormalColor ??= difficultyButtons[0].Require<Outline>().Color;
         foreach (GameObject button in difficultyButtons) Paint(button, 1, face, edge);
