@@ -6,10 +6,14 @@ namespace Brimlock.Tests;
 public sealed partial class TestRun
 {
     /// <summary>The names of the analytics events so far, whichever service took them.</summary>
-    public IReadOnlyList<string> EventNames => Runtime.Devices.Analytics is SilentAnalyticsService silent
-        ? [.. silent.Events.Select(sent => sent.Name)]
-        : [.. (Files.ReadText(AnalyticsFile.FileName) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => Json.Read<AnalyticsFile.Line>(line).name)];
+    public IReadOnlyList<string> EventNames => [.. Events.Select(sent => sent.Name)];
+
+    /// <summary>The analytics events so far, each parameter as text, whichever service took them.</summary>
+    public IReadOnlyList<(string Name, IReadOnlyDictionary<string, string> Parameters)> Events =>
+        Runtime.Devices.Analytics is SilentAnalyticsService silent
+            ? [.. silent.Events.Select(sent => (sent.Name, AsTexts(sent.Parameters)))]
+            : [.. (Files.ReadText(AnalyticsFile.FileName) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(Json.Read<AnalyticsFile.Line>).Select(sent => (sent.name, AsTexts(sent.parameters)))];
 
     /// <summary>The stand-ins that the program uses, over a data folder that may hold a config.json.</summary>
     public static Devices LocalDevices(string? config = null, IFileStore? files = null)
@@ -26,6 +30,9 @@ public sealed partial class TestRun
         Until(() => Find.Named("VideoAd") == null, limit: 4);
         Frames(2);
     }
+
+    private static IReadOnlyDictionary<string, string> AsTexts(IReadOnlyDictionary<string, object> parameters) =>
+        parameters.ToDictionary(parameter => parameter.Key, parameter => FormattableString.Invariant($"{parameter.Value}"));
 
     /// <summary>A test's own devices keep their recording twins, but get the local plugin if they have none.</summary>
     private static Devices WithPlugin(Devices? devices)

@@ -28,12 +28,15 @@ public sealed class WaveModeTests
         Assert.Equal(Waves.wavesNumberOfTotalEnemies, spawned);
         Assert.All(Enumerable.Range(1, 10), wave => Assert.Contains($"第{wave}波来袭", shown));
         Assert.All(Enumerable.Range(1, 10), wave => Assert.Contains($"第{wave}波结束", shown));
+        string played = FormattableString.Invariant($"{Waves.levelTimer}");
         run.WatchResult();
         run.Click("Buttons/Next");
         run.UntilIn(SceneNames.Menu);
 
         Assert.Equal(progress, Progress());
-        Assert.Equal(["LevelCompleted"], Outcomes(run));
+        Assert.Equal(["LevelCompleted", "LevelNot Completed"], Outcomes(run));
+        Assert.Equal([played, played], run.Events.SelectMany(sent => sent.Parameters)
+            .Where(parameter => parameter.Key is "TimeToFinishLevel" or "TimeOnLevel").Select(time => time.Value));
         Assert.Equal(LevelTable.Rows[0].Minutes, TimeManager.Instance!.m_MinutesToBeat[0]);
     }
 

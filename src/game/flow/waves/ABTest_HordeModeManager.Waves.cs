@@ -86,7 +86,6 @@ public sealed partial class ABTest_HordeModeManager
     {
         Log.Info("The game has finished");
         isLevelTimeRunning = false;
-        completed = true;
         StopRoutines(nameof(SpawnObjects));
         StopRoutines(nameof(SpawnController));
         StopRoutines(nameof(EnemyCounter));

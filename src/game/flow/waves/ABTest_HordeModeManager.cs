@@ -28,8 +28,6 @@ public sealed partial class ABTest_HordeModeManager : Component
     /// <summary>Exactly one enemy is left, so the shot that hits it gets the bullet camera.</summary>
     public bool isSpecialShot;
 
-    private bool completed;
-
     /// <summary>Finds an object by name, even an inactive one, with the same notes in the log as the stick's.</summary>
     public GameObject? FindObject(string name) => HideJoystick.FindObject(name);
 
@@ -55,10 +53,8 @@ public sealed partial class ABTest_HordeModeManager : Component
 
     protected override void OnDisable() => SwitchHud(waveMode: false);
 
-    protected override void OnDestroy()
-    {
-        if (!completed) ReportRun("Not Completed", "TimeOnLevel");
-    }
+    /// <summary>Leaving is reported after a won run too, as every run's time is counted from this event.</summary>
+    protected override void OnDestroy() => ReportRun("Not Completed", "TimeOnLevel");
 
     private Text? TextNamed(string name) => FindObject(name)?.Get<Text>();
 
