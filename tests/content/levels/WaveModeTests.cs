@@ -83,6 +83,27 @@ public sealed class WaveModeTests
     }
 
     [Fact]
+    public void TheSightsSettleASecondAfterTheHudZoomsInAndFollowItOut()
+    {
+        using Pilot pilot = FromMenu(SceneNames.WavePerch, touch: true);
+        TestRun run = pilot.Run;
+        Ironsights sights = pilot.Player.IronsightsComponent;
+
+        run.Until(() => pilot.Player.WeaponBehaviorComponent is { unarmed: false }, limit: 3);
+
+        run.Click("Sniper Zoom");
+        run.Seconds(0.5);
+        Assert.True(pilot.Player.zoomed && sights.Enabled);
+        run.Seconds(1);
+        Assert.False(sights.Enabled);
+
+        run.Click("Sniper Zoom");
+        run.Seconds(1.5);
+        Assert.False(pilot.Player.zoomed);
+        Assert.True(sights.Enabled);
+    }
+
+    [Fact]
     public void AHealthDropStaysWhileHealthIsFullAndHealsWhenShotAgain()
     {
         using Pilot pilot = FromMenu(SceneNames.WavePerch);

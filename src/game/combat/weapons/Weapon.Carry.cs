@@ -65,8 +65,29 @@ public sealed partial class Weapon
 
     private bool IsBroughtUp => Clock.Now - startTime > readyTime;
 
-    /// <summary>For the HUD's zoom control: in wave mode the sights freeze a second after zooming in.</summary>
+    /// <summary>
+    /// For the HUD's zoom control: in wave mode the sights freeze a second after zooming in. A press only toggles the
+    /// zoom input, which the player takes up at its next physics step, so the sights follow the zoom after that step.
+    /// </summary>
     public void ZoomAimSniperFix()
+    {
+        StopRoutines(nameof(FitSightsAfterThePress));
+        StartRoutine(FitSightsAfterThePress(), nameof(FitSightsAfterThePress));
+    }
+
+    public IEnumerator<Wait> DisableIronSights()
+    {
+        yield return Wait.Seconds(ZoomHandOverSeconds);
+        IronsightsComponent.Enabled = false;
+    }
+
+    private IEnumerator<Wait> FitSightsAfterThePress()
+    {
+        yield return Wait.PhysicsStep;
+        FitSightsToZoom();
+    }
+
+    private void FitSightsToZoom()
     {
         if (!player.zoomed)
         {
@@ -82,16 +103,10 @@ public sealed partial class Weapon
         }
     }
 
-    public IEnumerator<Wait> DisableIronSights()
-    {
-        yield return Wait.Seconds(ZoomHandOverSeconds);
-        IronsightsComponent.Enabled = false;
-    }
-
     /// <summary>A reload or a switch ends the zoom without the control, and must not leave the sights frozen.</summary>
     private void ThawSights()
     {
-        if (!disableOnce && !player.zoomed) ZoomAimSniperFix();
+        if (!disableOnce && !player.zoomed) FitSightsToZoom();
     }
 
     /// <summary>Swings the weapon aside for a switch; on the run it is aside already.</summary>
