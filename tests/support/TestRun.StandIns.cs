@@ -1,5 +1,6 @@
 using System.Text;
 using Brimlock.Desktop;
+using static System.FormattableString;
 
 namespace Brimlock.Tests;
 
@@ -32,7 +33,7 @@ public sealed partial class TestRun
     }
 
     private static IReadOnlyDictionary<string, string> AsTexts(IReadOnlyDictionary<string, object> parameters) =>
-        parameters.ToDictionary(parameter => parameter.Key, parameter => FormattableString.Invariant($"{parameter.Value}"));
+        parameters.ToDictionary(parameter => parameter.Key, parameter => Invariant($"{parameter.Value}"));
 
     /// <summary>A test's own devices keep their recording twins, but get the local plugin if they have none.</summary>
     private static Devices WithPlugin(Devices? devices)

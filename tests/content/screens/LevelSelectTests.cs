@@ -7,7 +7,8 @@ public sealed class LevelSelectTests
     /// <summary>The difficulty buttons that wear the chosen colour.</summary>
     private static string[] Highlighted =>
     [
-        .. Manager.difficultyButtons.Where(button => button.Require<Image>().Color == Manager.difficultyBtnSelectedColor)
+        .. Manager.difficultyButtons
+            .Where(button => button.Require<Image>().Color == Manager.difficultyBtnSelectedColor)
             .Select(button => button.Name),
     ];
 
@@ -47,7 +48,7 @@ public sealed class LevelSelectTests
         run.ChoosePlatform(1);
         Assert.Equal(["Easy"], Highlighted);
         run.StartLevel(1);
-        Assert.Equal(DynamicDifficultyManager.DifficultyRange.easy, DynamicDifficultyManager.Instance!.m_DifficultySetting);
+        Assert.Equal(0, (int)DynamicDifficultyManager.Instance!.m_DifficultySetting);
 
         run.DefeatEveryone();
         run.WatchResult();
