@@ -82,6 +82,26 @@ public sealed class LevelEndTests
         Assert.Equal(isWon, run.VisibleTexts.Contains("限时达成，已解锁!"));
     }
 
+    /// <summary>The HUD and its strip stay up from one try of a level to the next.</summary>
+    [Fact]
+    public void AWeaponWonInTimeIsOfferedNoMoreInTheNextTry()
+    {
+        const WeaponID award = WeaponID.RayPistol;
+        using TestRun run = TestRun.OfGame(SceneNames.Level(3));
+        run.Seconds(1);
+        Assert.Contains(award, OfferedOnTheStrip());
+
+        run.DefeatEveryone();
+        run.WatchResult();
+        Assert.True(GameData.Data.WeaponUnlocked(award));
+        run.Click("Buttons/Retry");
+        run.UntilIn(SceneNames.Level(3));
+        run.Seconds(1);
+
+        Assert.DoesNotContain(award, OfferedOnTheStrip());
+        Assert.NotEmpty(OfferedOnTheStrip());
+    }
+
     [Fact]
     public void TheWinIsAnnouncedWhileTheResultIsAwaitedAndNotInTheNextTry()
     {
@@ -177,4 +197,7 @@ public sealed class LevelEndTests
         new Pilot(run).StandAt(place.X, place.Y, place.Z);
         run.Seconds(1);
     }
+
+    private static IEnumerable<WeaponID> OfferedOnTheStrip() =>
+        Find.AllOfType<GunChoceCtrl>().Select(card => card.Id);
 }

@@ -30,7 +30,18 @@ public sealed class GunMoveCtrl : Singleton<GunMoveCtrl>
         Preferences.SetInt(SavedKeys.ShowGunIcon, 1);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => ShowWhatIsLeft();
+
+    /// <summary>
+    /// The strip stays on the HUD, which outlives a level and stays up when the same level is played again, so a
+    /// new scene refreshes it as its showing does: a weapon won in the last try is no longer offered.
+    /// </summary>
+    protected override void OnSceneLoaded(SceneDefinition scene, LoadMode mode)
+    {
+        if (mode == LoadMode.Single) ShowWhatIsLeft();
+    }
+
+    private void ShowWhatIsLeft()
     {
         FreashGun();
         if (Preferences.GetInt(SavedKeys.ShowGunIcon) == 1) GunMoveObj.SetActive(false);
