@@ -47,8 +47,15 @@ public sealed class DailyRewardManager : Component
         else DifferentDay();
     }
 
-    /// <summary>Pays nothing, but paints the tiles for a player who looks at them again.</summary>
-    public void SameDay() => ChangeDays(LastPaidDay);
+    /// <summary>
+    /// Pays nothing, but paints the tiles for a player who looks at them again; except on the day that ended a
+    /// cycle, which starts the next one at once.
+    /// </summary>
+    public void SameDay()
+    {
+        if (LastPaidDay == CycleLength) RestartRewards();
+        else ChangeDays(LastPaidDay);
+    }
 
     public void DifferentDay()
     {

@@ -7,7 +7,8 @@ public sealed class DailyRewardTests
     [InlineData("2024-03-04", new[] { 0, 1, 3 }, new[] { 20, 30, 20 })]
     [InlineData("2024-03-04", new[] { 0, 7 }, new[] { 20, 20 })]
     [InlineData("2024-12-31", new[] { 0, 1 }, new[] { 20, 30 })]
-    [InlineData("2024-03-04", new[] { 0, 1, 2, 3, 4, 5, 6, 6, 7 }, new[] { 20, 30, 50, 70, 100, 150, 300, 0, 20 })]
+    [InlineData(
+        "2024-03-09", new[] { 0, 1, 2, 3, 4, 5, 6, 6, 6, 7 }, new[] { 20, 30, 50, 70, 100, 150, 300, 20, 0, 30 })]
     public void EachDayPaysOnceByItsPlaceInTheStreak(string firstDay, int[] visitDays, int[] expected)
     {
         DateTime start = DateTime.Parse(firstDay);

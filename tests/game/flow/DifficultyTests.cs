@@ -53,6 +53,25 @@ public sealed class DifficultyTests
     }
 
     [Fact]
+    public void ADeathWeakensTheVeteransAsMuchAsTheOtherEnemies()
+    {
+        using TestRun run = TestRun.OfGame(SceneNames.Level(10));
+        run.Seconds(1);
+        Stats footEnemy = Find.AllOfType<Stats>().First(stats => stats.Get<Enemy>() is not null);
+        CharacterDamage veteran = Find.OfType<CharacterDamage>()!;
+        (float health, float hitPoints, float damage) =
+            (footEnemy.Health, veteran.hitPoints, veteran.Require<NPCAttack>().damage);
+
+        Locator.Get<FPSPlayer>()!.ApplyDamage(1000);
+        run.Seconds(0.3);
+
+        float weakening = footEnemy.Health / health;
+        Assert.InRange(weakening, 0.5f, 0.99f);
+        Assert.Equal(hitPoints * weakening, veteran.hitPoints, 0.01f);
+        Assert.Equal(damage * weakening, veteran.Require<NPCAttack>().damage, 0.01f);
+    }
+
+    [Fact]
     public void NewSettingsCountFromTheNextReadingInAnyCulture()
     {
         using var run = TestRun.OfGame();

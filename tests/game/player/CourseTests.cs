@@ -123,7 +123,7 @@ public sealed class CourseTests
 
         pilot.WalkUntil(() => pilot.Feet.Y < 8);
         pilot.Run.Seconds(1);
-        Assert.InRange(pilot.Player.hitPoints, 82, 84);
+        Assert.Equal(82, pilot.Player.hitPoints);
     }
 
     [Theory]

@@ -25,6 +25,25 @@ public sealed class HealthTests
         Assert.Equal(offers, Vector3.Distance(start, pilot.Feet) < 1);
     }
 
+    [Theory]
+    [InlineData(70, 5.5f, 10, 0)]
+    [InlineData(70, 6, 10, 12)]
+    [InlineData(70, 6.25f, 10, 12)]
+    [InlineData(70, 7, 10, 14)]
+    [InlineData(70, 10, 10, 20)]
+    [InlineData(70, 23, 10, 46)]
+    [InlineData(30, 10, 27, 0)]
+    public void AFallPastFiveAndAHalfMetresCostsTwoHitPointsAMetreButNotIntoWater(
+        float x, float height, float z, int lost)
+    {
+        using var pilot = Pilot.In();
+
+        pilot.StandAt(x, height, z);
+        pilot.Run.Seconds(3);
+
+        Assert.Equal(100 - lost, pilot.Player.hitPoints);
+    }
+
     [Fact]
     public void TheShieldTurnsHitsAwayUntilItsCountEnds()
     {

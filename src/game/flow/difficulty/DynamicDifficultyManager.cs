@@ -95,6 +95,10 @@ public sealed class DynamicDifficultyManager : Component
     {
         foreach (Enemy enemy in Locator.Get<EnemyManager>()?.Enemies ?? [])
             enemy.OrNull()?.GameObject.Send(Messages.RecalculateDifficulty);
+
+        // The older soldiers aren't on the manager's list, but their hit points and their gun answer it as well.
+        foreach (CharacterDamage soldier in Find.AllOfType<CharacterDamage>())
+            soldier.GameObject.Send(Messages.RecalculateDifficulty);
     }
 
     private void FollowSubLevel() => m_DifficultyIndex = StepsPerRange * (int)m_DifficultySetting + (int)SubLevel;

@@ -26,6 +26,16 @@ public sealed partial class FPSRigidBodyWalker
     public float fallingDistance;
     public AudioClip? landfx;
 
+    /// <summary>The height of what the feet last stood on, or of the feet where nothing held them.</summary>
+    /// <remarks>
+    /// The ground probe reaches a little below the feet, so the body is still "grounded" while it tips over an edge
+    /// and already "grounded" a little above where it lands: heights of the body taken as the probe lets go and
+    /// takes hold make a fall of whole metres come out short. The ground itself gives the drop exactly.
+    /// </remarks>
+    private float footing = float.NaN;
+
+    private float fallStartFooting;
+
     /// <summary>In a jump, or in a fall that is more than a step down.</summary>
     public bool IsInFlight => jumping || fallingDistance >= LongFall;
 
@@ -70,13 +80,19 @@ public sealed partial class FPSRigidBodyWalker
 
     private void TrackFall()
     {
-        if (!falling) (falling, airTime, fallStartLevel) = (true, Clock.Now, position.Y);
+        if (!falling)
+        {
+            // A body that was put somewhere else falls from where it was put.
+            if (float.IsNaN(footing)) footing = FeetLevel;
+            (falling, airTime, fallStartFooting) = (true, Clock.Now, footing);
+            fallStartLevel = footing + capsule.Height / 2;
+        }
         fallingDistance = fallStartLevel - position.Y;
     }
 
     private void EndFall()
     {
-        float drop = fallStartLevel - position.Y;
+        float drop = fallStartFooting - footing;
         (falling, fallingDistance, landStartTime) = (false, 0, Clock.Now);
         if (drop > LeastFeltDrop) ShowLanding();
         if (drop > fallDamageThreshold && !inWater) CalculateFallingDamage(drop);

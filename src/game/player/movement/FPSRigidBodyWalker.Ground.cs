@@ -26,12 +26,15 @@ public sealed partial class FPSRigidBodyWalker
 
     public bool IsRidingPlatform => Transform.Parent != Home;
 
+    private float FeetLevel => position.Y - capsule.Height / 2;
+
     /// <summary>Forgets the fall and the platform, for a player who is about to be put somewhere else.</summary>
     public void LeaveBehind()
     {
         Transform.SetParent(Home);
         falling = parentState = false;
         fallingDistance = 0;
+        footing = float.NaN;
     }
 
     protected override void OnContactStay(Contact contact)
@@ -63,6 +66,8 @@ public sealed partial class FPSRigidBodyWalker
     {
         bool isOnGround = SweepDown(out RaycastHit ground);
         grounded = isOnGround || climbing || swimming || IsCrossingStep;
+        if (isOnGround) footing = ground.Point.Y;
+        else if (grounded || float.IsNaN(footing)) footing = FeetLevel;
         if (isOnGround && !inWater) landfx = FootstepsComponent.LandingOn(ground.GameObject.Tag) ?? landfx;
     }
 
