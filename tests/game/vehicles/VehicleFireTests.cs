@@ -20,19 +20,37 @@ public sealed class VehicleFireTests
         run.Frames(2);
         GameObject enemy = FirstOf(foe);
         Vector3 middle = enemy.Transform.Position + Vector3.Up * 0.6f;
-        int left = Locator.Get<EnemyManager>()!.Children;
+        EnemyCounter counter = Find.OfType<EnemyCounter>()!;
+        int left = counter.enemyCount;
         killstreak streak = Locator.Get<EnemyManager>()!.killstreakCounter!;
 
         GameObject shot = Fire(round, from: middle + new Vector3(1.5f, 4, 0), at: middle);
         run.Until(() => enemy.IsDestroyed, limit: 3);
+        run.Frames();
 
         bool counts = foe != Foe.Veteran;
-        Assert.Equal(counts ? left - 1 : left, Locator.Get<EnemyManager>()!.Children);
+        Assert.Equal(counts ? left - 1 : left, counter.enemyCount);
         Assert.Equal(counts && foe != Foe.Jumper ? 1 : 0, streak.enemiesKilled);
         Assert.Equal(foe == Foe.Jumper ? 0 : CubePickupManager.CubesPerEnemy, CubesAbout(middle));
         Assert.False(shot.Require<Ordnance>().body.ActiveSelf, "The round is still seen after it went off.");
         run.Frames(5);
         Assert.Equal(0, run.FrameWithFaults());
+    }
+
+    [Fact]
+    public void ABombOnTheLastEnemyWinsTheLevel()
+    {
+        using TestRun run = TestRun.OfGame(SceneNames.Level(6));
+        run.Frames(2);
+        Stats[] enemies = [.. Locator.Get<EnemyManager>()!.GameObject.GetAllInChildren<Stats>()];
+        foreach (Stats enemy in enemies[1..]) enemy.Damage(enemy.Health, Vector3.Forward, enemy.Transform.Position);
+        run.Frames(3);
+        Assert.False(Find.OfType<EnemyCounter>()!.IsLevelWon);
+
+        Vector3 middle = enemies[0].Transform.Position + Vector3.Up * 0.6f;
+        Fire(Round.Bomb, from: middle + Vector3.Up * 5, at: middle);
+
+        run.Until(() => Find.OfType<EnemyCounter>()!.IsLevelWon, limit: 3);
     }
 
     /// <summary>The player's guns find the body and the head, as they did before enemies had round targets.</summary>

@@ -58,7 +58,7 @@ public sealed class Stats : Component
 
     /// <summary>
     /// The message "Die", which a pit sends to whatever falls in: what health is left goes at once, and the owner dies
-    /// as it would of a shot, but with no number, cry or slow motion for a hit that nobody saw.
+    /// as it would of a shot, but without the number, the cry of pain or the slow motion that a hit brings.
     /// </summary>
     public void Die()
     {
