@@ -101,7 +101,7 @@ public static class SmallEffects
     private static Action RayHarm(Showroom room, GameObject stand)
     {
         AddTarget(room, stand);
-        var blade = new RayDamageSender { mask = LayerMask.Default, hitSound = Sounds.ArmourHit };
+        var blade = new RayDamageSender { mask = Layers.RayMask, hitSound = Sounds.ArmourHit };
         GameObject sword = stand.Child("Sword").At(0, 1.9f, 0).Turned(pitch: 90).With(new AudioSource(), blade);
         WeaponModels.Of(WeaponID.Sword).Create(sword.Transform).Scaled(1.6f);
         return () => blade.SendDamage(25);

@@ -13,7 +13,7 @@ public static class CollisionRules
         Ground.With(DefaultLayer, BreakableLayer, BlastTargetLayer, EnemyBodyLayer);
 
     /// <summary>What the use button's ray stops at.</summary>
-    public static readonly LayerMask InReach = LayerMask.Default.Without(
+    public static readonly LayerMask InReach = RayMask.Without(
         PlayerLayer, PlayerLeanLayer, WeaponLayer, DebrisLayer, WaterLayer);
 
     /// <summary>Layers that exist only to be hit by rays.</summary>
@@ -43,6 +43,10 @@ public static class CollisionRules
         (VehicleFireLayer, PickupLayer),
         (VehicleFireLayer, ProjectileLayer),
         (VehicleFireLayer, VehicleFireLayer),
+
+        // It passes through an enemy, whose round target it meets on the way, rather than bursting on the body.
+        (VehicleFireLayer, EnemyBodyLayer),
+        (VehicleFireLayer, EnemyHeadLayer),
     ];
 
     public static void Apply()
@@ -51,6 +55,10 @@ public static class CollisionRules
         foreach (int layer in Untouchable)
         {
             for (int other = 0; other < 32; other++) Physics.IgnoreLayerCollision(layer, other);
+        }
+        for (int other = 0; other < 32; other++)
+        {
+            Physics.IgnoreLayerCollision(RoundTargetLayer, other, ignore: other != VehicleFireLayer);
         }
     }
 }

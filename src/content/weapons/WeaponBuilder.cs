@@ -10,7 +10,7 @@ internal sealed partial class WeaponBuilder(WeaponDesign design, GameObject root
     /// <summary>A weapon that is made in the middle of play waits below the picture for its turn.</summary>
     private static readonly Vector3 OutOfSight = new(0, -2, 0);
 
-    private static readonly LayerMask Targets = LayerMask.Default.Without(
+    private static readonly LayerMask Targets = Layers.RayMask.Without(
         Layers.PlayerLayer, Layers.PlayerLeanLayer, Layers.WeaponLayer, Layers.DebrisLayer, Layers.OverlayLayer,
         Layers.BlastTargetLayer, Layers.ProjectileLayer, Layers.PickupLayer, Layers.VehicleFireLayer);
 

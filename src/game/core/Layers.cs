@@ -49,6 +49,12 @@ public static class Layers
     /// <summary>The shells, bullets and bombs of vehicles, which pass through vehicles and each other.</summary>
     public const int VehicleFireLayer = 21;
 
+    /// <summary>
+    /// The volumes by which vehicle fire finds the enemies that it passes through. Nothing else meets them, and no
+    /// ray stops at them unless its mask names them.
+    /// </summary>
+    public const int RoundTargetLayer = 22;
+
     public const int EnemyHeadLayer = 29;
 
     /// <summary>Breakables, barrels and mines, as the player's shots find them.</summary>
@@ -56,6 +62,12 @@ public static class Layers
 
     /// <summary>Pickups that are collected by shooting them.</summary>
     public const int SniperPickupLayer = 31;
+
+    /// <summary>Whether it is the round target that an enemy carries beside its body, under the same tag.</summary>
+    public static bool IsRoundTarget(GameObject item) => item.Layer == RoundTargetLayer;
+
+    /// <summary>What a ray stops at when nothing else is asked of it.</summary>
+    public static LayerMask RayMask => LayerMask.Default.Without(RoundTargetLayer);
 
     /// <summary>What a blast hurts, pushes or is stopped by.</summary>
     public static LayerMask BlastMask => LayerMask.Of(

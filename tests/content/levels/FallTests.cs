@@ -37,4 +37,42 @@ public sealed class FallTests
         pilot.Run.Until(() => pilot.IsOfferedToContinue, limit: 3);
         Assert.True(Locator.Get<UIManager>()!.m_SaveLifeButton.m_FellDown);
     }
+
+    /// <summary>The enemy is put where a fall would leave it: at the bottom, inside the death zone.</summary>
+    [Theory]
+    [InlineData(18, Enemy.Type.Human, 20, -3, 40)]
+    [InlineData(16, Enemy.Type.Spider, 66, -3, 10)]
+    [InlineData(8, Enemy.Type.Human, 64, -10, 50)]
+    public void AnEnemyThatFallsIntoAChasmDiesThereCountsAndBursts(
+        int level, Enemy.Type type, float x, float y, float z)
+    {
+        using TestRun run = TestRun.OfGame(SceneNames.Level(level));
+        run.Frames(2);
+        EnemyManager manager = Locator.Get<EnemyManager>()!;
+        int left = manager.Children;
+        Enemy enemy = Find.AllOfType<Enemy>().First(enemy => enemy.type == type);
+
+        enemy.navigation.Warp(new Vector3(x, y, z));
+        run.Until(() => enemy.IsDestroyed, limit: 2);
+
+        Assert.Equal(left - 1, manager.Children);
+        Assert.Equal(1, manager.killstreakCounter!.enemiesKilled);
+        Assert.Equal(CubePickupManager.CubesPerEnemy, Locator.Get<CubePickupManager>()!.pool.Count(cube =>
+            cube.GameObject.ActiveSelf && Vector3.Distance(cube.Transform.Position, new Vector3(x, y, z)) < 5));
+    }
+
+    [Fact]
+    public void AJumpingSpiderBotThatFallsIntoAChasmGoesOffThereAndCounts()
+    {
+        using TestRun run = TestRun.OfGame(SceneNames.Level(16));
+        run.Frames(2);
+        EnemyManager manager = Locator.Get<EnemyManager>()!;
+        int left = manager.Children;
+        SpiderbotController bot = Find.OfType<SpiderbotController>()!;
+
+        bot.Require<NavMeshAgent>().Warp(new Vector3(66, -3, 10));
+        run.Until(() => bot.IsDestroyed, limit: 4);
+
+        Assert.Equal(left - 1, manager.Children);
+    }
 }

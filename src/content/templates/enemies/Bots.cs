@@ -29,6 +29,7 @@ public static class Bots
             Charge(root, stats, damage: 50),
             stats,
             Bang());
+        EnemyParts.AddRoundTarget(root, Width, Height, Length);
         body.Add(new JumperVoice { bot = mind, alert = Sounds.SpiderAlert, leap = Sounds.SpiderJump });
         Dress(body);
     });
@@ -76,6 +77,7 @@ public static class Bots
         root.With(
             enemy.navigation, EnemyParts.Standing(Width, Height, Length), enemy.explosion, enemy, enemy.stateMachine,
             enemy.stats, Bang(), EnemyParts.MovedBody());
+        EnemyParts.AddRoundTarget(root, Width, Height, Length);
         enemy.eyePoint.GameObject.Add(new EnemyVoice { enemy = enemy, alerts = [Sounds.SpiderAlert] });
         EnemyParts.AddDamageNumbers(root, enemy.stats, Height);
         Dress(body);

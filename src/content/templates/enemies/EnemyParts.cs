@@ -24,6 +24,16 @@ internal static class EnemyParts
 
     public static void MarkAsEnemy(GameObject root) => root.OnLayer(Layers.EnemyBodyLayer).Tagged(Tags.Enemy);
 
+    /// <summary>
+    /// The whole figure as vehicle fire finds it: rounds pass through the body and kill whoever they pass through.
+    /// It is on a layer of its own, so that shots, sight, blasts and the enemy's triggers never find it.
+    /// </summary>
+    public static void AddRoundTarget(GameObject root, float width, float height, float depth) => root
+        .Child("Round Target")
+        .OnLayer(Layers.RoundTargetLayer)
+        .Tagged(Tags.Enemy)
+        .Add(new BoxCollider { Center = Vector3.Up * height / 2, Size = new(width, height, depth), IsTrigger = true });
+
     /// <summary>An enemy wired to its agent, state machine and health. The caller adds the four to the root.</summary>
     public static Enemy FootEnemy(GameObject root, GameObject figure, Vector3 eye, float health)
     {

@@ -42,7 +42,9 @@ internal static class OlderSoldiers
                 firesnd = Sounds.EnemyRifle,
             };
 
-            root.With(Legs(radius: 0.42f, height: 1.9f), mind, health, gun, AudioSource.Placed(minDistance: 10));
+            const float Radius = 0.42f, Height = 1.9f;
+            root.With(Legs(Radius, Height), mind, health, gun, AudioSource.Placed(minDistance: 10));
+            EnemyParts.AddRoundTarget(root, 2 * Radius, Height, 2 * Radius);
             gun.muzzleFlash = EnemyParts.ShowGunfire(gun, flashSize: 0.8f);
             root.WithShadow(0.6f);
         });

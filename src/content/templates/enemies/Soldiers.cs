@@ -65,6 +65,8 @@ internal static class Soldiers
                 EnemyParts.MovedBody());
 
             AddHead(figure, enemy.stats);
+            EnemyParts.AddRoundTarget(
+                root, BodyWidth, eyeHeight + Figures.HeadSize / 2, Math.Max(BodyDepth, Figures.HeadSize));
             EnemyParts.AddDamageNumbers(root, enemy.stats, eyeHeight);
             root.WithShadow(0.6f);
             enemy.eyePoint.GameObject.Add(new EnemyVoice

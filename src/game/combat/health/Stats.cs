@@ -56,6 +56,17 @@ public sealed class Stats : Component
         InitCBT(amount.ToString(CultureInfo.InvariantCulture));
     }
 
+    /// <summary>
+    /// The message "Die", which a pit sends to whatever falls in: what health is left goes at once, and the owner dies
+    /// as it would of a shot, but without the number, the cry of pain or the slow motion that a hit brings.
+    /// </summary>
+    public void Die()
+    {
+        if (!Alive) return;
+        health = 0;
+        events.onNoMoreHealth?.Invoke();
+    }
+
     public void RecalculateDifficulty() => health = DamageScale.Rescaled(health);
 
     /// <summary>Shows a floating number for a moment.</summary>

@@ -51,6 +51,9 @@ public sealed class proyectileController : Component
         if (other.GameObject.Tag != Tags.Enemy) return;
         HitEnemy(other.GameObject);
         Burst();
+
+        // The shell is not destroyed this way, but it has gone off and is not seen to fly on.
+        Get<Ordnance>()?.Strike();
     }
 
     private static void HitEnemy(GameObject enemy)

@@ -43,7 +43,7 @@ public sealed record LevelProxy
 
     /// <summary>Whether <see cref="CollectData"/> puts the object into one of the groups.</summary>
     public static bool IsCollected(GameObject item) =>
-        item.Tag == Tags.Enemy || item.Components.Any(component =>
+        IsEnemy(item) || item.Components.Any(component =>
             component is HealthPickup or WeaponPickupC17 or AmmoPickupC17 or ExplosiveObject or RemoveBody);
 
     /// <summary>The object that holds the whole player: the weapons hang some way below it.</summary>
@@ -72,7 +72,7 @@ public sealed record LevelProxy
     public void CollectData()
     {
         // Spider bots carry the tag too; in both groups they would be placed twice.
-        enemies = new GameObjectProxyGroup(Find.AllTagged(Tags.Enemy).Where(item => !IsSpiderBot(item)));
+        enemies = new GameObjectProxyGroup(AllEnemies().Where(item => !IsSpiderBot(item)));
         healthPickups = AllItemsOfType<HealthPickup>();
         weaponPickups = AllItemsOfType<WeaponPickupC17>();
         ammoPickups = AllItemsOfType<AmmoPickupC17>();
@@ -85,7 +85,7 @@ public sealed record LevelProxy
     /// <summary>Replaces the scene's enemies. Everything else is added to what is there already.</summary>
     public void AddDataToScene()
     {
-        DeleteGameObjects(Find.AllTagged(Tags.Enemy));
+        DeleteGameObjects(AllEnemies());
         foreach ((GameObjectProxyGroup? group, string parent) in Groups()) group?.PlaceInScene(parent);
         playerPosition?.PlaceInScene(parent: null);
         if (Find.Named(ObjectNames.Enemies) is { } enemiesParent) Manage(enemiesParent);
@@ -94,6 +94,11 @@ public sealed record LevelProxy
     public AssetReference[] GetAllAssetReferences() => enemies?.GetAllAssetReferences() ?? [];
 
     public HashSet<string> GetPrefabReferences() => enemies?.GetPrefabReferences() ?? [];
+
+    /// <summary>An enemy's round target carries its tag, but is part of the enemy.</summary>
+    private static bool IsEnemy(GameObject item) => item.Tag == Tags.Enemy && !Layers.IsRoundTarget(item);
+
+    private static IEnumerable<GameObject> AllEnemies() => Find.AllTagged(Tags.Enemy).Where(IsEnemy);
 
     private static IEnumerable<GameObject> ObjectsWith<T>() where T : Component =>
         Find.AllOfType<T>().Select(component => component.GameObject);

@@ -33,7 +33,8 @@ public sealed partial class AIPlayer
     public void raycastTarget()
     {
         SetTrigger(MustFireAtCloseRange());
-        if (!Physics.Raycast(Transform.Position + heightOffset, direction, out RaycastHit hit)) LoseSight();
+        Vector3 eye = Transform.Position + heightOffset;
+        if (!Physics.Raycast(eye, direction, out RaycastHit hit, mask: Layers.RayMask)) LoseSight();
         else if (HoldsEnemy(FrontCell) && distanceToEnemy <= InnerGridSquared) CheckForCorner(hit);
         else if (hit.GameObject.Tag == Tags.Enemy || IsEnemyAtHand) LockOn(hit);
     }

@@ -76,11 +76,19 @@ public sealed class Radar : Component
         float yaw = Transform.Euler.Y;
         Gui.Color = ColorMult;
         if (MapRotation) Gui.RotateAround(-yaw, Center);
-        for (int i = 0; i < EnemyTag.Length; i++) DrawNav(Find.AllTagged(EnemyTag[i]), Navtexture[i]);
+        for (int i = 0; i < EnemyTag.Length; i++) DrawNav(AllTagged(EnemyTag[i]), Navtexture[i]);
         if (NavBG != null) Gui.DrawTexture(new Rect(inposition, new Vector2(Size)), NavBG);
 
         Gui.RotateAround(yaw, Center);
         if (NavCompass != null) DrawCentered(NavCompass, Center, 1);
+    }
+
+    /// <summary>An enemy shows once, though its round target carries its tag too.</summary>
+    private static List<GameObject> AllTagged(string tag)
+    {
+        List<GameObject> tagged = Find.AllTagged(tag);
+        tagged.RemoveAll(Layers.IsRoundTarget);
+        return tagged;
     }
 
     private static void DrawCentered(Texture texture, Vector2 center, float scale)

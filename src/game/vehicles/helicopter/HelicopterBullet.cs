@@ -55,6 +55,9 @@ public sealed class HelicopterBullet : Component
         FriendlyFire.Kill(other.GameObject);
         Explode();
         Require<BoxCollider>().Enabled = false;
+
+        // It flies on without touching anything until its time is up, but is not seen to.
+        Get<Ordnance>()?.Strike();
     }
 
     private IEnumerator<Wait> DestroyBullet()

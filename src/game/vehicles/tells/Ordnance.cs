@@ -22,9 +22,18 @@ public sealed class Ordnance : Component, IStandsDown
         GetInChildren<TrailRenderer>()?.Clear();
     }
 
+    /// <summary>Shows it striking here: it disappears, and the blast is made.</summary>
+    public void Strike()
+    {
+        if (!body.ActiveSelf) return;
+        body.SetActive(false);
+        warningRing?.GameObject.SetActive(false);
+        blast?.Create(Transform.Position);
+    }
+
     protected override void OnAfterFrame()
     {
-        if (warningRing == null) return;
+        if (warningRing == null || !body.ActiveSelf) return;
 
         // Seen from below, a ring on a roof would hang in the air.
         bool isShown = Physics.Raycast(Transform.Position, Transform.Forward, out RaycastHit hit, LongestFall, Ground)
@@ -33,10 +42,5 @@ public sealed class Ordnance : Component, IStandsDown
         if (isShown) warningRing.SetPose(hit.Point + Vector3.Up * RingLift, Quaternion.Identity);
     }
 
-    protected override void OnContact(Contact contact)
-    {
-        if (!body.ActiveSelf) return;
-        body.SetActive(false);
-        blast?.Create(Transform.Position);
-    }
+    protected override void OnContact(Contact contact) => Strike();
 }
