@@ -43,6 +43,13 @@ public sealed partial class AIPlayer
                     new GridObjectController());
             Log.Info($"Grid cell {cell} created");
         }
+
+        // The cells touch side by side: sensing one another, they would fill the grid with themselves.
+        List<BoxCollider> cells = [.. gridObjects.Select(cell => cell!.Require<BoxCollider>())];
+        for (int cell = 0; cell < cells.Count; cell++)
+        {
+            for (int other = cell + 1; other < cells.Count; other++) Physics.IgnoreCollision(cells[cell], cells[other]);
+        }
     }
 
     /// <summary>Marks where ammunition ran out and where the player died, and uploads the view from above.</summary>

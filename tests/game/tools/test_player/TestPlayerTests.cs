@@ -17,6 +17,41 @@ public sealed class TestPlayerTests
     }
 
     [Fact]
+    public void ItsGridSeesAnEnemyGoPastInFrontAndNeverItsOwnCells()
+    {
+        using var pilot = Pilot.In();
+        AIPlayer bot = pilot.Player.GameObject.Add(new AIPlayer());
+        bot.createColliderGrid();
+        pilot.StandAt(70, 0, 8);
+        GameObject enemy = Army.Field.Rifleman.Passive().Create(new Vector3(66, 0, 9.2f), Quaternion.Identity);
+        foreach (float yaw in new[] { 30, 75, 0 })
+        {
+            pilot.Look(yaw);
+            pilot.Run.Seconds(0.2);
+            Assert.DoesNotContain(bot.detectionArray, seen => seen?.Get<GridObjectController>() != null);
+        }
+
+        List<GameObject?> inFront = [];
+        pilot.Move(right: -1, forward: 0);
+        pilot.Run.Until(() => IsInFrontCell(enemy.Transform.Position + Vector3.Up));
+        while (IsInFrontCell(enemy.Transform.Position + Vector3.Up))
+        {
+            inFront.Add(bot.detectionArray[0]);
+            pilot.Run.Frames();
+        }
+        pilot.Run.Seconds(0.5);
+
+        Assert.True(inFront.Count > 3 && inFront.All(seen => seen == enemy), string.Join(", ", inFront));
+        Assert.Null(bot.detectionArray[0]);
+
+        bool IsInFrontCell(Vector3 point)
+        {
+            Vector3 local = bot.gridObjects[0]!.Transform.InverseTransformPoint(point);
+            return MathF.Abs(local.X) < 0.4f && MathF.Abs(local.Z) < 0.4f;
+        }
+    }
+
+    [Fact]
     public void ItContinuesAfterADeathAndCountsItOnce()
     {
         using var run = TestRun.OfGame(SceneNames.Level(1));
