@@ -101,6 +101,19 @@ public sealed class WaveModeTests
         run.Seconds(1.5);
         Assert.False(pilot.Player.zoomed);
         Assert.True(sights.Enabled);
+
+        // A reload ends the zoom without the control, and takes the frozen sights along.
+        run.Click("Sniper Zoom");
+        run.Seconds(1.5);
+        Assert.False(sights.Enabled);
+        Weapon weapon = pilot.Player.WeaponBehaviorComponent!;
+        run.Click("Fire");
+        run.Until(() => weapon.bulletsLeft < weapon.bulletsPerClip, limit: 1);
+        run.Seconds(weapon.fireRate);
+        Assert.False(sights.Enabled);
+        run.Click("Reload");
+        run.Until(() => sights.reloading, limit: 1);
+        Assert.True(sights.Enabled);
     }
 
     [Fact]

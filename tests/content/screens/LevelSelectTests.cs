@@ -42,6 +42,13 @@ public sealed class LevelSelectTests
         run.ChoosePlatform(1);
         Assert.Equal(["Easy"], Highlighted);
 
+        // The arrows step within the open panel, which offers medium for the level they bring.
+        run.Click("Next Level");
+        run.Click("Previous Level");
+        run.Seconds(1);
+        Assert.Equal(1, Manager.level);
+        Assert.Equal(["Medium"], Highlighted);
+
         run.Click("Difficulty/Hard");
         run.Click("Window/Close");
         run.Seconds(1);
