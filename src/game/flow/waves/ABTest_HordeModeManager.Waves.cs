@@ -104,6 +104,7 @@ public sealed partial class ABTest_HordeModeManager
         StopRoutines(nameof(EnemyCounter));
         ABTest_HordeModeEventRecorder.instance?.HordeModeFinished();
         ReportRun("Completed", "TimeToFinishLevel");
+        Find.OfType<PointSystemManager>()?.KeepWinnings();
         StartRoutine(OpenResultScreen(), nameof(OpenResultScreen));
 
         if (LevelFigures is not { } figures) return;
