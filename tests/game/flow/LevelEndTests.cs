@@ -90,6 +90,27 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void ABlastThatFellsThePlayerAndTheLastEnemyLeavesTheWin()
+    {
+        using TestRun run = Yard.Run(Level1);
+        run.Frames(2);
+        Stats last = Locator.Get<EnemyManager>()![0].Require<Stats>();
+        Vector3 place = last.Transform.Position;
+        var pilot = new Pilot(run);
+        pilot.StandAt(place.X + 2, place.Y, place.Z);
+        Vector3 beside = place + Vector3.Right + Props.Barrel.Prototype.Transform.LocalPosition;
+        GameObject barrel = Props.Barrel.Create(beside);
+        run.Frames(2);
+
+        last.Damage(last.Health - 1, Vector3.Forward, place);
+        pilot.Player.hitPoints = 1;
+        barrel.Require<ExplosiveObject>().Explode();
+        run.Until(() => !last.Alive);
+
+        AssertTheWinStands(run, hitPoints: 1);
+    }
+
+    [Fact]
     public void AFallOutOfTheLevelAfterTheWinLeadsBackToTheStart()
     {
         using TestRun run = Yard.Run(Level1);
