@@ -18,7 +18,7 @@ public sealed class EnemyManager : Component
 
     /// <summary>
     /// Whether an enemy that counts is still on its feet. One that has fallen stays a child for a frame or two, until
-    /// its object goes; one without health counts as standing.
+    /// its object goes; one without health, or not yet started, counts as standing.
     /// </summary>
     public bool HasStandingEnemy
     {
@@ -26,7 +26,7 @@ public sealed class EnemyManager : Component
         {
             foreach (Transform child in Transform.Children)
             {
-                if (child.GameObject.GetInChildren<Stats>(includeInactive: true) is not { Alive: false }) return true;
+                if (child.GameObject.GetInChildren<Stats>(includeInactive: true) is not { HasFallen: true }) return true;
             }
             return false;
         }
