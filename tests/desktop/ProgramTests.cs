@@ -8,6 +8,8 @@ public sealed class ProgramTests : IDisposable
 {
     private readonly TemporaryFolder data = new();
 
+    private string LogText => File.Exists(data["logs/brimlock.log"]) ? File.ReadAllText(data["logs/brimlock.log"]) : "";
+
     public void Dispose() => data.Dispose();
 
     [Theory]
@@ -109,6 +111,19 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal(ExitCode.Success, game.Finish().ExitCode);
         Assert.True(File.Exists(data["report.json"]));
+    }
+
+    [LinuxFact]
+    public void AWindowDestroyedFromOutsideEndsTheRunAsACloseDoes()
+    {
+        using var screen = new VirtualScreen();
+        using var game = ChildProcess.Game(data, $"--scene Range --report {data["report.json"]}", screen.Display);
+        Assert.True(SpinWait.SpinUntil(() => LogText.Contains(" starts with "), ChildProcess.Patience));
+        screen.Do("search --sync --name Brimlock windowkill");
+
+        Assert.Equal(ExitCode.Success, game.Finish().ExitCode);
+        Assert.True(File.Exists(data["report.json"]));
+        Assert.Contains("closed from outside", LogText);
     }
 
     [LinuxFact]

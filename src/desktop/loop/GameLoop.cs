@@ -34,7 +34,8 @@ public sealed class GameLoop : IDisposable
 
         Preferences.Save();
         PrintNotices();
-        if (options.Screenshot != null && window != null) WriteResult(options.Screenshot, window.TakeScreenshot());
+        if (options.Screenshot != null && window is { IsGone: false })
+            WriteResult(options.Screenshot, window.TakeScreenshot());
         if (options.Report != null) WriteResult(options.Report, statistics.Report(frames, runtime.FaultCount).ToJson());
         return Verdict();
     }

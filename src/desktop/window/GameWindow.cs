@@ -8,6 +8,9 @@ public sealed class GameWindow : IDisposable
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
 
+    /// <summary>How long the run may take to end after its display has gone, before it is cut off.</summary>
+    private static readonly TimeSpan WindUpLimit = TimeSpan.FromSeconds(5);
+
     private readonly KeyboardReader keyboard;
     private readonly MouseReader mouse;
     private readonly GamepadReader gamepad;
@@ -16,6 +19,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(Options options, Devices devices)
     {
         Open(options, devices.Log);
+        X11.TryListenToLostConnection(NoteLostConnection);
         keyboard = new KeyboardReader(devices.Input);
         mouse = new MouseReader(devices.Input);
         gamepad = new GamepadReader(devices.Input);
@@ -24,11 +28,16 @@ public sealed class GameWindow : IDisposable
 
     public bool WasClosed { get; private set; }
 
+    /// <summary>The display has gone, and nothing more is asked of it.</summary>
+    public bool IsGone { get; private set; }
+
     /// <summary>Takes in what the player has done. Each call adds to what the next frame will see.</summary>
     public void Poll()
     {
+        if (IsGone) return;
         presentation.TakeContextBack();
         Raylib.PollInputEvents();
+        if (IsGone) return;
         WasClosed |= Raylib.WindowShouldClose();
         Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Application.SetFocus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
@@ -42,6 +51,7 @@ public sealed class GameWindow : IDisposable
 
     public void ShowFrame()
     {
+        if (IsGone) return;
         FollowFullScreenKey();
         mouse.SetPointer(Input.PointerLocked && Application.HasFocus, Input.PointerVisible);
         Draw();
@@ -53,6 +63,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows nothing, which is the least that a frame can cost on this computer.</summary>
     public void ShowEmptyFrame()
     {
+        if (IsGone) return;
         presentation.TakeContextBack();
         Raylib.BeginDrawing();
         Rlgl.ClearScreenBuffers();
@@ -75,8 +86,23 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // What was made on the display goes with the process.
+        if (IsGone) return;
         presentation.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>
+    /// The window was destroyed from outside, which asks nothing first. The save is written at once, before anything
+    /// else can go wrong, and the run then ends as after a close.
+    /// </summary>
+    private void NoteLostConnection()
+    {
+        if (IsGone) return;
+        IsGone = WasClosed = true;
+        Log.Warning("The window was closed from outside: its connection to the display is gone.");
+        Preferences.Save();
+        Task.Delay(WindUpLimit).ContinueWith(_ => Environment.Exit(ExitCode.Failure));
     }
 
     private static void Open(Options options, ILogSink log)

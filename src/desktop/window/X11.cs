@@ -11,6 +11,8 @@ internal static unsafe partial class X11
 
     private static delegate* unmanaged<nint, ButtonEvent*, nint, int> decode;
     private static Action<ButtonEvent>? buttonListener;
+    private static Action? lossListener;
+    private static int listeningThread;
 
     /// <summary>Asked first because opening a window without a display crashes the process.</summary>
     public static bool HasDisplay()
@@ -37,6 +39,50 @@ internal static unsafe partial class X11
         return true;
     }
 
+    /// <summary>
+    /// Tells when the window's connection to the display is cut, as when another program destroys the window, which
+    /// asks nothing first. The library would end the process there and then; it now tells the listener, on this
+    /// thread only, and lets the run go on to end as a close of the window does. A library too old to let the process
+    /// go on still ends it, but after the listener has been told. Returns false where that can't be done.
+    /// </summary>
+    public static bool TryListenToLostConnection(Action listener)
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out _)) return false;
+        nint display = glXGetCurrentDisplay();
+        if (display == 0 || !NativeLibrary.TryLoad(Library, out nint library)) return false;
+
+        (lossListener, listeningThread) = (listener, Environment.CurrentManagedThreadId);
+        XSetIOErrorHandler(&ReportLoss);
+        if (NativeLibrary.TryGetExport(library, "XSetIOErrorExitHandler", out nint setExitHandler))
+        {
+            var setExit = (delegate* unmanaged<nint, delegate* unmanaged<nint, nint, void>, nint, void>)setExitHandler;
+            setExit(display, &GoOn, 0);
+        }
+        return true;
+    }
+
+    [UnmanagedCallersOnly]
+    private static int ReportLoss(nint display)
+    {
+        if (Environment.CurrentManagedThreadId != listeningThread) return 0;
+        try
+        {
+            lossListener?.Invoke();
+        }
+        catch (Exception fault)
+        {
+            // Nothing may leave a callback of the library.
+            Console.Error.WriteLine($"The loss of the display could not be handled: {fault.Message}");
+        }
+        return 0;
+    }
+
+    /// <summary>Leaves the connection marked as broken, so that what still calls on it returns at once.</summary>
+    [UnmanagedCallersOnly]
+    private static void GoOn(nint display, nint data)
+    {
+    }
+
     [UnmanagedCallersOnly]
     private static int DecodeAndReport(nint display, ButtonEvent* decoded, nint wire)
     {
@@ -51,6 +97,9 @@ internal static unsafe partial class X11
     [LibraryImport(Library)]
     private static partial delegate* unmanaged<nint, ButtonEvent*, nint, int> XESetWireToEvent(
         nint display, int eventType, delegate* unmanaged<nint, ButtonEvent*, nint, int> decoder);
+
+    [LibraryImport(Library)]
+    private static partial nint XSetIOErrorHandler(delegate* unmanaged<nint, int> handler);
 
     [LibraryImport("libGL.so.1")]
     private static partial nint glXGetCurrentDisplay();

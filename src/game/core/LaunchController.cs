@@ -65,6 +65,7 @@ public sealed class LaunchController : Component
         nextUnlockedLevel = Preferences.GetInt(SavedKeys.NextLevelIndex);
         Preferences.SetBool(SavedKeys.OzrelPro, OzrelPro);
         Preferences.SetBool(SavedKeys.MobileDevice, !desktop);
+        UnpaidWinnings.PayWhatIsLeft();
         Preferences.Save();
     }
 

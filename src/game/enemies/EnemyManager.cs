@@ -16,6 +16,22 @@ public sealed class EnemyManager : Component
 
     public int Children => Transform.ChildCount;
 
+    /// <summary>
+    /// Whether an enemy that counts is still on its feet. One that has fallen stays a child for a frame or two, until
+    /// its object goes; one without health, or not yet started, counts as standing.
+    /// </summary>
+    public bool HasStandingEnemy
+    {
+        get
+        {
+            foreach (Transform child in Transform.Children)
+            {
+                if (child.GameObject.GetInChildren<Stats>(includeInactive: true) is not { HasFallen: true }) return true;
+            }
+            return false;
+        }
+    }
+
     public Transform this[int index] => Transform.Child(index);
 
     protected override void OnCreate() => Locator.Add(this);

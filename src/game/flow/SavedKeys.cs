@@ -22,6 +22,10 @@ public static class SavedKeys
     public const string CubesPickup = "CubesPickup";
     public const string Currency = "Currency";
 
+    // What a won level has earned and its result screen has not yet paid.
+    public const string UnpaidGold = "UnpaidGold";
+    public const string UnpaidScore = "UnpaidScore";
+
     // Difficulty, tutorial and player.
     public const string DifficultySelected = "DifficultySelected";
     public const string FinishedTutorial = "FinishedTutorial";

@@ -60,6 +60,25 @@ public sealed class WaveModeTests
     }
 
     [Fact]
+    public void APlayerWhoFallsWithTheLastEnemyOfTheLastWaveStillWins()
+    {
+        using Pilot pilot = FromMenu(SceneNames.WavePerch);
+        TestRun run = pilot.Run;
+        Waves.currentWave = ABTest_HordeModeManager.WaveCount - 1;
+        Waves.wavesNumberOfTotalEnemies = new int[ABTest_HordeModeManager.WaveCount];
+        Waves.wavesNumberOfTotalEnemies[^1] = 1;
+        run.Until(() => Waves.enemyCounter == 1, limit: 30);
+
+        Stats last = Waves.enemyManager[0].Require<Stats>();
+        pilot.Player.ApplyDamage(1000);
+        last.Damage(last.Health, Vector3.Forward, last.Transform.Position);
+        run.Until(() => pilot.IsOfferedToContinue || BackButton.TopPopup is ResultScreenController, limit: 30);
+
+        Assert.False(pilot.IsOfferedToContinue, "The continue popup opened over the won run.");
+        Assert.True(pilot.Player.IsAlive);
+    }
+
+    [Fact]
     public void OnlyTheShotAtTheLastEnemyGetsTheBulletCamera()
     {
         using Pilot pilot = FromMenu(SceneNames.WavePerch);

@@ -45,21 +45,85 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-    public void APlayerWhoFallsWithTheLastEnemyIsRevivedBeforeTheClosingClip()
+    public void APlayerWhoFallsWithTheLastEnemyIsSpared()
     {
         using var run = TestRun.OfGame(SceneNames.Level(6), TestRun.LocalDevices());
         run.Seconds(1);
         EnemyCounter counter = Find.OfType<EnemyCounter>()!;
+        float hitPoints = counter.player!.hitPoints;
 
-        while (counter.manager!.Children > 0) counter.manager.Transform.Child(0).GameObject.DestroyNow();
-        counter.player!.ApplyDamage(1000);
-        run.Seconds(2);
-        Assert.True(counter.IsLevelWon);
-        run.Click("Revive");
-        run.WatchVideo();
+        while (counter.manager!.Children > 1) counter.manager.Transform.Child(0).GameObject.DestroyNow();
+        counter.player.ApplyDamage(1000);
+        Stats last = counter.manager[0].Require<Stats>();
+        last.Damage(last.Health, Vector3.Forward, last.Transform.Position);
 
+        AssertTheWinStands(run, hitPoints);
         run.WatchResult();
         run.PointOn("Buttons/Next");
+    }
+
+    /// <summary>The player's fall and the last enemy's, in either order in one frame, or the player's in the
+    /// frames in which the last enemy is down but still counted.</summary>
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(false, 1)]
+    [InlineData(false, 2)]
+    public void TheWinStandsWhicheverFallsFirst(bool isPlayerFirst, int framesBetween)
+    {
+        using TestRun run = Yard.Run(Level1);
+        run.Frames(2);
+        PowerUp.speed = 1;
+        int deaths = Preferences.GetInt(SavedKeys.Deaths);
+        FPSPlayer player = Locator.Get<FPSPlayer>()!;
+        float hitPoints = player.hitPoints;
+        Stats last = Locator.Get<EnemyManager>()![0].Require<Stats>();
+
+        if (isPlayerFirst) player.ApplyDamage(1000);
+        last.Damage(last.Health, Vector3.Forward, last.Transform.Position);
+        run.Frames(framesBetween);
+        Assert.False(Find.OfType<EnemyCounter>()!.IsLevelWon);
+        if (!isPlayerFirst) player.ApplyDamage(1000);
+
+        AssertTheWinStands(run, hitPoints);
+        Assert.Equal((deaths, 1), (Preferences.GetInt(SavedKeys.Deaths), PowerUp.speed));
+    }
+
+    [Fact]
+    public void ABlastThatFellsThePlayerAndTheLastEnemyLeavesTheWin()
+    {
+        using TestRun run = Yard.Run(Level1);
+        run.Frames(2);
+        Stats last = Locator.Get<EnemyManager>()![0].Require<Stats>();
+        Vector3 place = last.Transform.Position;
+        var pilot = new Pilot(run);
+        pilot.StandAt(place.X + 2, place.Y, place.Z);
+        Vector3 beside = place + Vector3.Right + Props.Barrel.Prototype.Transform.LocalPosition;
+        GameObject barrel = Props.Barrel.Create(beside);
+        run.Frames(2);
+
+        last.Damage(last.Health - 1, Vector3.Forward, place);
+        pilot.Player.hitPoints = 1;
+        barrel.Require<ExplosiveObject>().Explode();
+        run.Until(() => !last.Alive);
+
+        AssertTheWinStands(run, hitPoints: 1);
+    }
+
+    [Fact]
+    public void AFallOutOfTheLevelAfterTheWinLeadsBackToTheStart()
+    {
+        using TestRun run = Yard.Run(Level1);
+        run.DefeatEveryone();
+        Vector3 start = Preferences.GetVector3(SavedKeys.PlayerSpawnPoint);
+        var pilot = new Pilot(run);
+        float hitPoints = pilot.Player.hitPoints;
+        pilot.StandAt(start.X, -60, start.Z);
+        run.Frames(3);
+        Assert.InRange(Vector3.Distance(pilot.Walker.position, start), 0, 3);
+        pilot.Player.ApplyLethalDamage();
+
+        AssertTheWinStands(run, hitPoints);
     }
 
     [Theory]
@@ -187,6 +251,17 @@ public sealed class LevelEndTests
         run.UntilIn(SceneNames.Menu);
 
         Assert.DoesNotContain([SavedKeys.NextLevelIndex, SavedKeys.LevelUnlocked(2)], Preferences.HasKey);
+    }
+
+    /// <summary>No continue offer, and the result screen comes as for any win, over a player as before.</summary>
+    private static void AssertTheWinStands(TestRun run, float hitPoints)
+    {
+        UISaveMe offer = UIManager.instance!.saveMe;
+        float clip = Find.OfType<CinematicManager>(includeInactive: true)?.clip.Length ?? 0;
+        run.Until(() => offer.GameObject.ActiveSelf || BackButton.TopPopup is ResultScreenController, 12 + clip);
+        Assert.False(offer.GameObject.ActiveSelf, "The continue popup opened over the win.");
+        Assert.True(Find.OfType<EnemyCounter>()!.IsLevelWon);
+        Assert.Equal(hitPoints, Locator.Get<FPSPlayer>()!.hitPoints);
     }
 
     private static void KillOneAndGatherItsCubes(TestRun run)

@@ -71,6 +71,47 @@ public sealed class ResultScreenTests
         AssertPaidOnce();
     }
 
+    public enum Moment
+    {
+        Waiting,
+        Counting,
+        GoldPaid,
+        Done,
+    }
+
+    /// <summary>
+    /// A kill leaves the save as the last autosave wrote it, and the next start pays what the screen did not.
+    /// </summary>
+    [Theory]
+    [InlineData(Moment.Waiting)]
+    [InlineData(Moment.Counting)]
+    [InlineData(Moment.GoldPaid)]
+    [InlineData(Moment.Done)]
+    public void AKillAfterTheWinLosesNothingAndPaysOnce(Moment killed)
+    {
+        var files = new MemoryFileStore();
+        MemoryFileStore disk;
+        (int, int, int) uninterrupted;
+        using (TestRun run = Yard.Run(SceneNames.Level(3), new Devices { Files = files }))
+        {
+            BlockCurrency.Balance = Balance;
+            Preferences.SetInt(SavedKeys.OverallScore, OverallScore);
+            run.Seconds(1);
+            WinAndGatherTheLastCubes(run);
+            Reach(run, killed);
+            disk = AsAKillLeavesIt(files);
+
+            run.WatchResult();
+            run.Until(() => !UnpaidWinnings.IsAnyOwed);
+            uninterrupted = Scores();
+            Assert.True(Locator.Get<PointSystemManager>()!.EnemyBlocksCollected > 0);
+        }
+
+        using var next = TestRun.OfGame(devices: new Devices { Files = disk });
+        Assert.Equal(uninterrupted, Scores());
+        Assert.False(UnpaidWinnings.IsAnyOwed);
+    }
+
     [Fact]
     public void EnterGoesOnButNotFromUnderTheBestScores()
     {
@@ -141,6 +182,54 @@ public sealed class ResultScreenTests
         Find.OfType<EnemyCounter>()!.StartResultScreen();
         return run;
     }
+
+    /// <summary>The last enemy falls at the player's feet, so its cubes come in while the result is awaited.</summary>
+    private static void WinAndGatherTheLastCubes(TestRun run)
+    {
+        Stats last = Locator.Get<EnemyManager>()![0].Require<Stats>();
+        Vector3 place = last.Transform.Position;
+        new Pilot(run).StandAt(place.X, place.Y, place.Z);
+        run.Frames(2);
+        last.Damage(last.Health, Vector3.Forward, place);
+        run.Until(() => Find.OfType<EnemyCounter>()!.IsLevelWon);
+    }
+
+    private static void Reach(TestRun run, Moment moment)
+    {
+        switch (moment)
+        {
+            case Moment.Waiting:
+                run.Seconds(EnemyCounter.ResultScreenDelay - 3);
+                Assert.Null(BackButton.TopPopup);
+                break;
+            case Moment.Counting:
+                run.UntilResultOpens();
+                break;
+            case Moment.GoldPaid:
+                run.Until(() => !Preferences.HasKey(SavedKeys.UnpaidGold), limit: 20);
+                break;
+            case Moment.Done:
+                run.WatchResult();
+                run.Until(() => !UnpaidWinnings.IsAnyOwed);
+                return;
+        }
+        Assert.True(Preferences.HasKey(SavedKeys.UnpaidScore));
+    }
+
+    /// <summary>The data folder as a kill leaves it: what the last autosave wrote, and nothing after.</summary>
+    private static MemoryFileStore AsAKillLeavesIt(MemoryFileStore files)
+    {
+        const string Save = "preferences.json";
+        Preferences.Save();
+        var disk = new MemoryFileStore();
+        disk.Write(Save, files.Read(Save)!);
+        return disk;
+    }
+
+    private static (int, int, int) Scores() => (
+        BlockCurrency.Balance,
+        Preferences.GetInt(SavedKeys.OverallScore),
+        Preferences.GetInt(SavedKeys.HighScore));
 
     private static void AssertPaidOnce() => Assert.Equal(
         (Balance + 25, OverallScore + 2500), (BlockCurrency.Balance, Preferences.GetInt(SavedKeys.OverallScore)));

@@ -20,6 +20,7 @@ public sealed class Stats : Component
     private float maxHealth;
     private Events events;
     private FPSPlayer? player;
+    private bool isSet;
 
     public delegate void OnDamage(float amount, Vector3 attackDirection, Vector3 attackPosition);
 
@@ -35,12 +36,19 @@ public sealed class Stats : Component
     }
 
     public bool Alive => health != 0;
+
+    /// <summary>Whether its health, once given, is gone. One that has not started has had none yet.</summary>
+    public bool HasFallen => isSet && !Alive;
     public float Health => health;
 
     /// <summary>The design health, before the difficulty.</summary>
     public float MaxHealth { get => maxHealth; set => maxHealth = value; }
 
-    public void Set() => health = maxHealth * DamageScale.Difficulty;
+    public void Set()
+    {
+        health = maxHealth * DamageScale.Difficulty;
+        isSet = true;
+    }
 
     public void Damage(float amount, Vector3 attackDirection, Vector3 attackPosition)
     {

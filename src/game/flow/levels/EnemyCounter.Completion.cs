@@ -64,6 +64,10 @@ public sealed partial class EnemyCounter
         RecordFinishingTime(table, level);
         AwardWeapon(table);
         FillLevelCompletePanel(table);
+
+        // What the result screen will pay is owed from now on, and all of it is on disk before the screen opens.
+        Locator.Get<PointSystemManager>()?.KeepWinnings();
+        Preferences.Save();
     }
 
     private void LeadToResultScreen(int level)

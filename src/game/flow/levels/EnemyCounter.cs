@@ -21,9 +21,21 @@ public sealed partial class EnemyCounter : Component
 
     public bool IsLevelWon { get; private set; }
 
+    /// <summary>
+    /// Whether the win stands: the level is won, or will be at its next check, as every enemy that counts is down; or
+    /// the wave run has seen its last wave out. From then on nothing that hits the player takes the win away.
+    /// </summary>
+    public bool IsWinDecided =>
+        IsLevelWon || waveRun is { IsRunWon: true } || (CanComplete && manager.IsPresent() && !manager.HasStandingEnemy);
+
     private static UIInformationManager? Hud => UIInformationManager.Instance.OrNull();
 
     private static bool IsCampaignLevel => SceneManagement.IsLevel && !SceneManagement.IsWaveMode;
+
+    private static bool CanComplete => IsCampaignLevel && !SceneManagement.IsTutorial
+        && TimeManager.Instance != null && DynamicDifficultyManager.Instance != null;
+
+    private ABTest_HordeModeManager? waveRun;
 
     public FPSPlayer? GetPlayer() => player;
 
@@ -47,6 +59,7 @@ public sealed partial class EnemyCounter : Component
         m_ClockAlreadyBeaten = TimeManager.Instance is { } table
             && Preferences.GetInt(SavedKeys.WeaponWon(table.m_LevelIndex)) == 1;
         m_CFMovement = Find.Named(ObjectNames.TouchLookArea);
+        if (SceneManagement.IsWaveMode) waveRun = Find.OfType<ABTest_HordeModeManager>();
         SaveLevelStart();
     }
 

@@ -52,6 +52,9 @@ public sealed class PointSystemManager : Component
 
     public ResultScreenController? resultScreen;
 
+    /// <summary>Set once the level is won: from then on the score that it has earned is owed to the save.</summary>
+    private bool isWon;
+
     private int PointsBeforeDifficulty => CollectingEnemyBlocks + LevelFinishBonus + TimeCompletionBonus;
 
     public void StartSystem()
@@ -91,6 +94,18 @@ public sealed class PointSystemManager : Component
     {
         EnemyBlocksCollected++;
         CollectingEnemyBlocks += PointsForEnemyBlock;
+        if (isWon && doItOnce) OweScoreSoFar();
+    }
+
+    /// <summary>
+    /// From the win on, the save owes what the result screen will pay, as it would count it now. The last cubes
+    /// gathered before the screen opens add to it; the screen's bonuses fix it.
+    /// </summary>
+    public void KeepWinnings()
+    {
+        if (isWon) return;
+        isWon = true;
+        if (doItOnce) OweScoreSoFar();
     }
 
     /// <summary>Fixes all the bonuses and the total, once, and opens the result screen.</summary>
@@ -100,11 +115,11 @@ public sealed class PointSystemManager : Component
         doItOnce = false;
         GetCurrentLevel();
 
-        int secondsLeft = player is null ? 0 : player.CountingDownSeconds() + 60 * player.CountingDownMinutes();
-        TimeCompletionBonus =
-            Maths.RoundToInt(secondsLeft / SecondsToDouble * (CollectingEnemyBlocks + LevelFinishBonus));
+        TimeCompletionBonus = TimeBonusNow();
         SetDifficultyBonus();
         SetTotalPoints();
+        UnpaidWinnings.Owe(Gold, TotalPoints);
+        isWon = true;
         OpenResultScreen();
     }
 
@@ -112,19 +127,13 @@ public sealed class PointSystemManager : Component
     {
         if (dynamicDifficulty is null) return;
         dificultyLevel = (int)dynamicDifficulty.m_DifficultySetting;
-        DifficultyBonus = dynamicDifficulty.m_DifficultySetting switch
-        {
-            DynamicDifficultyManager.DifficultyRange.easy => 0,
-            DynamicDifficultyManager.DifficultyRange.medium => (int)(MediumShare * PointsBeforeDifficulty),
-            DynamicDifficultyManager.DifficultyRange.hard => PointsBeforeDifficulty,
-            _ => DifficultyBonus,
-        };
+        DifficultyBonus = DifficultyShare(PointsBeforeDifficulty);
     }
 
     public void SetTotalPoints()
     {
         TotalPoints = PointsBeforeDifficulty + DifficultyBonus;
-        Gold = Maths.RoundToInt(TotalPoints * GoldPerPoint);
+        Gold = GoldFor(TotalPoints);
         if (TotalPoints <= highScore) return;
 
         highScore = TotalPoints;
@@ -153,4 +162,34 @@ public sealed class PointSystemManager : Component
     protected override void OnCreate() => Locator.Add(this);
 
     protected override void OnStart() => StartSystem();
+
+    // A won level that is left before its result screen has paid, pays as it goes.
+    protected override void OnDestroy()
+    {
+        if (isWon) UnpaidWinnings.PayWhatIsLeft();
+    }
+
+    private static int GoldFor(int total) => Maths.RoundToInt(total * GoldPerPoint);
+
+    private int TimeBonusNow()
+    {
+        int secondsLeft = player is null ? 0 : player.CountingDownSeconds() + 60 * player.CountingDownMinutes();
+        return Maths.RoundToInt(secondsLeft / SecondsToDouble * (CollectingEnemyBlocks + LevelFinishBonus));
+    }
+
+    private int DifficultyShare(int points) => dynamicDifficulty?.m_DifficultySetting switch
+    {
+        DynamicDifficultyManager.DifficultyRange.easy => 0,
+        DynamicDifficultyManager.DifficultyRange.medium => (int)(MediumShare * points),
+        DynamicDifficultyManager.DifficultyRange.hard => points,
+        _ => DifficultyBonus,
+    };
+
+    /// <summary>The bonuses as the result screen would fix them now, without fixing them.</summary>
+    private void OweScoreSoFar()
+    {
+        int points = CollectingEnemyBlocks + LevelFinishBonus + TimeBonusNow();
+        int total = points + DifficultyShare(points);
+        UnpaidWinnings.Owe(GoldFor(total), total);
+    }
 }

@@ -72,7 +72,7 @@ public sealed partial class ResultScreenController
     {
         if (isGoldPaid) return;
         isGoldPaid = true;
-        BlockCurrency.Add(UIPointSystem.gold);
+        UnpaidWinnings.PayGold(UIPointSystem.gold);
     }
 
     private void PayOverallScore()
@@ -80,7 +80,7 @@ public sealed partial class ResultScreenController
         if (isOverallScorePaid) return;
         isOverallScorePaid = true;
         UIPointSystem.overAllScore += UIPointSystem.Total;
-        PSM?.SetOverallScore(UIPointSystem.overAllScore);
+        if (PSM != null) UnpaidWinnings.PayScore(UIPointSystem.overAllScore);
     }
 
     private void PaintStars(int earned)

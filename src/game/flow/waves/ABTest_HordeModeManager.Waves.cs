@@ -10,7 +10,18 @@ public sealed partial class ABTest_HordeModeManager
 
     private int WaveNumber => currentWave + 1;
 
+    private bool isLastWaveOver;
+
     private static LevelAnalytics? LevelFigures => Find.OfType<LevelAnalytics>();
+
+    /// <summary>
+    /// Whether the run is won: its last wave has been seen out, or has come whole and has no enemy left standing.
+    /// </summary>
+    public bool IsRunWon => isLastWaveOver || (WaveNumber == WaveCount && HasLastWaveFallen);
+
+    private bool HasLastWaveFallen =>
+        enemyCounter >= wavesNumberOfTotalEnemies.ElementAtOrDefault(currentWave)
+        && enemyManager.IsPresent() && !enemyManager.HasStandingEnemy;
 
     public void StartResultScreen()
     {
@@ -63,6 +74,7 @@ public sealed partial class ABTest_HordeModeManager
 
     private IEnumerator<Wait> WaitForNewWave()
     {
+        isLastWaveOver = WaveNumber >= WaveCount;
         hordePanelAnim?.SetTrigger(FinishWaveTrigger);
         yield return Wait.Seconds(EndTextDelay);
         endWaveTxt?.Value = $"第{WaveNumber}波结束";
@@ -91,6 +103,7 @@ public sealed partial class ABTest_HordeModeManager
         StopRoutines(nameof(EnemyCounter));
         ABTest_HordeModeEventRecorder.instance?.HordeModeFinished();
         ReportRun("Completed", "TimeToFinishLevel");
+        Find.OfType<PointSystemManager>()?.KeepWinnings();
         StartRoutine(OpenResultScreen(), nameof(OpenResultScreen));
 
         if (LevelFigures is not { } figures) return;

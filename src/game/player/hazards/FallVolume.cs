@@ -11,6 +11,14 @@ public abstract class FallVolume : Component
     protected bool OfferToContinue(Collider fallen)
     {
         if (fallen.GameObject.Tag != Tags.Player || UI.IsMissing()) return false;
+
+        // After the win there is nothing to continue: the player is only put back where the level began.
+        if (Locator.Get<EnemyCounter>() is { IsWinDecided: true })
+        {
+            Locator.Get<FPSPlayer>()?.ReturnToStart();
+            return false;
+        }
+
         UI.m_SaveLifeButton.FallingDown();
         UI.saveMe.GameObject.SetActive(true);
         return true;

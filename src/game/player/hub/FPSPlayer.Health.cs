@@ -30,13 +30,23 @@ public sealed partial class FPSPlayer
 
     private float gotHitTimer = -1;
 
+    /// <summary>A lethal hit came this frame, and the continue popup waits for the frame's end.</summary>
+    private bool isFallPending;
+
+    private float hitPointsBeforeFall;
+
     public bool IsAlive => hitPoints >= 1;
 
-    /// <summary>The one way in for every hit. A lethal one doesn't kill, but opens the continue popup.</summary>
+    private static bool IsWinDecided => Locator.Get<EnemyCounter>() is { IsWinDecided: true };
+
+    /// <summary>
+    /// The one way in for every hit. A lethal one doesn't kill, but opens the continue popup. Once the win stands,
+    /// nothing hurts.
+    /// </summary>
     public void ApplyDamage(int damage)
     {
-        if (invencibilityActive) return;
-        if (hitPoints - damage < 1) OfferToContinue();
+        if (invencibilityActive || IsWinDecided) return;
+        if (hitPoints - damage < 1) Fall();
         if (!IsAlive) return;
 
         timeLastDamaged = Clock.Now;
@@ -80,6 +90,32 @@ public sealed partial class FPSPlayer
 
         invencibilityActive = false;
         managerUI?.SetInvulnerabilityPanelStatus(false);
+    }
+
+    /// <summary>
+    /// The blast that fells the player may fell the last enemy after, within the same frame; and the last enemy may
+    /// have fallen already, though the level has not yet seen it. Either way the win stands, which the end of the frame
+    /// tells, and the player gets up as before the hit.
+    /// </summary>
+    private void Fall()
+    {
+        if (!isFallPending && IsAlive) hitPointsBeforeFall = hitPoints;
+        isFallPending = true;
+    }
+
+    private void ResolveFall()
+    {
+        if (!isFallPending) return;
+        isFallPending = false;
+        if (!IsWinDecided)
+        {
+            OfferToContinue();
+        }
+        else if (!IsAlive)
+        {
+            hitPoints = hitPointsBeforeFall;
+            ShowHealth();
+        }
     }
 
     private void OfferToContinue()

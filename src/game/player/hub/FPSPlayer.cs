@@ -132,6 +132,8 @@ public sealed partial class FPSPlayer : Component
         if (usePlayerThirst) GrowThirsty();
     }
 
+    protected override void OnAfterFrame() => ResolveFall();
+
     protected override void OnPhysicsStep()
     {
         if (InputComponent.restartHold && !restarting) Restart();
