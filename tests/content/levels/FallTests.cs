@@ -61,6 +61,31 @@ public sealed class FallTests
             cube.GameObject.ActiveSelf && Vector3.Distance(cube.Transform.Position, new Vector3(x, y, z)) < 5));
     }
 
+    /// <summary>Both go over the edge in one step: the last enemy's death wins, and the player is only put back.</summary>
+    [Fact]
+    public void APlayerWhoFallsIntoTheMoatWithTheLastEnemyWins()
+    {
+        using var pilot = Pilot.In(SceneNames.Level(18));
+        TestRun run = pilot.Run;
+        EnemyManager manager = Locator.Get<EnemyManager>()!;
+        Enemy last = Find.AllOfType<Enemy>().First(enemy => enemy.type == Enemy.Type.Human);
+        foreach (Transform other in manager.Transform.Children.ToArray().Where(child => child != last.Transform))
+            other.GameObject.DestroyNow();
+        foreach (AI veteran in Find.AllOfType<AI>()) veteran.GameObject.SetActive(false);
+        run.Frames(2);
+
+        pilot.Walker.LeaveBehind();
+        pilot.Walker.rigidbody.Position = new Vector3(22, -3 + pilot.Walker.capsule.Height / 2, 40);
+        last.navigation.Warp(new Vector3(20, -3, 40));
+        run.Until(() => last.IsDestroyed, limit: 2);
+        run.Frames(2);
+
+        Assert.False(pilot.IsOfferedToContinue);
+        Assert.True(Find.OfType<EnemyCounter>()!.IsLevelWon);
+        Near.Equal(GameData.Data.PlayerSpawnPoint(), pilot.Walker.rigidbody.Position, 3);
+        run.UntilResultOpens();
+    }
+
     [Fact]
     public void AJumpingSpiderBotThatFallsIntoAChasmGoesOffThereAndCounts()
     {

@@ -7,20 +7,22 @@ public abstract class FallVolume : Component
 
     protected override void OnStart() => UI = Locator.Get<UIManager>();
 
-    /// <summary>Opens the continue popup if the collider is the player's, and tells whether it did.</summary>
+    /// <summary>
+    /// Tells the player of a fall out of the level, if the collider is the player's, and tells whether it was. Like a
+    /// lethal hit, the fall is judged at the end of the frame, as the last enemy may fall in the same frame.
+    /// </summary>
     protected bool OfferToContinue(Collider fallen)
     {
         if (fallen.GameObject.Tag != Tags.Player || UI.IsMissing()) return false;
+        Locator.Get<FPSPlayer>()?.FallOutOfLevel(this);
+        return true;
+    }
 
-        // After the win there is nothing to continue: the player is only put back where the level began.
-        if (Locator.Get<EnemyCounter>() is { IsWinDecided: true })
-        {
-            Locator.Get<FPSPlayer>()?.ReturnToStart();
-            return false;
-        }
-
+    /// <summary>Opens the continue popup, which brings the player back to the start if it revives.</summary>
+    public void OpenContinuePopup()
+    {
+        if (UI.IsMissing()) return;
         UI.m_SaveLifeButton.FallingDown();
         UI.saveMe.GameObject.SetActive(true);
-        return true;
     }
 }

@@ -35,6 +35,9 @@ public sealed partial class FPSPlayer
 
     private float hitPointsBeforeFall;
 
+    /// <summary>The volume through which the player fell out of the level this frame.</summary>
+    private FallVolume? fellOutThrough;
+
     public bool IsAlive => hitPoints >= 1;
 
     private static bool IsWinDecided => Locator.Get<EnemyCounter>() is { IsWinDecided: true };
@@ -92,6 +95,9 @@ public sealed partial class FPSPlayer
         managerUI?.SetInvulnerabilityPanelStatus(false);
     }
 
+    /// <summary>A fall out of the level, which the end of the frame judges as it does a lethal hit.</summary>
+    public void FallOutOfLevel(FallVolume volume) => fellOutThrough ??= volume;
+
     /// <summary>
     /// The blast that fells the player may fell the last enemy after, within the same frame; and the last enemy may
     /// have fallen already, though the level has not yet seen it. Either way the win stands, which the end of the frame
@@ -105,17 +111,25 @@ public sealed partial class FPSPlayer
 
     private void ResolveFall()
     {
-        if (!isFallPending) return;
-        isFallPending = false;
+        if (!isFallPending && fellOutThrough is null) return;
+        (bool isHit, FallVolume? volume) = (isFallPending, fellOutThrough);
+        (isFallPending, fellOutThrough) = (false, null);
         if (!IsWinDecided)
         {
-            OfferToContinue();
+            // A fall's offer brings the player back to the start, whatever else hit in the same frame.
+            if (volume is not null) volume.OpenContinuePopup();
+            else OfferToContinue();
+            return;
         }
-        else if (!IsAlive)
+
+        if (isHit && !IsAlive)
         {
             hitPoints = hitPointsBeforeFall;
             ShowHealth();
         }
+
+        // After the win there is nothing to continue: a player who fell out is only put back where the level began.
+        if (volume is not null) ReturnToStart();
     }
 
     private void OfferToContinue()
