@@ -25,6 +25,7 @@ public static class SavedKeys
     // What a won level has earned and its result screen has not yet paid.
     public const string UnpaidGold = "UnpaidGold";
     public const string UnpaidScore = "UnpaidScore";
+    public const string UnreportedBoard = "UnreportedBoard";
 
     // Difficulty, tutorial and player.
     public const string DifficultySelected = "DifficultySelected";

@@ -92,6 +92,8 @@ public sealed class ResultScreenTests
         var files = new MemoryFileStore();
         MemoryFileStore disk;
         (int, int, int) uninterrupted;
+        List<(long, string)> boardBeforeTheKill;
+        long total;
         using (TestRun run = Yard.Run(SceneNames.Level(3), new Devices { Files = files }))
         {
             BlockCurrency.Balance = Balance;
@@ -100,16 +102,24 @@ public sealed class ResultScreenTests
             WinAndGatherTheLastCubes(run);
             Reach(run, killed);
             disk = AsAKillLeavesIt(files);
+            boardBeforeTheKill = [.. BoardEntries(run)];
 
             run.WatchResult();
             run.Until(() => !UnpaidWinnings.IsAnyOwed);
             uninterrupted = Scores();
+            total = Locator.Get<PointSystemManager>()!.TotalPoints;
             Assert.True(Locator.Get<PointSystemManager>()!.EnemyBlocksCollected > 0);
         }
 
         using var next = TestRun.OfGame(devices: new Devices { Files = disk });
         Assert.Equal(uninterrupted, Scores());
         Assert.False(UnpaidWinnings.IsAnyOwed);
+
+        // The screen reports the total as it fills in, and the next start does only if the screen never did.
+        List<(long, string)> reported = [.. boardBeforeTheKill, .. BoardEntries(next)];
+        Assert.NotEmpty(reported);
+        Assert.All(reported, entry => Assert.Equal((total, "level3"), entry));
+        if (boardBeforeTheKill.Count > 0) Assert.Empty(BoardEntries(next));
     }
 
     [Fact]
@@ -225,6 +235,9 @@ public sealed class ResultScreenTests
         disk.Write(Save, files.Read(Save)!);
         return disk;
     }
+
+    private static List<(long, string)> BoardEntries(TestRun run) =>
+        ((SilentGameService)run.Runtime.Devices.GameService).Scores;
 
     private static (int, int, int) Scores() => (
         BlockCurrency.Balance,

@@ -118,7 +118,7 @@ public sealed class PointSystemManager : Component
         TimeCompletionBonus = TimeBonusNow();
         SetDifficultyBonus();
         SetTotalPoints();
-        UnpaidWinnings.Owe(Gold, TotalPoints);
+        UnpaidWinnings.Owe(Gold, TotalPoints, currentLevel);
         isWon = true;
         OpenResultScreen();
     }
@@ -190,6 +190,6 @@ public sealed class PointSystemManager : Component
     {
         int points = CollectingEnemyBlocks + LevelFinishBonus + TimeBonusNow();
         int total = points + DifficultyShare(points);
-        UnpaidWinnings.Owe(GoldFor(total), total);
+        UnpaidWinnings.Owe(GoldFor(total), total, currentLevel);
     }
 }

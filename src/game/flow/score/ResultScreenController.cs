@@ -86,6 +86,7 @@ public sealed partial class ResultScreenController : Component, IPopup
             leaderboard.leaderboardID = Leaderboards.BoardId(UIPointSystem.level);
         leaderboard.LogIn();
         leaderboard.AddScore(UIPointSystem.Total, leaderboard.leaderboardID);
+        UnpaidWinnings.Reported();
     }
 
     public void SetLeaderboardValues() => leaderboard?.ClearLeaderboard();

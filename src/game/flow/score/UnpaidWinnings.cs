@@ -1,21 +1,31 @@
 namespace Brimlock.Game;
 
 /// <summary>
-/// What a won level has earned but its result screen has not yet paid: the gold and the total for the overall score.
-/// It stands in the save from the moment of the win, so that a run which ends before the screen has paid, by a kill,
-/// a crash or a lost window, pays it when the game next starts. Each payment clears its part in the same save.
+/// What a won level has earned but its result screen has not yet paid: the gold, the total for the overall score and
+/// the entry on the level's board. It stands in the save from the moment of the win, so that a run which ends before
+/// the screen has paid, by a kill, a crash or a lost window, pays it when the game next starts. Each payment clears its
+/// part in the same save.
 /// </summary>
 public static class UnpaidWinnings
 {
     public static bool IsAnyOwed =>
-        Preferences.HasKey(SavedKeys.UnpaidGold) || Preferences.HasKey(SavedKeys.UnpaidScore);
+        Preferences.HasKey(SavedKeys.UnpaidGold) || Preferences.HasKey(SavedKeys.UnpaidScore)
+        || Preferences.HasKey(SavedKeys.UnreportedBoard);
 
-    /// <summary>Replaces what is owed: one level at a time is won, and its figures grow until they are fixed.</summary>
-    public static void Owe(int gold, int total)
+    /// <summary>
+    /// Replaces what is owed: one level at a time is won, and its figures grow until they are fixed. The board is
+    /// that of the level the screen will show.
+    /// </summary>
+    public static void Owe(int gold, int total, int level)
     {
         Preferences.SetInt(SavedKeys.UnpaidGold, gold);
         Preferences.SetInt(SavedKeys.UnpaidScore, total);
+        if (Leaderboards.HasBoard(level)) Preferences.SetInt(SavedKeys.UnreportedBoard, level);
+        else Reported();
     }
+
+    /// <summary>The screen has reported the total to the level's board.</summary>
+    public static void Reported() => Preferences.DeleteKey(SavedKeys.UnreportedBoard);
 
     public static void PayGold(int gold)
     {
@@ -34,6 +44,7 @@ public static class UnpaidWinnings
     public static void PayWhatIsLeft()
     {
         if (!IsAnyOwed) return;
+        ReportToBoard();
         if (Preferences.HasKey(SavedKeys.UnpaidGold)) PayGold(Preferences.GetCount(SavedKeys.UnpaidGold));
         if (Preferences.HasKey(SavedKeys.UnpaidScore))
         {
@@ -45,5 +56,17 @@ public static class UnpaidWinnings
         }
         Log.Info("Paid what the last run's win had earned before its result screen could.");
         Preferences.Save();
+    }
+
+    /// <summary>The screen reports before it pays, so a board still owed has its score still owed too.</summary>
+    private static void ReportToBoard()
+    {
+        if (!Preferences.HasKey(SavedKeys.UnreportedBoard)) return;
+        int level = Preferences.GetCount(SavedKeys.UnreportedBoard);
+        Reported();
+
+        // A player who is not signed in has no board, as on the screen.
+        if (!Preferences.HasKey(SavedKeys.UnpaidScore) || !Leaderboards.Service.IsAuthenticated) return;
+        Leaderboards.Service.ReportScore(Preferences.GetCount(SavedKeys.UnpaidScore), Leaderboards.BoardId(level));
     }
 }
