@@ -26,7 +26,8 @@ public sealed class EnemyManager : Component
         {
             foreach (Transform child in Transform.Children)
             {
-                if (child.GameObject.GetInChildren<Stats>(includeInactive: true) is not { HasFallen: true }) return true;
+                Stats? health = child.GameObject.GetInChildren<Stats>(includeInactive: true);
+                if (health is not { HasFallen: true }) return true;
             }
             return false;
         }

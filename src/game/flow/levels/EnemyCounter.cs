@@ -25,8 +25,9 @@ public sealed partial class EnemyCounter : Component
     /// Whether the win stands: the level is won, or will be at its next check, as every enemy that counts is down; or
     /// the wave run has seen its last wave out. From then on nothing that hits the player takes the win away.
     /// </summary>
-    public bool IsWinDecided =>
-        IsLevelWon || waveRun is { IsRunWon: true } || (CanComplete && manager.IsPresent() && !manager.HasStandingEnemy);
+    public bool IsWinDecided => IsLevelWon || waveRun is { IsRunWon: true } || IsLastEnemyDown;
+
+    private bool IsLastEnemyDown => CanComplete && manager.IsPresent() && !manager.HasStandingEnemy;
 
     private static UIInformationManager? Hud => UIInformationManager.Instance.OrNull();
 
