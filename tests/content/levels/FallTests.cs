@@ -61,7 +61,7 @@ public sealed class FallTests
             cube.GameObject.ActiveSelf && Vector3.Distance(cube.Transform.Position, new Vector3(x, y, z)) < 5));
     }
 
-    /// <summary>Both go over the edge in one step: the last enemy's death wins, and the player is only put back.</summary>
+    /// <summary>Both go over the edge in one step: the last enemy's death wins, and the player is put back.</summary>
     [Fact]
     public void APlayerWhoFallsIntoTheMoatWithTheLastEnemyWins()
     {
