@@ -53,6 +53,31 @@ public sealed class VehicleFireTests
         run.Until(() => Find.OfType<EnemyCounter>()!.IsLevelWon, limit: 3);
     }
 
+    /// <summary>A bot that went off on its own lingers for its bang, but is no round's target nor a kill.</summary>
+    [Theory]
+    [InlineData(Foe.Crawler)]
+    [InlineData(Foe.Jumper)]
+    public void ARoundPassesWhereABotWentOffWithoutStrikingIt(Foe foe)
+    {
+        using TestRun run = TestRun.OfGame(SceneNames.Level(16));
+        run.Frames(2);
+        GameObject bot = FirstOf(foe);
+        Stats health = bot.Require<Stats>();
+        killstreak streak = Locator.Get<EnemyManager>()!.killstreakCounter!;
+        bot.Require<ExplosiveObject>().Explode();
+        run.Seconds(0.3);
+        Assert.False(bot.IsDestroyed, "The bang is over before the round comes; the case does not arise.");
+        int killed = streak.enemiesKilled;
+
+        Vector3 middle = bot.Transform.Position + Vector3.Up * 0.4f;
+        GameObject shot = Fire(Round.DroneBullet, from: middle + new Vector3(1.5f, 4, 0), at: middle);
+        run.Until(() => !shot.ActiveSelf, limit: 2);
+
+        Assert.True(health.Alive, "The round killed a bot that had already gone off.");
+        Assert.Equal(killed, streak.enemiesKilled);
+        Assert.Equal(0, run.FrameWithFaults());
+    }
+
     /// <summary>The player's guns find the body and the head, as they did before enemies had round targets.</summary>
     [Theory]
     [InlineData(6)]

@@ -37,6 +37,13 @@ public sealed class ExplosiveObject : Component
         if (detonated) return;
         detonated = true;
         Get<Collider>()?.Enabled = false;
+
+        // What is left of a bot that went off lingers for its bang: vehicle fire must neither burst on it nor kill it.
+        foreach (Collider part in GameObject.GetAllInChildren<Collider>())
+        {
+            if (Layers.IsRoundTarget(part.GameObject)) part.Enabled = false;
+        }
+
         // Without its collider it would sink through the floor before it goes off.
         Get<Rigidbody>()?.IsKinematic = true;
         StartRoutine(Detonate());
