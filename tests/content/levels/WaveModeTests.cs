@@ -59,6 +59,31 @@ public sealed class WaveModeTests
         run.UntilIn(SceneNames.Menu);
     }
 
+    /// <summary>Left between the end of the last wave and the result screen, as a kill would end it.</summary>
+    [Fact]
+    public void ARunLeftOnceItsLastWaveEndsIsPaidAndReportedAsItsScreenWould()
+    {
+        using Pilot pilot = FromMenu(SceneNames.WavePerch, touch: true);
+        TestRun run = pilot.Run;
+        var board = (SilentGameService)run.Runtime.Devices.GameService;
+        (int balance, int overall) = (BlockCurrency.Balance, Preferences.GetInt(SavedKeys.OverallScore));
+        Waves.currentWave = ABTest_HordeModeManager.WaveCount - 1;
+        Waves.wavesNumberOfTotalEnemies = new int[ABTest_HordeModeManager.WaveCount];
+        run.Until(() => UnpaidWinnings.IsAnyOwed, limit: 30);
+        Assert.True(Waves.IsRunWon && Waves.isLevelTimeRunning);
+        int total = Preferences.GetInt(SavedKeys.UnpaidScore);
+        Assert.True(total >= 10000, $"The run owes {total}.");
+
+        run.Open("Pause Button");
+        run.Click("To Menu");
+        run.UntilIn(SceneNames.Menu);
+
+        Assert.False(UnpaidWinnings.IsAnyOwed);
+        Assert.Equal([(total, "level7")], board.Scores);
+        Assert.Equal(overall + total, Preferences.GetInt(SavedKeys.OverallScore));
+        Assert.Equal(balance + (int)MathF.Round(total * 0.01f), BlockCurrency.Balance);
+    }
+
     [Fact]
     public void APlayerWhoFallsWithTheLastEnemyOfTheLastWaveStillWins()
     {

@@ -57,6 +57,11 @@ public sealed class PointSystemManager : Component
 
     private int PointsBeforeDifficulty => CollectingEnemyBlocks + LevelFinishBonus + TimeCompletionBonus;
 
+    /// <summary>
+    /// The level that the result screen shows and reports to, whatever level a wave run takes its finish bonus from.
+    /// </summary>
+    private int ShownLevel => SceneManagement.IsWaveMode ? WaveModeLevel : currentLevel;
+
     public void StartSystem()
     {
         player = Locator.Get<FPSPlayer>();
@@ -190,6 +195,6 @@ public sealed class PointSystemManager : Component
     {
         int points = CollectingEnemyBlocks + LevelFinishBonus + TimeBonusNow();
         int total = points + DifficultyShare(points);
-        UnpaidWinnings.Owe(GoldFor(total), total, currentLevel);
+        UnpaidWinnings.Owe(GoldFor(total), total, ShownLevel);
     }
 }

@@ -75,6 +75,9 @@ public sealed partial class ABTest_HordeModeManager
     private IEnumerator<Wait> WaitForNewWave()
     {
         isLastWaveOver = WaveNumber >= WaveCount;
+
+        // The run is won from here, and what it earned is owed even if the run ends before its result screen.
+        if (isLastWaveOver) Find.OfType<PointSystemManager>()?.KeepWinnings();
         hordePanelAnim?.SetTrigger(FinishWaveTrigger);
         yield return Wait.Seconds(EndTextDelay);
         endWaveTxt?.Value = $"第{WaveNumber}波结束";
@@ -103,7 +106,6 @@ public sealed partial class ABTest_HordeModeManager
         StopRoutines(nameof(EnemyCounter));
         ABTest_HordeModeEventRecorder.instance?.HordeModeFinished();
         ReportRun("Completed", "TimeToFinishLevel");
-        Find.OfType<PointSystemManager>()?.KeepWinnings();
         StartRoutine(OpenResultScreen(), nameof(OpenResultScreen));
 
         if (LevelFigures is not { } figures) return;
