@@ -97,6 +97,8 @@ public sealed class WaveModeTests
         Stats last = Waves.enemyManager[0].Require<Stats>();
         pilot.Player.ApplyDamage(1000);
         last.Damage(last.Health, Vector3.Forward, last.Transform.Position);
+        run.Frames(2);
+        Assert.True(UnpaidWinnings.IsAnyOwed, "What the run won is not kept as its last enemy falls.");
         run.Until(() => pilot.IsOfferedToContinue || BackButton.TopPopup is ResultScreenController, limit: 30);
 
         Assert.False(pilot.IsOfferedToContinue, "The continue popup opened over the won run.");
