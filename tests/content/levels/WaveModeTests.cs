@@ -4,6 +4,14 @@ public sealed class WaveModeTests
 {
     private static ABTest_HordeModeManager Waves => Find.OfType<ABTest_HordeModeManager>()!;
 
+    /// <summary>Makes the wave under way the last, with this many enemies in it.</summary>
+    private static void SkipToTheLastWave(int enemies = 0)
+    {
+        Waves.currentWave = ABTest_HordeModeManager.WaveCount - 1;
+        Waves.wavesNumberOfTotalEnemies = new int[ABTest_HordeModeManager.WaveCount];
+        Waves.wavesNumberOfTotalEnemies[^1] = enemies;
+    }
+
     [Theory]
     [InlineData(SceneNames.WavePerch)]
     [InlineData(SceneNames.WaveGoalRun)]
@@ -45,8 +53,7 @@ public sealed class WaveModeTests
     {
         using Pilot pilot = FromMenu(SceneNames.WavePerch);
         TestRun run = pilot.Run;
-        Waves.currentWave = ABTest_HordeModeManager.WaveCount - 1;
-        Waves.wavesNumberOfTotalEnemies = new int[ABTest_HordeModeManager.WaveCount];
+        SkipToTheLastWave();
         run.Until(() => !Waves.isLevelTimeRunning, limit: 30);
 
         pilot.Tap(Key.Escape);
@@ -67,8 +74,7 @@ public sealed class WaveModeTests
         TestRun run = pilot.Run;
         var board = (SilentGameService)run.Runtime.Devices.GameService;
         (int balance, int overall) = (BlockCurrency.Balance, Preferences.GetInt(SavedKeys.OverallScore));
-        Waves.currentWave = ABTest_HordeModeManager.WaveCount - 1;
-        Waves.wavesNumberOfTotalEnemies = new int[ABTest_HordeModeManager.WaveCount];
+        SkipToTheLastWave();
         run.Until(() => UnpaidWinnings.IsAnyOwed, limit: 30);
         Assert.True(Waves.IsRunWon && Waves.isLevelTimeRunning);
         int total = Preferences.GetInt(SavedKeys.UnpaidScore);
@@ -89,9 +95,7 @@ public sealed class WaveModeTests
     {
         using Pilot pilot = FromMenu(SceneNames.WavePerch);
         TestRun run = pilot.Run;
-        Waves.currentWave = ABTest_HordeModeManager.WaveCount - 1;
-        Waves.wavesNumberOfTotalEnemies = new int[ABTest_HordeModeManager.WaveCount];
-        Waves.wavesNumberOfTotalEnemies[^1] = 1;
+        SkipToTheLastWave(enemies: 1);
         run.Until(() => Waves.enemyCounter == 1, limit: 30);
 
         Stats last = Waves.enemyManager[0].Require<Stats>();
