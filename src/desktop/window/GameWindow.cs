@@ -34,6 +34,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Takes in what the player has done. Each call adds to what the next frame will see.</summary>
     public void Poll()
     {
+        if (X11.WasLostElsewhere) NoteLostConnection();
         if (IsGone) return;
         presentation.TakeContextBack();
         Raylib.PollInputEvents();

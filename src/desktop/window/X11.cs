@@ -13,6 +13,7 @@ internal static unsafe partial class X11
     private static Action<ButtonEvent>? buttonListener;
     private static Action? lossListener;
     private static int listeningThread;
+    private static volatile bool isLostElsewhere;
 
     /// <summary>Asked first because opening a window without a display crashes the process.</summary>
     public static bool HasDisplay()
@@ -42,8 +43,9 @@ internal static unsafe partial class X11
     /// <summary>
     /// Tells when the window's connection to the display is cut, as when another program destroys the window, which
     /// asks nothing first. The library would end the process there and then; it now tells the listener, on this
-    /// thread only, and lets the run go on to end as a close of the window does. A library too old to let the process
-    /// go on still ends it, but after the listener has been told. Returns false where that can't be done.
+    /// thread only, and lets the run go on to end as a close of the window does. A loss found on another thread is left
+    /// for this one to ask about. A library too old to let the process go on still ends it, but after the listener has
+    /// been told. Returns false where that can't be done.
     /// </summary>
     public static bool TryListenToLostConnection(Action listener)
     {
@@ -61,10 +63,20 @@ internal static unsafe partial class X11
         return true;
     }
 
+    /// <summary>
+    /// Whether another thread, such as one that borrowed the window's context, found the connection cut. The library
+    /// tells of a loss only once, so the listening thread must ask.
+    /// </summary>
+    public static bool WasLostElsewhere => isLostElsewhere;
+
     [UnmanagedCallersOnly]
     private static int ReportLoss(nint display)
     {
-        if (Environment.CurrentManagedThreadId != listeningThread) return 0;
+        if (Environment.CurrentManagedThreadId != listeningThread)
+        {
+            isLostElsewhere = true;
+            return 0;
+        }
         try
         {
             lossListener?.Invoke();
