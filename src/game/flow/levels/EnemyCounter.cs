@@ -19,11 +19,13 @@ public sealed partial class EnemyCounter : Component
     /// <summary>Plays the closing cinematic of the first chapter, which then opens the result screen.</summary>
     public GameObject? cinematicCamera;
 
+    private ABTest_HordeModeManager? waveRun;
+
     public bool IsLevelWon { get; private set; }
 
     /// <summary>
     /// Whether the win stands: the level is won, or will be at its next check, as every enemy that counts is down; or
-    /// the wave run has seen its last wave out. From then on nothing that hits the player takes the win away.
+    /// the wave run is won. From then on nothing that hits the player takes the win away.
     /// </summary>
     public bool IsWinDecided => IsLevelWon || waveRun is { IsRunWon: true } || IsLastEnemyDown;
 
@@ -35,8 +37,6 @@ public sealed partial class EnemyCounter : Component
 
     private static bool CanComplete => IsCampaignLevel && !SceneManagement.IsTutorial
         && TimeManager.Instance != null && DynamicDifficultyManager.Instance != null;
-
-    private ABTest_HordeModeManager? waveRun;
 
     public FPSPlayer? GetPlayer() => player;
 

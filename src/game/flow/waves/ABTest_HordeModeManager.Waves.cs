@@ -8,9 +8,9 @@ public sealed partial class ABTest_HordeModeManager
     private const float EndTextDelay = 0.3f;
     private const float ResultDelay = 3;
 
-    private int WaveNumber => currentWave + 1;
-
     private bool isLastWaveOver;
+
+    private int WaveNumber => currentWave + 1;
 
     private static LevelAnalytics? LevelFigures => Find.OfType<LevelAnalytics>();
 
