@@ -42,7 +42,7 @@ internal static unsafe partial class X11
 
     /// <summary>
     /// Tells when the window's connection to the display is cut, as when another program destroys the window, which
-    /// asks nothing first. The library would end the process there and then; it now tells the listener, on this
+    /// asks nothing first. Where the library would end the process there and then, this tells the listener, on this
     /// thread only, and lets the run go on to end as a close of the window does. A loss found on another thread is left
     /// for this one to ask about. A library too old to let the process go on still ends it, but after the listener has
     /// been told. Returns false where that can't be done.

@@ -50,8 +50,8 @@ public static class Layers
     public const int VehicleFireLayer = 21;
 
     /// <summary>
-    /// The volumes by which vehicle fire finds the enemies that it passes through. Nothing else meets them, and no
-    /// ray stops at them unless its mask names them.
+    /// The volumes by which vehicle fire finds the enemies that it passes through. Nothing else meets them, and the
+    /// rays that see triggers leave them out (<see cref="RayMask"/>).
     /// </summary>
     public const int RoundTargetLayer = 22;
 

@@ -43,8 +43,8 @@ public sealed partial class FPSPlayer
     private static bool IsWinDecided => Locator.Get<EnemyCounter>() is { IsWinDecided: true };
 
     /// <summary>
-    /// The one way in for every hit. A lethal one doesn't kill, but opens the continue popup. Once the win stands,
-    /// nothing hurts.
+    /// The one way in for every hit. A lethal one doesn't kill, but opens the continue popup at the end of the frame.
+    /// Once the win stands, nothing hurts.
     /// </summary>
     public void ApplyDamage(int damage)
     {
