@@ -123,7 +123,7 @@ public sealed class PointSystemManager : Component
         TimeCompletionBonus = TimeBonusNow();
         SetDifficultyBonus();
         SetTotalPoints();
-        UnpaidWinnings.Owe(Gold, TotalPoints, currentLevel);
+        UnpaidWinnings.Owe(Gold, TotalPoints, ShownLevel);
         isWon = true;
         OpenResultScreen();
     }
