@@ -16,6 +16,9 @@ public sealed partial class TestRun
             : [.. (Files.ReadText(AnalyticsFile.FileName) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
                 .Select(Json.Read<AnalyticsFile.Line>).Select(sent => (sent.name, AsTexts(sent.parameters)))];
 
+    /// <summary>The scores that the level boards took, from a run whose game service is the silent one.</summary>
+    public List<(long Score, string BoardId)> BoardScores => ((SilentGameService)Runtime.Devices.GameService).Scores;
+
     /// <summary>The stand-ins that the program uses, over a data folder that may hold a config.json.</summary>
     public static Devices LocalDevices(string? config = null, IFileStore? files = null)
     {

@@ -72,7 +72,6 @@ public sealed class WaveModeTests
     {
         using Pilot pilot = FromMenu(SceneNames.WavePerch, touch: true);
         TestRun run = pilot.Run;
-        var board = (SilentGameService)run.Runtime.Devices.GameService;
         (int balance, int overall) = (BlockCurrency.Balance, Preferences.GetInt(SavedKeys.OverallScore));
         SkipToTheLastWave();
         run.Until(() => UnpaidWinnings.IsAnyOwed, limit: 30);
@@ -85,7 +84,7 @@ public sealed class WaveModeTests
         run.UntilIn(SceneNames.Menu);
 
         Assert.False(UnpaidWinnings.IsAnyOwed);
-        Assert.Equal([(total, "level7")], board.Scores);
+        Assert.Equal([(total, "level7")], run.BoardScores);
         Assert.Equal(overall + total, Preferences.GetInt(SavedKeys.OverallScore));
         Assert.Equal(balance + (int)MathF.Round(total * 0.01f), BlockCurrency.Balance);
     }

@@ -27,7 +27,7 @@ public sealed class LevelEndTests
 
             run.WatchResult();
             Assert.All(["关卡 1 已清除!", $"{total}", $"x {balance}"], text => Assert.Contains(text, run.VisibleTexts));
-            Assert.Contains((total, "level1"), ((SilentGameService)run.Runtime.Devices.GameService).Scores);
+            Assert.Contains((total, "level1"), run.BoardScores);
 
             run.Click("Buttons/Next");
             run.UntilIn(SceneNames.LevelSelect);

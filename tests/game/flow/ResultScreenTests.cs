@@ -102,7 +102,7 @@ public sealed class ResultScreenTests
             WinAndGatherTheLastCubes(run);
             Reach(run, killed);
             disk = AsAKillLeavesIt(files);
-            boardBeforeTheKill = [.. BoardEntries(run)];
+            boardBeforeTheKill = [.. run.BoardScores];
 
             run.WatchResult();
             run.Until(() => !UnpaidWinnings.IsAnyOwed);
@@ -116,10 +116,10 @@ public sealed class ResultScreenTests
         Assert.False(UnpaidWinnings.IsAnyOwed);
 
         // The screen reports the total as it fills in, and the next start does only if the screen never did.
-        List<(long, string)> reported = [.. boardBeforeTheKill, .. BoardEntries(next)];
+        List<(long, string)> reported = [.. boardBeforeTheKill, .. next.BoardScores];
         Assert.NotEmpty(reported);
         Assert.All(reported, entry => Assert.Equal((total, "level3"), entry));
-        if (boardBeforeTheKill.Count > 0) Assert.Empty(BoardEntries(next));
+        if (boardBeforeTheKill.Count > 0) Assert.Empty(next.BoardScores);
     }
 
     [Fact]
@@ -235,9 +235,6 @@ public sealed class ResultScreenTests
         disk.Write(Save, files.Read(Save)!);
         return disk;
     }
-
-    private static List<(long, string)> BoardEntries(TestRun run) =>
-        ((SilentGameService)run.Runtime.Devices.GameService).Scores;
 
     private static (int, int, int) Scores() => (
         BlockCurrency.Balance,
