@@ -38,6 +38,8 @@ public sealed class GameWindow : IDisposable
         if (IsGone) return;
         presentation.TakeContextBack();
         Raylib.PollInputEvents();
+
+        // Reading the display's events is where this thread finds the display gone.
         if (IsGone) return;
         WasClosed |= Raylib.WindowShouldClose();
         Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

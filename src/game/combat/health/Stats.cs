@@ -39,6 +39,7 @@ public sealed class Stats : Component
 
     /// <summary>Whether its health, once given, is gone. One that has not started has had none yet.</summary>
     public bool HasFallen => isSet && !Alive;
+
     public float Health => health;
 
     /// <summary>The design health, before the difficulty.</summary>
