@@ -6,6 +6,7 @@ namespace Brimlock.Desktop;
 internal static unsafe partial class X11
 {
     private const string Library = "libX11.so.6";
+    private const string GlLibrary = "libGL.so.1";
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
 
@@ -30,8 +31,7 @@ internal static unsafe partial class X11
     /// </summary>
     public static bool TryListenToButtons(Action<ButtonEvent> listener)
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out _)) return false;
-        nint display = glXGetCurrentDisplay();
+        nint display = WindowDisplay();
         if (display == 0) return false;
 
         buttonListener = listener;
@@ -49,8 +49,7 @@ internal static unsafe partial class X11
     /// </summary>
     public static bool TryListenToLostConnection(Action listener)
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out _)) return false;
-        nint display = glXGetCurrentDisplay();
+        nint display = WindowDisplay();
         if (display == 0 || !NativeLibrary.TryLoad(Library, out nint library)) return false;
 
         (lossListener, listeningThread) = (listener, Environment.CurrentManagedThreadId);
@@ -68,6 +67,10 @@ internal static unsafe partial class X11
     /// tells of a loss only once, so the listening thread must ask.
     /// </summary>
     public static bool WasLostElsewhere => isLostElsewhere;
+
+    /// <summary>The window's own connection to the display, or 0 where there is none to be had.</summary>
+    private static nint WindowDisplay() =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad(GlLibrary, out _) ? glXGetCurrentDisplay() : 0;
 
     [UnmanagedCallersOnly]
     private static int ReportLoss(nint display)
@@ -113,7 +116,7 @@ internal static unsafe partial class X11
     [LibraryImport(Library)]
     private static partial nint XSetIOErrorHandler(delegate* unmanaged<nint, int> handler);
 
-    [LibraryImport("libGL.so.1")]
+    [LibraryImport(GlLibrary)]
     private static partial nint glXGetCurrentDisplay();
 
     /// <summary>The members that we need of a 64-bit XButtonEvent.</summary>
