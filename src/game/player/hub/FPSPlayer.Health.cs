@@ -31,9 +31,9 @@ public sealed partial class FPSPlayer
     private float gotHitTimer = -1;
 
     /// <summary>A lethal hit came this frame, and the continue popup waits for the frame's end.</summary>
-    private bool isFallPending;
+    private bool isLethalHitPending;
 
-    private float hitPointsBeforeFall;
+    private float hitPointsBeforeLethalHit;
 
     /// <summary>The volume through which the player fell out of the level this frame.</summary>
     private FallVolume? fellOutThrough;
@@ -49,7 +49,7 @@ public sealed partial class FPSPlayer
     public void ApplyDamage(int damage)
     {
         if (invencibilityActive || IsWinDecided) return;
-        if (hitPoints - damage < 1) Fall();
+        if (hitPoints - damage < 1) TakeLethalHit();
         if (!IsAlive) return;
 
         timeLastDamaged = Clock.Now;
@@ -103,17 +103,17 @@ public sealed partial class FPSPlayer
     /// have fallen already, though the level has not yet seen it. Either way the win stands, which the end of the frame
     /// tells, and the player gets up as before the hit.
     /// </summary>
-    private void Fall()
+    private void TakeLethalHit()
     {
-        if (!isFallPending && IsAlive) hitPointsBeforeFall = hitPoints;
-        isFallPending = true;
+        if (!isLethalHitPending && IsAlive) hitPointsBeforeLethalHit = hitPoints;
+        isLethalHitPending = true;
     }
 
-    private void ResolveFall()
+    private void JudgeWhatFelledThePlayer()
     {
-        if (!isFallPending && fellOutThrough is null) return;
-        (bool isHit, FallVolume? volume) = (isFallPending, fellOutThrough);
-        (isFallPending, fellOutThrough) = (false, null);
+        if (!isLethalHitPending && fellOutThrough is null) return;
+        (bool isHit, FallVolume? volume) = (isLethalHitPending, fellOutThrough);
+        (isLethalHitPending, fellOutThrough) = (false, null);
         if (!IsWinDecided)
         {
             // A fall's offer brings the player back to the start, whatever else hit in the same frame.
@@ -124,7 +124,7 @@ public sealed partial class FPSPlayer
 
         if (isHit && !IsAlive)
         {
-            hitPoints = hitPointsBeforeFall;
+            hitPoints = hitPointsBeforeLethalHit;
             ShowHealth();
         }
 

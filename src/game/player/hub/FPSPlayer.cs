@@ -132,7 +132,7 @@ public sealed partial class FPSPlayer : Component
         if (usePlayerThirst) GrowThirsty();
     }
 
-    protected override void OnAfterFrame() => ResolveFall();
+    protected override void OnAfterFrame() => JudgeWhatFelledThePlayer();
 
     protected override void OnPhysicsStep()
     {
