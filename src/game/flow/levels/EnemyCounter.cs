@@ -68,9 +68,6 @@ public sealed partial class EnemyCounter : Component
     {
         if (player is { hitPoints: < LowHitPoints }) PowerUp.NoPowerUp();
         if (SceneManagement.IsTutorial) return;
-
-        // A wave run is won as its last wave falls, which its own check sees only a moment later.
-        if (waveRun is { IsRunWon: true }) Locator.Get<PointSystemManager>()?.KeepWinnings();
         if (TimeManager.Instance is not { } table || DynamicDifficultyManager.Instance is not { } difficulty) return;
 
         if (enemyCount == 0 && IsCampaignLevel) CompleteLevel(table, difficulty);

@@ -10,6 +10,9 @@ public sealed partial class ABTest_HordeModeManager
 
     private bool isLastWaveOver;
 
+    /// <summary>Set once what the won run earned is owed to the save.</summary>
+    private bool isWinKept;
+
     private int WaveNumber => currentWave + 1;
 
     private static LevelAnalytics? LevelFigures => Find.OfType<LevelAnalytics>();
@@ -75,9 +78,6 @@ public sealed partial class ABTest_HordeModeManager
     private IEnumerator<Wait> WaitForNewWave()
     {
         isLastWaveOver = WaveNumber >= WaveCount;
-
-        // The run is won from here, and what it earned is owed even if the run ends before its result screen.
-        if (isLastWaveOver) Find.OfType<PointSystemManager>()?.KeepWinnings();
         hordePanelAnim?.SetTrigger(FinishWaveTrigger);
         yield return Wait.Seconds(EndTextDelay);
         endWaveTxt?.Value = $"第{WaveNumber}波结束";

@@ -49,12 +49,24 @@ public sealed partial class ABTest_HordeModeManager : Component
     {
         if (isLevelTimeRunning) levelTimer += Clock.FrameTime;
         isSpecialShot = enemyManager.Enemies.Length == 1;
+        KeepWhatTheRunWon();
     }
 
     protected override void OnDisable() => SwitchHud(waveMode: false);
 
     /// <summary>Leaving is reported after a won run too, as every run's time is counted from this event.</summary>
     protected override void OnDestroy() => ReportRun("Not Completed", "TimeOnLevel");
+
+    /// <summary>
+    /// From the frame its last wave falls, which the wave's own check sees only up to a second later, the run is won,
+    /// and what it earned is owed even if the run ends before its result screen.
+    /// </summary>
+    private void KeepWhatTheRunWon()
+    {
+        if (isWinKept || !IsRunWon) return;
+        isWinKept = true;
+        Locator.Get<PointSystemManager>()?.KeepWinnings();
+    }
 
     private Text? TextNamed(string name) => FindObject(name)?.Get<Text>();
 

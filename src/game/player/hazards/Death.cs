@@ -14,7 +14,12 @@ public sealed class Death : FallVolume
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.GameObject.Tag == Tags.Enemy) other.GameObject.Send(Messages.Die);
-        if (player.IsPresent() && OfferToContinue(other))
-            Log.Info("<color=blue> Save popup actived it due to falling </color>");
+        if (player.IsPresent()) TellOfFall(other);
+    }
+
+    public override void OpenContinuePopup()
+    {
+        base.OpenContinuePopup();
+        Log.Info("<color=blue> Save popup actived it due to falling </color>");
     }
 }

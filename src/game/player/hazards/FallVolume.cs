@@ -8,18 +8,16 @@ public abstract class FallVolume : Component
     protected override void OnStart() => UI = Locator.Get<UIManager>();
 
     /// <summary>
-    /// Tells the player of a fall out of the level, if the collider is the player's, and tells whether it was. Like a
-    /// lethal hit, the fall is judged at the end of the frame, as the last enemy may fall in the same frame.
+    /// Tells the player of a fall out of the level, if the collider is the player's. Like a lethal hit, the fall is
+    /// judged at the end of the frame, as the last enemy may fall in the same frame.
     /// </summary>
-    protected bool OfferToContinue(Collider fallen)
+    protected void TellOfFall(Collider fallen)
     {
-        if (fallen.GameObject.Tag != Tags.Player || UI.IsMissing()) return false;
-        Locator.Get<FPSPlayer>()?.FallOutOfLevel(this);
-        return true;
+        if (fallen.GameObject.Tag == Tags.Player && UI.IsPresent()) Locator.Get<FPSPlayer>()?.FallOutOfLevel(this);
     }
 
     /// <summary>Opens the continue popup, which brings the player back to the start if it revives.</summary>
-    public void OpenContinuePopup()
+    public virtual void OpenContinuePopup()
     {
         if (UI.IsMissing()) return;
         UI.m_SaveLifeButton.FallingDown();
