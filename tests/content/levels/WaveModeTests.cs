@@ -108,6 +108,38 @@ public sealed class WaveModeTests
         Assert.True(pilot.Player.IsAlive);
     }
 
+    /// <summary>The last wave has no event of its own, so only the level's event can tell of its videos.</summary>
+    [Fact]
+    public void TheLevelEventCountsEveryVideoOfTheRunAndEachWaveEventItsOwn()
+    {
+        using Pilot pilot = FromMenu(SceneNames.WavePerch);
+        TestRun run = pilot.Run;
+        // An empty ninth wave with a continue in it, then a last wave of one enemy with an ammunition video.
+        Waves.currentWave = ABTest_HordeModeManager.WaveCount - 2;
+        Waves.wavesNumberOfTotalEnemies = new int[ABTest_HordeModeManager.WaveCount];
+        Waves.wavesNumberOfTotalEnemies[^1] = 1;
+
+        pilot.Player.ApplyDamage(1000);
+        run.Seconds(1.2);
+        run.Click("Revive");
+        run.WatchVideo();
+        run.Until(() => Waves.enemyCounter == 1, limit: 30);
+
+        run.Until(() => pilot.Player.WeaponBehaviorComponent is { unarmed: false }, limit: 3);
+        Weapon weapon = pilot.Player.WeaponBehaviorComponent!;
+        (weapon.bulletsLeft, weapon.ammo) = (0, 0);
+        run.Frames(2);
+        pilot.Tap(Key.V);
+        Stats last = Waves.enemyManager[0].Require<Stats>();
+        last.Damage(last.Health, Vector3.Forward, last.Transform.Position);
+        run.Until(() => !Waves.isLevelTimeRunning, limit: 30);
+
+        Assert.Equal(
+            ["wave9_Ended Deathwatches=1 Ammowatches=0", "level1_Ended Death_Level1=1 Ammo_Level1=1"],
+            run.Events.Where(sent => sent.Name.EndsWith("_Ended")).Select(sent =>
+                sent.Name + string.Concat(sent.Parameters.Select(figure => $" {figure.Key}={figure.Value}"))));
+    }
+
     [Fact]
     public void OnlyTheShotAtTheLastEnemyGetsTheBulletCamera()
     {

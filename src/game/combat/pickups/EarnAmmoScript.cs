@@ -17,7 +17,7 @@ public sealed class EarnAmmoScript : Component, AdStatusCallback
         AnalyticsManager.Instance.IncrementAmmoWatches();
         AnalyticsManager.Instance.SendOffAmmoVideos();
         Find.OfType<StandbyAdManager>()?.ShowRewardedAd(this);
-        CountInLevel();
+        Find.OfType<LevelAnalytics>()?.CountAmmoVideo();
         Locator.Get<UIManager>()?.adsCount += 1;
         if (m_WeaponToReward is { } weapon) weapon.ammo = RewardFor(weapon);
     }
@@ -25,14 +25,6 @@ public sealed class EarnAmmoScript : Component, AdStatusCallback
     public void onVideoAdWatched(VideoResult result) { }
 
     public void onVideoFailed() { }
-
-    private static void CountInLevel()
-    {
-        if (Find.OfType<LevelAnalytics>() is not { } analytics) return;
-        analytics.ammoAds++;
-        if (SceneManagement.IsWaveMode) analytics.ammoAdsWave++;
-        else if (SceneManagement.Name.Contains(SceneNames.LevelPrefix)) analytics.ammoAdsLevel++;
-    }
 
     private static int RewardFor(Weapon weapon)
     {

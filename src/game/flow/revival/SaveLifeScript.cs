@@ -73,14 +73,6 @@ public sealed class SaveLifeScript : Component, AdStatusCallback
         NativeAdCtl.IsFresh = true;
     }
 
-    private static void CountInLevelAnalytics()
-    {
-        if (Find.OfType<LevelAnalytics>() is not { } analytics) return;
-        analytics.deathAds++;
-        if (SceneManagement.IsWaveMode) analytics.deathAdsWave++;
-        else if (SceneManagement.Name.Contains(SceneNames.LevelPrefix)) analytics.deathAdsLevel++;
-    }
-
     private IEnumerator<Wait> ArmAnswers()
     {
         yield return Wait.RealSeconds(SafeGuardSeconds);
@@ -116,7 +108,7 @@ public sealed class SaveLifeScript : Component, AdStatusCallback
         if (launchController != null)
         {
             adManager.OrNull()?.ShowRewardedAd(this);
-            CountInLevelAnalytics();
+            Find.OfType<LevelAnalytics>()?.CountDeathVideo();
         }
         UI?.adsCount += 1;
     }

@@ -16,6 +16,27 @@ public sealed class LevelAnalytics : Component
     public int waves = 1;
     public bool isLevelfinished;
 
+    /// <summary>
+    /// A wave run counts its videos for the run as well as for the wave: its level event is the only report of
+    /// the last wave, which has no event of its own. A campaign level keeps its count, though nothing sends it.
+    /// </summary>
+    private static bool IsCountedForTheLevel =>
+        SceneManagement.IsWaveMode || SceneManagement.Name.Contains(SceneNames.LevelPrefix);
+
+    public void CountDeathVideo()
+    {
+        deathAds++;
+        if (SceneManagement.IsWaveMode) deathAdsWave++;
+        if (IsCountedForTheLevel) deathAdsLevel++;
+    }
+
+    public void CountAmmoVideo()
+    {
+        ammoAds++;
+        if (SceneManagement.IsWaveMode) ammoAdsWave++;
+        if (IsCountedForTheLevel) ammoAdsLevel++;
+    }
+
     public void SendAnalytics()
     {
         (string, object)[] figures =
