@@ -197,6 +197,48 @@ public sealed class WaveModeTests
         Assert.True(sights.Enabled);
     }
 
+    /// <summary>The desktop zooms while its button or trigger is held, and toggles on a tap.</summary>
+    [Theory]
+    [InlineData(SceneNames.WavePerch, false)]
+    [InlineData(SceneNames.WaveGoalRun, true)]
+    public void TheSightsSettleASecondAfterTheDesktopZoomsInAndFollowItOut(string scene, bool byTrigger)
+    {
+        using Pilot pilot = FromMenu(scene);
+        TestRun run = pilot.Run;
+        Ironsights sights = pilot.Player.IronsightsComponent;
+        run.Until(() => pilot.Player.WeaponBehaviorComponent is { unarmed: false }, limit: 3);
+
+        HoldZoom(true);
+        run.Seconds(0.5);
+        Assert.True(pilot.Player.zoomed && sights.Enabled);
+        run.Seconds(1);
+        Assert.False(sights.Enabled, "The sights don't settle while the zoom is held.");
+        HoldZoom(false);
+        run.Seconds(0.5);
+        Assert.False(pilot.Player.zoomed);
+        Assert.True(sights.Enabled, "The sights stay frozen after the zoom is let go.");
+
+        // A tap keeps the zoom past its release, and the next press ends it.
+        HoldZoom(true);
+        run.Frames(4);
+        HoldZoom(false);
+        run.Seconds(1.5);
+        Assert.True(pilot.Player.zoomed);
+        Assert.False(sights.Enabled);
+        HoldZoom(true);
+        run.Seconds(0.5);
+        Assert.False(pilot.Player.zoomed);
+        Assert.True(sights.Enabled);
+        HoldZoom(false);
+
+        void HoldZoom(bool held)
+        {
+            if (byTrigger) run.Device.Tilt(Analog.LeftTrigger, held ? 1 : 0);
+            else run.Device.Set(Key.MouseRight, held);
+            run.Frames();
+        }
+    }
+
     [Fact]
     public void AHealthDropStaysWhileHealthIsFullAndHealsWhenShotAgain()
     {

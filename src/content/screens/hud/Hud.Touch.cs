@@ -7,6 +7,10 @@ public sealed partial class Hud
 
     private Button? grenadeButton;
 
+    /// <summary>Freezes the wave mode's sights a second after zooming in, and frees them as the zoom ends.</summary>
+    private static readonly Action FitSightsToZoom =
+        static () => Locator.Get<FPSPlayer>()?.WeaponBehaviorComponent?.ZoomAimSniperFix();
+
     /// <summary>One of the small buttons around the fire button, placed by its centre.</summary>
     private static Button Round(Widget parent, string name, Sprite icon, float fromRight, float fromBottom) => parent
         .RoundButton(name, icon, SmallButton)
@@ -21,6 +25,7 @@ public sealed partial class Hud
         AddFireButtons(controls.Group("Fire Panel"));
         AddBodyButtons(controls);
         AddSwapButtons(controls);
+        controls.Transform.Parent!.Require<Widget>().With(new ZoomHotkey(gameplay.zoomButton2, FitSightsToZoom));
         ui.m_GamePlayButtons = controls.With(new CanvasGroup(), new TouchController()).GameObject;
         controls.GameObject.SetActive(Input.IsTouchScreen);
     }
@@ -63,7 +68,7 @@ public sealed partial class Hud
 
         // The wave mode's, under the left thumb, which has no stick to hold there.
         Button sniperZoom = panel.RoundButton("Sniper Zoom", Icons.Zoom, 144).At(Anchor.BottomLeft, 96, 102);
-        sniperZoom.OnClick(static () => Locator.Get<FPSPlayer>()?.WeaponBehaviorComponent?.ZoomAimSniperFix());
+        sniperZoom.OnClick(FitSightsToZoom);
         gameplay.zoomButton2 = HiddenAtFirst(sniperZoom.With(new UIZoomButton { ZoomButton = sniperZoom }));
 
         grenadeButton = Round(panel, "Grenade", Icons.Grenade, 72, 300);
