@@ -47,8 +47,8 @@ public static partial class Sounds
     public static readonly AudioClip HelicopterGun = EnemyGun(ShotDesign.SubmachineGun(pitch: 0.52f, crack: 1.3f));
 
     /// <summary>
-    /// A heavy round bursting where it lands: a sharper crack and a deeper thud than a rifle's strike, and the grit that
-    /// it throws up, but far short of a bomb.
+    /// A heavy round bursting where it lands: a sharper crack and a deeper thud than a rifle's strike, and the grit
+    /// that it throws up, but far short of a bomb. The crack comes first, since the next shot of a burst soon cuts it.
     /// </summary>
     public static readonly AudioClip HelicopterBulletImpact = Clip(0.7f, Loud, synth =>
     {

@@ -53,7 +53,7 @@ public sealed class VehicleFireTests
         run.Until(() => Find.OfType<EnemyCounter>()!.IsLevelWon, limit: 3);
     }
 
-    /// <summary>Each round of a helicopter that bursts on the ground is heard from the helicopter, each in its way.</summary>
+    /// <summary>A helicopter's bullet or bomb that bursts on the ground is heard, each its own way.</summary>
     [Theory]
     [InlineData(6)]
     [InlineData(12)]
