@@ -46,6 +46,18 @@ public static partial class Sounds
 
     public static readonly AudioClip HelicopterGun = EnemyGun(ShotDesign.SubmachineGun(pitch: 0.52f, crack: 1.3f));
 
+    /// <summary>
+    /// A heavy round bursting where it lands: a sharper crack and a deeper thud than a rifle's strike, and the grit
+    /// that it throws up, but far short of a bomb. The crack comes first, since the next shot of a burst soon cuts it.
+    /// </summary>
+    public static readonly AudioClip HelicopterBulletImpact = Clip(0.7f, Loud, synth =>
+    {
+        synth.Noise(1, Band(new Glide(3400, 1100, 0.06f), 0.9f), Hit(0.05f));
+        synth.Thump(0.9f, 62, 0.22f);
+        synth.Noise(0.5f, Low(new Glide(1800, 300, 0.2f)), Hit(0.18f), 0.01f);
+        synth.Crackle(0.35f, 2600, 16, 0.3f, 0.03f);
+    });
+
     public static readonly AudioClip BombDrop = Clip(1.3f, Medium, synth =>
     {
         synth.Clack(1, 700);

@@ -53,6 +53,33 @@ public sealed class VehicleFireTests
         run.Until(() => Find.OfType<EnemyCounter>()!.IsLevelWon, limit: 3);
     }
 
+    /// <summary>A helicopter's bullet or bomb that bursts on the ground is heard, each its own way.</summary>
+    [Theory]
+    [InlineData(6)]
+    [InlineData(12)]
+    [InlineData(15)]
+    [InlineData(18)]
+    public void TheHelicoptersBulletsAndBombsAreHeardWhereTheyLand(int level)
+    {
+        using TestRun run = TestRun.OfGame(SceneNames.Level(level));
+        run.Frames(2);
+        AudioSource effects = Find.Named(ObjectNames.Helicopter)!.Require<HelicopterSoundManager>().fxAudioSource;
+        Vector3 ground = Locator.Get<FPSPlayer>()!.Transform.Position + new Vector3(3, 0, 3);
+
+        AudioClip? HeardOnLanding(Round round)
+        {
+            effects.Stop();
+            GameObject shot = Fire(round, from: ground + Vector3.Up * 5, at: ground);
+            run.Until(() => !shot.ActiveSelf, limit: 3);
+            return effects.IsPlaying ? effects.Clip : null;
+        }
+
+        AudioClip? bullet = HeardOnLanding(Round.HelicopterBullet), bomb = HeardOnLanding(Round.Bomb);
+        Assert.True(bullet != null, "A bullet bursts unheard.");
+        Assert.True(bomb != null, "A bomb bursts unheard.");
+        Assert.NotEqual(bomb, bullet);
+    }
+
     /// <summary>A bot that went off on its own lingers for its bang, but is no round's target nor a kill.</summary>
     [Theory]
     [InlineData(Foe.Crawler)]

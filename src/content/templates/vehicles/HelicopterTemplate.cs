@@ -72,6 +72,7 @@ public static class HelicopterTemplate
             helicopterSound = Sounds.HelicopterLoop,
             shootingSound = Sounds.HelicopterGun,
             droppingBombSound = Sounds.BombDrop,
+            bulletExplosionSound = Sounds.HelicopterBulletImpact,
             helicopterExplosionSound = Sounds.GrenadeExplosion,
         });
 
