@@ -1,22 +1,25 @@
 namespace Brimlock.Tests;
 
-/// <summary>What a soldier killed in a real level leaves the player, who takes it by walking into it.</summary>
+/// <summary>What a soldier killed in a real level leaves the player.</summary>
 public sealed class FallenSoldierTests
 {
     /// <summary>
     /// A player with the soldier's gun gets a clip's worth of bullets, raised by the level's share for dropped
     /// ammunition; one without it gets the gun alone. Either way the drop pays once, though a touch or a use reaches
-    /// both the gun and its box.
+    /// both the gun and its box. A level written to a file and read back leaves the same.
     /// </summary>
     [Theory]
-    [InlineData(1, 50, true, true)]
-    [InlineData(2, 40, true, false)]
-    [InlineData(7, 0, true, true)]
-    [InlineData(1, 50, false, true)]
-    [InlineData(3, 30, false, false)]
-    public void ItsGunPaysOnceAndItsBulletsGrowByTheLevelsShare(int level, int percent, bool hasGun, bool byTouch)
+    [InlineData(1, 50, true, true, false)]
+    [InlineData(2, 40, true, false, false)]
+    [InlineData(7, 0, true, true, false)]
+    [InlineData(1, 50, false, true, false)]
+    [InlineData(3, 30, false, false, false)]
+    [InlineData(4, 20, true, true, true)]
+    public void ItsGunPaysOnceAndItsBulletsGrowByTheLevelsShare(
+        int level, int percent, bool hasGun, bool byTouch, bool throughFile)
     {
-        using var pilot = new Pilot(TestRun.OfGame(SceneNames.Level(level)));
+        string scene = SceneNames.Level(level);
+        using var pilot = new Pilot(TestRun.OfGame(scene, catalogue: throughFile ? ThroughFile(scene) : null));
         pilot.Run.Seconds(1);
         PlayerWeapons inventory = pilot.Player.weaponManager;
         Enemy soldier = Locator.Get<EnemyManager>()!.GameObject.GetAllInChildren<Enemy>()
@@ -41,6 +44,16 @@ public sealed class FallenSoldierTests
         int clip = WeaponTable.Of(id).Clip;
         Assert.Equal(hasGun ? clip + clip * percent / 100 : reserve, gun.ammo);
         Assert.Equal(0, Preferences.GetCount(SavedKeys.BankedAmmunition(id)));
+    }
+
+    private static IReadOnlyList<SceneDefinition> ThroughFile(string scene)
+    {
+        string file = "";
+        using (TestRun.OfGame(scene, catalogue: LevelExchange.Exporting(scene, level => file = Json.Write(level)))) { }
+        LevelProxy record = Json.Read<LevelProxy>(file);
+        Assert.Contains(record.enemies!.objects, soldier =>
+            soldier.Get<EnemyProxy>()?.ragdollPrefab.guid?.StartsWith("Remains/") == true);
+        return LevelExchange.Importing(scene, record);
     }
 
     private static Weapon Carry(PlayerWeapons inventory, WeaponID id)
