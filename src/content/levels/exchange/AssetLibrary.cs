@@ -52,7 +52,8 @@ public static class AssetLibrary
             store.Add($"Ammo/{id}/Lying", Pickups.LyingAmmunition(id));
             store.Add($"Ammo/{id}/Older", Pickups.OlderAmmunition(id));
             store.Add($"Ammo/{id}/Older2", Pickups.OlderAmmunition(id, modelOnChild: true));
-            store.Add($"Remains/{id}", Remains.Leaving(Pickups.Weapon(id)));
+            store.Add($"Weapon/{id}/Soldiers", Pickups.SoldiersWeapon(id));
+            store.Add($"Remains/{id}", Remains.Leaving(Pickups.SoldiersWeapon(id)));
         }
     }
 }

@@ -15,7 +15,7 @@ internal static class Remains
     public static Template Leaving(Template pickup) =>
         ByPickup.GetOrMake(pickup, () => new("Remains", root => root.Add(new RemoveBody { GunPickup = pickup })));
 
-    public static Template LeavingGunOf(FigureKind kind) => Leaving(Pickups.Weapon(Figures.WeaponOf(kind)));
+    public static Template LeavingGunOf(FigureKind kind) => Leaving(Pickups.SoldiersWeapon(Figures.WeaponOf(kind)));
 
     public static Template Ragdoll(Func<Model> model) => new("Flying Ragdoll", root =>
     {

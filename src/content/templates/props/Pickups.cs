@@ -61,6 +61,13 @@ public static partial class Pickups
         AddWeaponModel(Hover(root, WeaponGlow, spins: false), id, length: 1.15f).Turned(pitch: -12);
     });
 
+    /// <summary>
+    /// What a soldier leaves: its gun, with a clip's worth of bullets in a box that the gun hands to a player who has
+    /// it already. Dying soldiers raise the box by the level's share for dropped ammunition.
+    /// </summary>
+    public static Template SoldiersWeapon(WeaponID id) => Made.GetOrMake($"{id} Of A Soldier", () =>
+        Weapon(id).Variant(Weapon(id).Name, root => root.Add(NewerAmmunition(id, WeaponTable.Of(id).Clip))));
+
     /// <summary>A box of bullets, with a small copy of the weapon that they are for on top.</summary>
     public static Template Ammunition(WeaponID id, int bullets = UsualBullets) => Box($"{id} Ammo", bullets, root =>
     {
@@ -93,8 +100,8 @@ public static partial class Pickups
 
     private static Rigidbody UprightBody() => new() { Mass = 2, Drag = 0.5f, FreezeRotation = true };
 
-    private static AmmoPickupC17 NewerAmmunition(WeaponID id) =>
-        Voiced(new AmmoPickupC17 { weaponID = id, ammoToAdd = UsualBullets, time = FullTextSeconds });
+    private static AmmoPickupC17 NewerAmmunition(WeaponID id, int bullets = UsualBullets) =>
+        Voiced(new AmmoPickupC17 { weaponID = id, ammoToAdd = bullets, time = FullTextSeconds });
 
     private static T Voiced<T>(T pickup) where T : Pickup
     {

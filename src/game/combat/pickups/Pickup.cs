@@ -21,7 +21,10 @@ public abstract class Pickup : Component
     /// <summary>In the wave mode pickups are shot from too far away to be heard where they lie.</summary>
     protected Vector3 WithinEarshot => SceneManagement.IsWaveMode ? AtPlayer : Transform.Position;
 
-    /// <summary>Collects it now. One that is used up gives nothing more, however many pellets strike it.</summary>
+    /// <summary>
+    /// Collects it now. One that is used up gives nothing more, however many pellets strike it, and neither does any
+    /// other pickup on its object.
+    /// </summary>
     public void PickUpItem()
     {
         if (!isSpent && FindPlayer()) Collect();
@@ -38,7 +41,7 @@ public abstract class Pickup : Component
         Play(pickupSound, heardAt);
         if (!removeOnUse) return;
         if (sparkle != null) ParticleSystem.Burst(sparkle, Transform.Position);
-        isSpent = true;
+        foreach (Pickup share in GameObject.GetAll<Pickup>()) share.isSpent = true;
         GameObject.Destroy();
     }
 
@@ -55,7 +58,7 @@ public abstract class Pickup : Component
         text.SetActive(false);
     }
 
-    private bool FindPlayer()
+    protected bool FindPlayer()
     {
         if (Locator.Get<FPSPlayer>() is not { } found) return false;
         player = found;

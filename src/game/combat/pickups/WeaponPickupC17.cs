@@ -1,12 +1,22 @@
 namespace Brimlock.Game;
 
-/// <summary>The newer weapon pickup: no carry limit, and the weapon is taken out only by empty hands.</summary>
+/// <summary>
+/// The newer weapon pickup: no carry limit, and the weapon is taken out only by empty hands. One that comes with a box
+/// of bullets for its weapon gives the weapon to a player without it, and the box to a player who has it.
+/// </summary>
 public sealed class WeaponPickupC17 : BaseWeaponPickup
 {
     private const float InterstitialDelay = 1.5f;
 
+    private AmmoPickupC17? Box => Get<AmmoPickupC17>() is { } box && box.weaponID == weaponID ? box : null;
+
     protected override void Collect()
     {
+        if (Box is { } box && playerWeapons[weaponID] != null)
+        {
+            box.PayOnBehalfOfGun();
+            return;
+        }
         GiveWeaponOrClip();
         Consume(WithinEarshot);
         if (playerWeapons.currentWeaponID == WeaponID.Unarmed) playerWeapons.SelectWeapon(weaponID);

@@ -69,6 +69,7 @@ public sealed class GenerationTests : IDisposable
             ("Bot/Crawler", "Newer", C18aSpiderBot), ("Bot/Crawler", "", C16SpiderBot),
             ("Bot/Jumper", "Newer", C18_1SpiderBot), ("Bot/Jumper", "", C18SpiderBot),
             ("Weapon/", "Older", C10WeaponPickup), ("Weapon/", "Lying", C17WeaponPickup),
+            ("Weapon/", "Soldiers", Unrecognized),
             ("Weapon/", "", C18WeaponPickup),
             ("Ammo/", "Older", C10AmmoPickup), ("Ammo/", "Older2", C10AmmoPickupStyle2),
             ("Ammo/", "Lying", C17AmmoPickup), ("Ammo/", "", C20AmmoPickup),
