@@ -115,6 +115,36 @@ public sealed class LevelSelectTests
         run.UntilIn(SceneNames.Menu);
     }
 
+    [Fact]
+    public void ADoubleClickThatTurnsDownThePowerUpLeavesThePlatformBeneathAlone()
+    {
+        using TestRun run = Yard.Run(SceneNames.Menu);
+        run.TakeDailyRewardAndConsent();
+        run.Click("Play");
+        run.UntilIn(SceneNames.LevelSelect);
+        Vector2 refuse = run.PointOn("Earn/No Thanks");
+        Assert.True(Physics.Raycast(Camera.Main!.ScreenPointToRay(refuse), out RaycastHit beneath));
+        Assert.NotNull(beneath.Collider.Get<LevelSelected>());
+
+        run.Click("Earn/No Thanks");
+        ClickAt(refuse);
+        run.Seconds(1);
+        Assert.False(UIManager.instance!.m_PowerUpCanvas.ActiveSelf);
+        Assert.Equal(0, Manager.level);
+
+        ClickAt(refuse);
+        run.Seconds(1);
+        Assert.Equal(beneath.Collider.Require<LevelSelected>().level, Manager.level);
+
+        void ClickAt(Vector2 point)
+        {
+            run.Device.PointAt(point);
+            run.Device.Hold(Key.MouseLeft);
+            run.Frames(6);
+            run.ReleasePointer();
+        }
+    }
+
     [Theory]
     [InlineData(SceneNames.LevelSelect, 960, 540)]
     [InlineData(SceneNames.LevelSelect1, 1024, 768)]

@@ -38,7 +38,7 @@ public static class PlayerOverlays
             row.Label("Meaning", Controls[i].Meaning, 22).Fill(left: 152).Aligned(Anchor.Left);
         }
 
-        root.Add(new HelpText { hint = hint.GameObject, controls = window.Hidden().GameObject });
+        root.Add(new HelpText { hint = hint.GameObject, controls = window.With(new Modal()).Hidden().GameObject });
     }
 
     private static Template Need(string name, Sprite icon, float height) => new(name, root =>

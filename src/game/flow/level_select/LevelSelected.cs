@@ -22,9 +22,12 @@ public sealed class LevelSelected : Component
     /// <summary>Whether the level is locked.</summary>
     public bool GetState() => isLocked;
 
+    /// <summary>Not while the power-up offer shows, nor for the second click of a double click on it.</summary>
     protected override void OnTap()
     {
         UI ??= Locator.Get<UIManager>();
-        if (UI is not { m_PowerUpCanvas.ActiveSelf: true }) SetLevelSelected();
+        if (UI is { m_PowerUpCanvas.ActiveSelf: true }) return;
+        if (UI?.m_PowerUpCanvas.Get<PowerUpManager>() is { IsInTheWay: true }) return;
+        SetLevelSelected();
     }
 }

@@ -3,6 +3,15 @@ namespace Brimlock.Game;
 /// <summary>The popup that offers a power-up, at most twice a day.</summary>
 public sealed class PowerUpManager : Component, IPopup, AdStatusCallback
 {
+    /// <summary>
+    /// From the release of a click to that of the next one in a double click: the usual 0.4 to 0.5 s between the two
+    /// presses, less the first click's own hold, plus the second's.
+    /// </summary>
+    private const float DoubleClickSeconds = 0.5f;
+
+    /// <summary>How far apart in pixels the two clicks of a double click may be; a finger lands less exactly.</summary>
+    private const float DoubleClickReach = 24;
+
     public LaunchController? launchController;
     public PowerUp.Type powerupType;
     public required Text title;
@@ -18,6 +27,8 @@ public sealed class PowerUpManager : Component, IPopup, AdStatusCallback
     public StandbyAdManager? adManager;
 
     private string firstChanceTitle = "";
+    private float closedByPointerAt = float.NegativeInfinity;
+    private Vector2 closedByPointerWhere;
 
     /// <summary>Raised with the power-up on offer whenever the popup shows one.</summary>
     public event Action<PowerUp.Type>? Offered;
@@ -54,6 +65,27 @@ public sealed class PowerUpManager : Component, IPopup, AdStatusCallback
 
     private static bool IsLastChance => PowerUp.IsToday(SavedKeys.LastPowerUpDay);
 
+    /// <summary>
+    /// Whether a tap on what lies beneath must be ignored: the offer shows, or the tap is the second click of a double
+    /// click whose first closed it.
+    /// </summary>
+    public bool IsInTheWay => IsRunning || IsDoubleOfTheClosingClick();
+
+    private bool IsDoubleOfTheClosingClick() =>
+        Clock.RealNow - closedByPointerAt < DoubleClickSeconds
+        && PointerLetGoAt() is { } where && Vector2.Distance(where, closedByPointerWhere) < DoubleClickReach;
+
+    /// <summary>Where the mouse button or a finger was let go in this frame, if one was.</summary>
+    private static Vector2? PointerLetGoAt()
+    {
+        if (Input.WasReleased(Key.MouseLeft)) return Input.MousePosition;
+        foreach (Touch touch in Input.Touches)
+        {
+            if (touch.Phase == TouchPhase.Ended) return touch.Position;
+        }
+        return null;
+    }
+
     protected override void OnCreate()
     {
         firstChanceTitle = title.Value;
@@ -76,7 +108,11 @@ public sealed class PowerUpManager : Component, IPopup, AdStatusCallback
         Offer(PowerUp.ChoosePowerUp(noneIsOption: false));
     }
 
-    protected override void OnDisable() => BackButton.RemovePopup(this);
+    protected override void OnDisable()
+    {
+        BackButton.RemovePopup(this);
+        if (PointerLetGoAt() is { } where) (closedByPointerAt, closedByPointerWhere) = (Clock.RealNow, where);
+    }
 
     private void Offer(PowerUp.Type type)
     {

@@ -11,6 +11,10 @@ public sealed class Modal : Component
     /// <summary>Whether any modal screen or any popup of the back stack shows.</summary>
     public static bool IsAnyShown => shown > 0 || BackButton.TopPopup != null;
 
+    /// <summary>Whether anything but this modal screen shows, for a screen that gives way to the others.</summary>
+    public static bool IsAnyShownBesides(Modal? own) =>
+        shown > (own is { IsRunning: true } ? 1 : 0) || BackButton.TopPopup != null;
+
     protected override int Order => RunOrder.Late;
 
     /// <summary>
