@@ -31,7 +31,9 @@ internal sealed class PreferenceFile(IFileStore store)
     /// stands; any other key holds what was written last. Returns null, or why the values could not be written.
     /// </summary>
     public string? Write(
-        Dictionary<string, PreferenceValue> values, IReadOnlyCollection<string> changedKeys, IReadOnlySet<string> counts)
+        Dictionary<string, PreferenceValue> values,
+        IReadOnlyCollection<string> changedKeys,
+        IReadOnlySet<string> counts)
     {
         if (damagedFileIsInTheWay) return "an unreadable save could not be moved out of the way";
         try
