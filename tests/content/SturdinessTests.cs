@@ -38,6 +38,9 @@ public sealed class SturdinessTests
         run.WatchResult();
         Assert.InRange(BlockCurrency.Balance, 0, 9999);
         Assert.InRange(Preferences.GetInt(SavedKeys.OverallScore), 0, int.MaxValue);
+        Preferences.Save();
+        string saved = Encoding.UTF8.GetString(files.Read("preferences.json")!);
+        Assert.Equal($"{BlockCurrency.Balance}", Json.ReadMembers(saved)[SavedKeys.CubesPickup]);
         run.Click("Buttons/Home");
         run.UntilIn(SceneNames.Menu);
         new Monkey(run, seed: 2).Mash(500);

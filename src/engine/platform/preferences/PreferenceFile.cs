@@ -71,9 +71,11 @@ internal sealed class PreferenceFile(IFileStore store)
     /// </summary>
     private PreferenceValue Counted(string key, PreferenceValue mine, PreferenceValue onFile)
     {
-        if (mine.Number is not { } number) return mine;
-        double change = number - (asLastSaved.GetValueOrDefault(key).Number ?? 0);
-        return new((onFile.Number ?? 0) + change);
+        PreferenceValue before = asLastSaved.GetValueOrDefault(key);
+
+        // Alone, this copy's value goes in as it stands: a sum with a huge number from a damaged save would round.
+        if (onFile.Matches(before) || mine.Number is not { } number) return mine;
+        return new((onFile.Number ?? 0) + number - (before.Number ?? 0));
     }
 
     private Dictionary<string, PreferenceValue>? TryRead(string name)
