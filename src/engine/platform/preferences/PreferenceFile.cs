@@ -66,8 +66,8 @@ internal sealed class PreferenceFile(IFileStore store)
     }
 
     /// <summary>
-    /// What the file holds with this copy's change added. No floor: two copies that spent the same cubes leave a debt,
-    /// which reads as nothing and which the next change of either copy is still measured from.
+    /// What the file holds with this copy's change added. No floor: two copies that spent the same balance leave a
+    /// debt, which reads as nothing and which the next change of either copy is still measured from.
     /// </summary>
     private PreferenceValue Counted(string key, PreferenceValue mine, PreferenceValue onFile)
     {
