@@ -34,6 +34,14 @@ public sealed class TestPlay
 
     public AIPlayer? Player { get; }
 
+    /// <summary>
+    /// It wins by leaving a result screen, which only the levels and the wave mode have. Elsewhere, such as in the
+    /// tutorial, whose dummies are no enemies to it, it would walk about until its clock ran out.
+    /// </summary>
+    public static bool CanWin(string scene) =>
+        scene is SceneNames.WavePerch or SceneNames.WaveGoalRun
+        || CampaignLevels.All.Keys.Any(level => SceneNames.Level(level) == scene);
+
     public bool IsOver => Player.IsMissing() || Clock.RealNow - startedAt > LongestRealSeconds;
 
     public bool IsWon => Player is { HasWon: true, IsDestroyed: true };

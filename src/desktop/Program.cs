@@ -35,6 +35,11 @@ internal static class Program
         Precompiler.Start();
         if (options.Scene != null && GameContent.Catalogue.All(scene => scene.Name != options.Scene))
             throw new CannotStartException($"There is no scene named \"{options.Scene}\". See --list-scenes.");
+        if (options.Bot && !TestPlay.CanWin(options.Scene!))
+        {
+            throw new CannotStartException(
+                $"The test player can't win \"{options.Scene}\": --bot plays the levels and the wave mode.");
+        }
 
         if (options.ExportFolder != null) return LevelCommands.Export(options.Scene!, options.ExportFolder);
         IReadOnlyList<SceneDefinition> scenes = options.ImportFile is { } file

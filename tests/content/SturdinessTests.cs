@@ -38,6 +38,9 @@ public sealed class SturdinessTests
         run.WatchResult();
         Assert.InRange(BlockCurrency.Balance, 0, 9999);
         Assert.InRange(Preferences.GetInt(SavedKeys.OverallScore), 0, int.MaxValue);
+        Preferences.Save();
+        string saved = Encoding.UTF8.GetString(files.Read("preferences.json")!);
+        Assert.Equal($"{BlockCurrency.Balance}", Json.ReadMembers(saved)[SavedKeys.CubesPickup]);
         run.Click("Buttons/Home");
         run.UntilIn(SceneNames.Menu);
         new Monkey(run, seed: 2).Mash(500);
@@ -61,6 +64,28 @@ public sealed class SturdinessTests
     }
 
     [Fact]
+    public void TwoCopiesOnOneFolderEachKeepTheCubesAndTheScoreTheyWon()
+    {
+        using var data = new TemporaryFolder();
+        using var run = TestRun.OfGame(SceneNames.Level(1), TestRun.LocalDevices(files: new DiskFileStore(data.Root)));
+        Preferences.Save();
+        (int Cubes, int Score) before = (BlockCurrency.Balance, Preferences.GetInt(SavedKeys.OverallScore));
+
+        using (var other = ChildProcess.Game(data, "--headless --scene Level1 --bot --seed 1"))
+            Assert.Equal(ExitCode.Success, other.Finish().ExitCode);
+        (int Cubes, int Score) theirs = SavedCounts(data);
+        Assert.True(theirs.Cubes > before.Cubes && theirs.Score > before.Score);
+        run.DefeatEveryone();
+        run.WatchResult();
+        Preferences.Save();
+
+        (int Cubes, int Score) won = (BlockCurrency.Balance - before.Cubes,
+            Preferences.GetInt(SavedKeys.OverallScore) - before.Score);
+        Assert.True(won.Cubes > 0 && won.Score > 0);
+        Assert.Equal((theirs.Cubes + won.Cubes, theirs.Score + won.Score), SavedCounts(data));
+    }
+
+    [Fact]
     public void ALevelCanBeWonAtFifteenFramesASecond()
     {
         using var run = TestRun.OfGame(SceneNames.Level(1));
@@ -69,6 +94,12 @@ public sealed class SturdinessTests
         while (!play.IsOver && !Application.IsQuitting) run.Frames(1, length: 1.0 / 15);
 
         Assert.True(play.IsWon, play.ToString());
+    }
+
+    private static (int Cubes, int Score) SavedCounts(TemporaryFolder data)
+    {
+        Dictionary<string, string> saved = Json.ReadMembers(File.ReadAllText(data["preferences.json"]));
+        return (int.Parse(saved[SavedKeys.CubesPickup]), int.Parse(saved[SavedKeys.OverallScore]));
     }
 
     private static IEnumerable<string> EverySavedKey()

@@ -21,6 +21,9 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--scene --headless", "--scene")]
     [InlineData("--headless --scene Nowhere", "Nowhere")]
     [InlineData("--headless --screenshot a.png", "--screenshot")]
+    [InlineData("--headless --bot --scene Tutorial", "Tutorial")]
+    [InlineData("--headless --bot --scene Range", "Range")]
+    [InlineData("--headless --bot --scene Credits", "Credits")]
     public void BadUsageGivesOneLineThatNamesIt(string arguments, string named) => AssertRefused(arguments, named);
 
     [LinuxFact]

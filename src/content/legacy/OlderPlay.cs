@@ -11,7 +11,7 @@ public static class OlderPlay
     private static int Gold
     {
         get => Preferences.GetInt(SavedKeys.Currency);
-        set => Preferences.SetInt(SavedKeys.Currency, value);
+        set => Preferences.SetCount(SavedKeys.Currency, value);
     }
 
     public static void GoldShop(Showroom room)

@@ -20,11 +20,9 @@ public sealed class CampaignTests
         Assert.Equal(prices.Order(), prices);
     }
 
-    [Theory]
-    [InlineData("--scene Level1 --frames 60")]
-    [InlineData("--scene Credits")]
-    public void ARunThatEndsWithoutAWinFails(string arguments) =>
-        Assert.Equal(ExitCode.Failure, Play(arguments).ExitCode);
+    [Fact]
+    public void ARunThatEndsWithoutAWinFails() =>
+        Assert.Equal(ExitCode.Failure, Play("--scene Level1 --frames 60").ExitCode);
 
     private static void AssertAllWon(IEnumerable<(int Level, int Seed)> runs)
     {

@@ -70,6 +70,29 @@ public sealed class PreferencesTests : IDisposable
         Assert.False(File.Exists(folder[Save]));
     }
 
+    [Fact]
+    public void ACountKeepsWhatAnotherCopyAddedAndWhatThisOneSpentWhereOtherKeysTakeTheLastWrite()
+    {
+        using TestRun run = Start();
+        Preferences.SetCount("cubes", 20);
+        Preferences.SetCount("deaths", 5);
+        Preferences.SetInt("level", 1);
+        Preferences.Save();
+
+        // Another copy, which loaded the same save, earns 20 cubes and reaches level 2.
+        File.WriteAllText(folder[Save], """{"cubes": 40, "deaths": 5, "level": 2, "theirs": 1}""");
+        Preferences.SetCount("cubes", Preferences.GetInt("cubes") - 10);
+        Preferences.SetInt("level", 3);
+        Preferences.DeleteKey("deaths");
+        Preferences.Save();
+        Preferences.SetCount("cubes", Preferences.GetInt("cubes") + 20);
+        Preferences.Save();
+
+        Dictionary<string, string> saved = Json.ReadMembers(File.ReadAllText(folder[Save]));
+        Assert.Equal(("50", "3", "1"), (saved["cubes"], saved["level"], saved["theirs"]));
+        Assert.False(saved.ContainsKey("deaths"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"cubes\": 2")]

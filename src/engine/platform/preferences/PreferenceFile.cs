@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Brimlock.Engine;
 
 /// <summary>The save on disk, with its backup. A file that cannot be read is never overwritten.</summary>
@@ -8,37 +10,72 @@ internal sealed class PreferenceFile(IFileStore store)
 
     private bool damagedFileIsInTheWay;
 
+    /// <summary>
+    /// Each key as this copy last loaded or saved it. What a count holds beyond this is this copy's own change, and
+    /// what the file holds beyond it is that of another copy.
+    /// </summary>
+    private Dictionary<string, PreferenceValue> asLastSaved = [];
+
     public string Location => store.Describe(Name);
 
-    public Dictionary<string, PreferenceValue> Load() => store.Exists(Name) ? TryRead(Name) ?? Recover() : [];
+    public Dictionary<string, PreferenceValue> Load()
+    {
+        Dictionary<string, PreferenceValue> values = store.Exists(Name) ? TryRead(Name) ?? Recover() : [];
+        asLastSaved = new(values);
+        return values;
+    }
 
     /// <summary>
     /// Writes only the changed keys over what the file holds now, so that two copies of the game on one folder keep
-    /// each other's progress. Returns null, or why the values could not be written.
+    /// each other's progress. A count gets this copy's change added to it, so that what either copy earned or spent
+    /// stands; any other key holds what was written last. Returns null, or why the values could not be written.
     /// </summary>
-    public string? Write(Dictionary<string, PreferenceValue> values, IEnumerable<string> changedKeys)
+    public string? Write(
+        Dictionary<string, PreferenceValue> values,
+        IReadOnlyCollection<string> changedKeys,
+        IReadOnlySet<string> counts)
     {
         if (damagedFileIsInTheWay) return "an unreadable save could not be moved out of the way";
         try
         {
             store.Exclusively(Name, () => store.Write(Name, PreferenceFormat.Write(Merged()), BackupName));
-            return null;
         }
         catch (IOException fault)
         {
             return fault.Message;
         }
 
+        foreach (string key in changedKeys)
+        {
+            if (values.TryGetValue(key, out PreferenceValue value)) asLastSaved[key] = value;
+            else asLastSaved.Remove(key);
+        }
+        return null;
+
         Dictionary<string, PreferenceValue> Merged()
         {
             if (TryRead(Name) is not { } saved) return values;
             foreach (string key in changedKeys)
             {
-                if (values.TryGetValue(key, out PreferenceValue value)) saved[key] = value;
-                else saved.Remove(key);
+                if (!values.TryGetValue(key, out PreferenceValue value)) saved.Remove(key);
+                else if (counts.Contains(key)) saved[key] = Counted(key, value, saved.GetValueOrDefault(key));
+                else saved[key] = value;
             }
             return saved;
         }
+    }
+
+    /// <summary>
+    /// What the file holds with this copy's change added. No floor: two copies that spent the same balance leave a
+    /// debt, which reads as nothing and which the next change of either copy is still measured from.
+    /// </summary>
+    private PreferenceValue Counted(string key, PreferenceValue mine, PreferenceValue onFile)
+    {
+        PreferenceValue before = asLastSaved.GetValueOrDefault(key);
+
+        // Alone, this copy's value goes in as it stands: a sum with a huge number from a damaged save would round.
+        if (onFile.Matches(before) || mine.Number is not { } number) return mine;
+        return new((onFile.Number ?? 0) + number - (before.Number ?? 0));
     }
 
     private Dictionary<string, PreferenceValue>? TryRead(string name)
@@ -62,7 +99,7 @@ internal sealed class PreferenceFile(IFileStore store)
             return [];
         }
 
-        Write(backup, backup.Keys);
+        Write(backup, backup.Keys, FrozenSet<string>.Empty);
         Notices.Post(NoticeKind.SaveRestored, $"{damage}; its backup is used.");
         return backup;
     }

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Brimlock.Engine;
 
 /// <summary>Holds the saved values of a run and writes them out, by itself, soon after they change.</summary>
@@ -11,6 +13,9 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
     private readonly PreferenceFile file = new(Runtime.Current.Devices.Files);
     private readonly Dictionary<string, PreferenceValue> values;
     private readonly HashSet<string> changedKeys = [];
+
+    /// <summary>Replaced rather than changed, so that an autosave under way keeps the set it was given.</summary>
+    private FrozenSet<string> counts = FrozenSet<string>.Empty;
     private string[] keysBeingSaved = [];
     private Task<string?>? autosave;
     private double? saveDue;
@@ -36,6 +41,13 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
         NoteChange(key);
     }
 
+    /// <summary>Marks the key as a count, whose changes are added to what other copies of the game saved.</summary>
+    public void SetCount(string key, PreferenceValue value)
+    {
+        if (!counts.Contains(key)) counts = counts.Append(key).ToFrozenSet();
+        Set(key, value);
+    }
+
     public void Remove(string key)
     {
         if (values.Remove(key)) NoteChange(key);
@@ -45,7 +57,7 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
     {
         FinishAutosave();
         if (saveDue == null) return;
-        NoteOutcome(file.Write(values, TakeChangedKeys()));
+        NoteOutcome(file.Write(values, TakeChangedKeys(), counts));
     }
 
     public void BeginFrame()
@@ -68,7 +80,8 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
     {
         Dictionary<string, PreferenceValue> snapshot = Snapshot();
         string[] keys = TakeChangedKeys();
-        autosave = Task.Run(() => file.Write(snapshot, keys));
+        FrozenSet<string> countsNow = counts;
+        autosave = Task.Run(() => file.Write(snapshot, keys, countsNow));
     }
 
     private Dictionary<string, PreferenceValue> Snapshot() => new(values);

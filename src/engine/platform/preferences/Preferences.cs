@@ -22,6 +22,12 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => Store.Set(key, new(value));
 
+    /// <summary>
+    /// Stores a total that is added to or spent from, such as a balance. Two copies of the game on one folder each add
+    /// their own change to what the other saved, where any other key keeps only what was written last.
+    /// </summary>
+    public static void SetCount(string key, int value) => Store.SetCount(key, new(value));
+
     public static float GetFloat(string key, float fallback = 0) => (float?)Store.Get(key).Number ?? fallback;
 
     public static void SetFloat(string key, float value) => Store.Set(key, new(value));

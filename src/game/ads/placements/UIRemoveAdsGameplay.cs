@@ -68,7 +68,7 @@ public sealed class UIRemoveAdsGameplay : Component, IPopup
     {
         deaths = Preferences.GetCount(SavedKeys.Deaths) + 1;
         DynamicDifficultyManager.Instance?.IncrementDeath();
-        Preferences.SetInt(SavedKeys.Deaths, deaths);
+        Preferences.SetCount(SavedKeys.Deaths, deaths);
         Preferences.Save();
     }
 }

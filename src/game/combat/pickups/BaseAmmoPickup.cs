@@ -38,7 +38,7 @@ public abstract class BaseAmmoPickup : Pickup
     {
         string key = SavedKeys.BankedAmmunition(weaponID);
         int banked = Preferences.GetCount(key) + ammoToAdd;
-        Preferences.SetInt(key, banked);
+        Preferences.SetCount(key, banked);
         Log.Info($"{key} {banked}");
     }
 }

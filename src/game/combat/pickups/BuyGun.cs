@@ -26,7 +26,7 @@ public sealed class BuyGun : Component
     private static int goldAmount
     {
         get => Preferences.GetCount(SavedKeys.Currency);
-        set => Preferences.SetInt(SavedKeys.Currency, value);
+        set => Preferences.SetCount(SavedKeys.Currency, value);
     }
 
     protected override void OnStart()

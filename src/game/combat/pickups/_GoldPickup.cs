@@ -15,7 +15,7 @@ public sealed class _GoldPickup : Component
         if (isSpent) return;
         isSpent = true;
         Get<AudioSource>()?.PlayOneShot(GoldSound);
-        Preferences.SetInt(SavedKeys.Currency, Preferences.GetCount(SavedKeys.Currency) + GoldValue);
+        Preferences.SetCount(SavedKeys.Currency, Preferences.GetCount(SavedKeys.Currency) + GoldValue);
         onCollected?.Invoke(GoldValue);
         GameObject.ShowModel(false);
         GameObject.Destroy(GoldSound?.Length ?? 0);

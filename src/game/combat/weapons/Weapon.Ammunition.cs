@@ -24,7 +24,7 @@ public sealed partial class Weapon
     {
         string key = SavedKeys.BankedAmmunition(id);
         ammo += Preferences.GetCount(key);
-        Preferences.SetInt(key, 0);
+        Preferences.SetCount(key, 0);
     }
 
     private void OfferAmmunitionWhenOut()

@@ -7,7 +7,7 @@ public readonly struct BlockCurrency
     public const string Data = SavedKeys.CubesPickup;
 
     /// <summary>Written as given, with no cap. A debt, which only a damaged save holds, reads as nothing.</summary>
-    public static int Balance { get => Preferences.GetCount(Data); set => Preferences.SetInt(Data, value); }
+    public static int Balance { get => Preferences.GetCount(Data); set => Preferences.SetCount(Data, value); }
 
     public static void Add(int amount) => Balance = Math.Min(Max, Balance + amount);
 

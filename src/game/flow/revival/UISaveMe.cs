@@ -83,7 +83,7 @@ public sealed class UISaveMe : Component, IPopup
     {
         deaths = Preferences.GetCount(SavedKeys.Deaths) + 1;
         Locator.Get<DynamicDifficultyManager>()?.IncrementDeath();
-        Preferences.SetInt(SavedKeys.Deaths, deaths);
+        Preferences.SetCount(SavedKeys.Deaths, deaths);
         Preferences.Save();
     }
 }

@@ -154,7 +154,7 @@ public sealed class PointSystemManager : Component
 
     public void SetHighScore(int value) => Preferences.SetInt(SavedKeys.HighScore, value);
 
-    public void SetOverallScore(int value) => Preferences.SetInt(SavedKeys.OverallScore, value);
+    public void SetOverallScore(int value) => Preferences.SetCount(SavedKeys.OverallScore, value);
 
     public void OpenResultScreen() => resultScreen?.Open();
 

@@ -36,7 +36,7 @@ public static class UnpaidWinnings
     /// <summary>Stores the overall score that already holds the level's total.</summary>
     public static void PayScore(int overallScore)
     {
-        Preferences.SetInt(SavedKeys.OverallScore, overallScore);
+        Preferences.SetCount(SavedKeys.OverallScore, overallScore);
         Preferences.DeleteKey(SavedKeys.UnpaidScore);
     }
 

@@ -23,20 +23,20 @@ public sealed class AnalyticsManager : Component
     {
         m_DeathVideosWatchedSession++;
         m_NumberOfDeathWatches++;
-        Preferences.SetInt(SavedKeys.DVWTotal, ++m_DeathVideosWatchedTotal);
+        Preferences.SetCount(SavedKeys.DVWTotal, ++m_DeathVideosWatchedTotal);
     }
 
     public void IncrementAmmoWatches()
     {
         m_AmmoVideosWatchedSession++;
         m_NumberOfAmmoWatches++;
-        Preferences.SetInt(SavedKeys.AVWTotal, ++m_AmmoVideosWatchedTotal);
+        Preferences.SetCount(SavedKeys.AVWTotal, ++m_AmmoVideosWatchedTotal);
     }
 
     public void IncrementPowerUpWatches()
     {
         m_PowerUpVideosWatchedSession++;
-        Preferences.SetInt(SavedKeys.PVWTotal, ++m_PowerUpVideosWatchedTotal);
+        Preferences.SetCount(SavedKeys.PVWTotal, ++m_PowerUpVideosWatchedTotal);
     }
 
     public void SendOffDeathVideos() => Analytics.Send(
