@@ -50,14 +50,17 @@ public sealed class AimingSnap : Component
     /// <summary>
     /// The enemy that a struck collider belongs to. The tag alone would miss a soldier's head and the straw
     /// dummies, which are tagged for the flesh that a shot throws up; so a head counts as the enemy whose health
-    /// it leads to, and anything that the shots wound counts as an enemy of its own.
+    /// it leads to, and a body counts as the shots count it: by its layer and its health.
     /// </summary>
     private static GameObject? EnemyOf(GameObject struck)
     {
         if (struck.Get<HeadShot>() is { } head) return head.curEnemyDmg?.GameObject ?? struck;
-        bool isEnemy = struck.Tag == Tags.Enemy || struck.Get<Stats>() != null || struck.Get<CharacterDamage>() != null;
-        return isEnemy ? struck : null;
+        return struck.Tag == Tags.Enemy || IsWoundedBody(struck) ? struck : null;
     }
+
+    /// <summary>A barrel has health too, but on a layer of its own.</summary>
+    private static bool IsWoundedBody(GameObject struck) => struck.Layer == Layers.EnemyBodyLayer
+        && (struck.Get<Stats>() != null || struck.Get<CharacterDamage>() != null);
 
     private void Hold(GameObject? enemy, float sensitivity)
     {
