@@ -30,7 +30,7 @@ public sealed class TutorialTests
 
         run.Until(() => Tutorial.stage == Lesson.Shoot);
         AssertHint(run, Lesson.Shoot, shoot);
-        for (int shots = 0; shots < 200 && Find.OfType<TutorialArrow>() != null; shots++)
+        for (int shots = 0; shots < 200 && Tutorial.enemies.Any(dummy => dummy.Alive); shots++)
         {
             Vector3 chest = TargetOfArrow().Position + Vector3.Up * 0.8f;
             pilot.LookAt(() => chest);

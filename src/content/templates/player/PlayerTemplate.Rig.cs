@@ -43,7 +43,7 @@ public static partial class PlayerTemplate
             cameraObject = look,
             snapSensitivity = 2,
             distanceToCheck = Input.IsTouchScreen ? AimAssistRange : 0,
-            layerMask = CollisionRules.Ground.With(Layers.EnemyBodyLayer),
+            layerMask = CollisionRules.Ground.With(Layers.EnemyBodyLayer, Layers.EnemyHeadLayer),
         });
         return new Rig(look, mainCamera, weaponCamera, weapons, aim);
     }

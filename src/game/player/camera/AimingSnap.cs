@@ -37,14 +37,30 @@ public sealed class AimingSnap : Component
     protected override void OnFrame()
     {
         Transform.Position = player.Transform.Position with { Y = cameraObject.Transform.Position.Y };
-        bool isOnEnemy =
+        GameObject? enemy =
             Physics.Raycast(Transform.Position, Transform.Forward, out RaycastHit hit, distanceToCheck, layerMask)
-            && hit.GameObject.Tag == Tags.Enemy;
+                ? EnemyOf(hit.GameObject)
+                : null;
 
-        if (isOnEnemy) Hold(hit.GameObject, snapSensitivity);
+        if (enemy != null) Hold(enemy, snapSensitivity);
         else if (hasSeenEnemy) SetOriginalValues();
-        hasSeenEnemy = isOnEnemy;
+        hasSeenEnemy = enemy != null;
     }
+
+    /// <summary>
+    /// The enemy that a struck collider belongs to. The tag alone would miss a soldier's head and the straw
+    /// dummies, which are tagged for the flesh that a shot throws up; so a head counts as the enemy whose health
+    /// it leads to, and a body counts as the shots count it: by its layer and its health.
+    /// </summary>
+    private static GameObject? EnemyOf(GameObject struck)
+    {
+        if (struck.Get<HeadShot>() is { } head) return head.curEnemyDmg?.GameObject ?? struck;
+        return struck.Tag == Tags.Enemy || IsWoundedBody(struck) ? struck : null;
+    }
+
+    /// <summary>A barrel has health too, but on a layer of its own.</summary>
+    private static bool IsWoundedBody(GameObject struck) => struck.Layer == Layers.EnemyBodyLayer
+        && (struck.Get<Stats>() != null || struck.Get<CharacterDamage>() != null);
 
     private void Hold(GameObject? enemy, float sensitivity)
     {
