@@ -37,7 +37,7 @@ public sealed class DailyRewardTests
         using TestRun run = TestRun.OfGame();
         run.Seconds(0.5);
         Animator gift = Find.AllOfType<Animator>().Single(animator => animator.GameObject.Name == "Gift");
-        Assert.True(gift.GetBool(PlayAnimation.GiftOpen));
+        Assert.Equal("Wiggling", gift.CurrentState);
 
         run.Click("Daily/Window/Gift");
         run.Seconds(0.6);
