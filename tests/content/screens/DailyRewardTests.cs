@@ -30,4 +30,22 @@ public sealed class DailyRewardTests
         Assert.Equal(expected, paid);
         Assert.Contains($"x {expected.Sum()}", run.VisibleTexts);
     }
+
+    [Fact]
+    public void TheGiftShakesWhileTheRewardShowsAndOpenedClosesThePopupSoonAfter()
+    {
+        using TestRun run = TestRun.OfGame();
+        run.Seconds(0.5);
+        Animator gift = Find.AllOfType<Animator>().Single(animator => animator.GameObject.Name == "Gift");
+        Assert.Equal("Wiggling", gift.CurrentState);
+
+        run.Click("Daily/Window/Gift");
+        run.Seconds(0.6);
+        Assert.Equal("Opening", gift.CurrentState);
+        Assert.Contains("+ 20 方块", run.VisibleTexts);
+        run.Seconds(0.8);
+        Assert.DoesNotContain("+ 20 方块", run.VisibleTexts);
+        Assert.Contains("x 20", run.VisibleTexts);
+        Assert.False(gift.GetBool(PlayAnimation.GiftOpen));
+    }
 }

@@ -13,7 +13,8 @@ public static class GunTrial
     private const float CardHeight = 78;
 
     /// <summary>Puts the strip in its holder, adds the popup to the canvas and returns the popup.</summary>
-    public static Widget Build(Widget canvas, Widget stripHolder, CanvasGroup gameButtons)
+    public static Widget Build(
+        Widget canvas, Widget stripHolder, CanvasGroup gameButtons, Func<Widget, GameObject> shownAtFirst)
     {
         (Image root, Image window) = canvas.Popup("Gun Trial", "免费试枪", 540, 432);
         var panel = new GunPnCtrl { GunPn = root.GameObject, GameBtnCG = gameButtons };
@@ -24,7 +25,7 @@ public static class GunTrial
         window.Button("Claim", "观看视频", Icons.Video, Palette.Orange).At(Anchor.Bottom, 0, 42).OnClick(panel.VideoClaim);
         window.CloseButton().OnClick(panel.Close);
 
-        AddStrip(stripHolder, id => new GunChoceCtrl
+        GameObject strip = AddStrip(stripHolder, id => new GunChoceCtrl
         {
             Id = id,
             GunImg = WeaponModels.Picture(id).Texture,
@@ -32,19 +33,33 @@ public static class GunTrial
             GunTexture = picture,
             GunName = name,
         });
+        shownAtFirst(AddTip(stripHolder, strip));
         return root.With(panel, new Modal { stopsTime = true }, new ClosesOnEscape()).Announced(Sounds.PopupOpen);
     }
 
     /// <summary>For the scenes that choose the player's weapon. The next scene brings the strip back.</summary>
     public static void HideStrip() => Find.OfType<GunMoveCtrl>(includeInactive: true)?.GameObject.SetActive(false);
 
-    private static void AddStrip(Widget holder, Func<WeaponID, GunChoceCtrl> choiceOf)
+    /// <summary>
+    /// Points at the strip when a level starts, then hides. It times itself only while it is shown, so that
+    /// each level shows it for the full delay.
+    /// </summary>
+    private static Widget AddTip(Widget holder, GameObject strip)
+    {
+        Image tip = holder.Plate("Tip", 264, 42).At(Anchor.TopRight, -21 - CardWidth - 9, -102);
+        tip.Label("Text", "看视频，免费试用新武器", Ui.SmallText, Palette.Cream).Fill(left: 12, right: 36).OneLine();
+        tip.Picture("Arrow", Icons.ArrowRight, 24).At(Anchor.Right, -9, 0);
+        return tip.With(new TipCtrl { Tip = tip.GameObject, delay = 4 }).SeenWhile(() => strip.ActiveSelf);
+    }
+
+    private static GameObject AddStrip(Widget holder, Func<WeaponID, GunChoceCtrl> choiceOf)
     {
         Clipper strip = holder.Child<Clipper>("Strip").Size(CardWidth, CardHeight).At(Anchor.TopRight, -21, -84);
         Widget row = strip.Group("Row").With(new SlidingRow { pitch = CardWidth + 6 });
         List<GunChoceCtrl> choices = [.. Offered.Select(choiceOf)];
         foreach (GunChoceCtrl choice in choices) AddCard(row, choice);
         holder.With(new GunMoveCtrl { GunsTran = row.Rect, GunMoveObj = strip.GameObject, GunChoceCtrlList = choices });
+        return strip.GameObject;
     }
 
     private static void AddCard(Widget row, GunChoceCtrl choice)

@@ -31,17 +31,34 @@ public sealed partial class Hud
 
     private Widget AddBanners(Widget banners)
     {
-        Widget headShot = banners.Group("Head Shot").Size(180, 48).At(0, -99);
+        Widget headShot = ClearOfTheSights(banners, "Head Shot", 0.75f, -156).Group("Head Shot");
+        headShot.Size(180, 48).At(0, -99);
         headShot.Picture("Skull", Icons.Skull, 32).At(Anchor.Left, 18, 0).Colored(Palette.Gold);
         headShot.Label("Text", "爆头！", Ui.LargeText, Palette.Gold).Fill(left: 48).OneLine();
         ui.m_HeadshotCanvas = HiddenAtFirst(
             headShot.With(new PopIn(), new timedDeactivate { time = 1 }).Announced(Sounds.HeadShot));
 
-        Text streak = banners.Label("Kill Streak", "", 48, Palette.Orange).Size(480, 72).At(0, 153).Tilted(3);
+        Text streak = ClearOfTheSights(banners, "Kill Streak", 0.6f, 180).Label("Kill Streak", "", 48, Palette.Orange);
+        streak.Size(480, 72).At(0, 153).Tilted(3);
         streak.LaterValues = @killstreak.Banners;
         ui.killStreakText = HiddenAtFirst(streak.With(new PopIn(), new timedDeactivate { time = 2 }));
         AddVictoryNotice(banners);
         return banners;
+    }
+
+    /// <summary>
+    /// A layer that shrinks and moves a banner off the middle while the player zooms, to keep the sights clear.
+    /// The banner's own pop-in scales the banner inside it.
+    /// </summary>
+    private static Widget ClearOfTheSights(Widget banners, string name, float scale, float rise)
+    {
+        Widget layer = banners.Group($"{name} Layer");
+        return layer.With(new BannerController
+        {
+            banner = layer.Rect,
+            zoomScale = new Vector3(scale, scale, 1),
+            zoomPosition = new Vector3(0, rise, 0),
+        });
     }
 
     private void AddVictoryNotice(Widget banners)

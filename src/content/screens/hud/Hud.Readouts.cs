@@ -29,6 +29,9 @@ public sealed partial class Hud
         ui.m_StaminaBar = card.Bar("Stamina", Palette.Gold).Size(246, 18).At(Anchor.BottomRight, -12, 9);
         ui.m_StaminaBar.Picture("Boot", Icons.Boot, 24).At(Anchor.Left, -27, 0);
         gameplay.staminaButton = ShownAtFirst(ui.m_StaminaBar);
+
+        // Above the hit points, since a continue turned down takes them all away.
+        OwnedPowerUps.Build(card).At(Anchor.TopLeft, 0, OwnedPowerUps.Height + 9);
         return vitals;
     }
 
@@ -126,7 +129,8 @@ public sealed partial class Hud
             textLargeScale = 1.15f,
             textSmallScale = 0.9f,
         };
-        gameplay.normal.cubePanel = ShownAtFirst(cubes.With(new AudioSource(), ui.m_CubeUIManager));
+        var pulses = new CubePulses { pulse = CubePulse.Template, place = counter.Icon().Transform };
+        gameplay.normal.cubePanel = ShownAtFirst(cubes.With(new AudioSource(), ui.m_CubeUIManager, pulses));
 
         string caption = Input.IsTouchScreen ? "跳过教程" : $"按 {Ui.KeyName("Enter")} 跳过";
         Button skip = corner.Button("Skip Tutorial", caption, Icons.ArrowRight, Palette.Blue).Size(240, 54);

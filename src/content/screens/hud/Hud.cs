@@ -29,7 +29,7 @@ public sealed partial class Hud(UIManager ui, UIInformationManager texts, UIInpu
         gameplay.Pause = HiddenAtFirst(PausePopup.Build(canvas));
         foreach (Widget part in OlderDeathPopup.Build(canvas, ui)) HiddenAtFirst(part);
         Widget strip = readouts[^1].Group("Gun Strip");
-        HiddenAtFirst(GunTrial.Build(canvas, strip, ui.m_GamePlayButtons.Require<CanvasGroup>()));
+        HiddenAtFirst(GunTrial.Build(canvas, strip, ui.m_GamePlayButtons.Require<CanvasGroup>(), ShownAtFirst));
         ShownAtFirst(strip);
 
         ui.saveMe.MyNativeAdCtl = canvas.NativeAd("gameplay", 186, 105);

@@ -44,6 +44,7 @@ public static class LevelSelectScreen
         int screen = manager.ScreenIndex;
         bar.IconButton("Menu", Icons.Home, size: 66).At(Anchor.TopLeft, 22, -16)
             .Answering(Key.Escape, manager.BackToMenu);
+        OwnedPowerUps.Build(bar).At(Anchor.TopLeft, 22, -94);
         bar.Ribbon("Title", chapter.Title, 380, chapter.Color).At(Anchor.Top, 0, -14);
         if (screen > 0) Turn("Previous Chapter", Icons.ArrowLeft, Key.Left, -1);
         if (screen < Campaign.ScreenCount - 1) Turn("Next Chapter", Icons.ArrowRight, Key.Right, 1);

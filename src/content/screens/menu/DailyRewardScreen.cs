@@ -17,8 +17,8 @@ public static class DailyRewardScreen
 
         (Image popup, Image window) = Ui.Canvas("Daily Reward Popup", UiRoot.PopupOrder)
             .Popup("Daily", "每日奖励", 924, 510);
-        Text reward = window.Label("Reward", AlreadyTaken, 44, Palette.Gold).Size(700, 60).At(0, 156);
-        window.Label("Hint", "每天都来，奖励越来越多！", 22, Palette.Cream).Size(700, 32).At(0, 108);
+        Text reward = window.Label("Reward", AlreadyTaken, 44, Palette.Gold).Size(560, 60).At(0, 156);
+        window.Label("Hint", "每天都来，奖励越来越多！", 22, Palette.Cream).Size(560, 32).At(0, 108);
         Widget week = window.Group("Week").Size(840, 180).At(0, -16);
         Image[] tiles = [.. Rewards.Select((_, index) => AddTile(week, index + 1))];
         week.Row(gap: 9);
@@ -26,11 +26,37 @@ public static class DailyRewardScreen
         DailyRewardManager manager = corner.GameObject.Add(Manager(tiles, popup, reward, cubes));
         Button take = window.Button("Take", "好的", Icons.Tick).Size(264, 72).At(Anchor.Bottom, 0, 48);
         take.OnClick(manager.ClosePopUp);
+        AddGift(corner, window, popup);
 
         // Checking again pays a player who has left the menu open past midnight.
         gift.OnClick(() => reward.Value = AlreadyTaken).OnClick(manager.CheckDay).Opens(popup.GameObject);
         popup.Announced(Sounds.Reward);
         Overlay.Cover(popup, manager.ClosePopUp).Hidden();
+    }
+
+    /// <summary>
+    /// A box that shakes while the popup shows; opened, it shows the cubes and the popup closes soon after.
+    /// Its player sits on the reward's own object and finds the reward there.
+    /// </summary>
+    private static void AddGift(Widget rewardObject, Widget window, Widget popup)
+    {
+        var player = new PlayAnimation { timeToClose = 1.2f };
+        rewardObject.With(player);
+        Button box = GiftBox.Build(window, "Gift", PlayAnimation.BoxOpen, PlayAnimation.GiftOpen, Icons.Cube);
+        Animator lid = box.At(-354, 132).Require<Animator>();
+        box.OnClick(() =>
+        {
+            if (lid.GetBool(PlayAnimation.BoxOpen)) return;
+            player.DisableAnimation(lid);
+            player.EnableBox(lid);
+        });
+        popup.With(new WhileShown(
+            () =>
+            {
+                player.DisableBox(lid);
+                player.EnableAnimation(lid);
+            },
+            () => player.DisableAnimation(lid)));
     }
 
     private static Image AddTile(Widget week, int day)

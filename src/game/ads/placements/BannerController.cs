@@ -19,9 +19,19 @@ public sealed class BannerController : Component
         zoomPosition = initialPosition with { Y = zoomPosition.Y };
     }
 
+    /// <summary>
+    /// A banner on a canvas that outlives the level looks for the next level's player again; until it finds
+    /// one it keeps its own layout, so that it never stays zoomed between levels.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (inputControl.IsMissing()) return;
+        if (inputControl.IsMissing()) inputControl = Find.OfType<InputControl>();
+        if (inputControl.IsMissing())
+        {
+            (banner.LocalScale, banner.LocalPosition) = (initialScale, initialPosition);
+            return;
+        }
+
         banner.LocalScale = inputControl.zoomHold ? zoomScale : initialScale;
         banner.LocalPosition = inputControl.zoomHold ? zoomPosition : initialPosition;
     }
