@@ -48,4 +48,17 @@ public sealed class DailyRewardTests
         Assert.Contains("x 20", run.VisibleTexts);
         Assert.False(gift.GetBool(PlayAnimation.GiftOpen));
     }
+
+    [Fact]
+    public void APopupClosedBeforeTheOpenedGiftShutsItStaysOpenWhenShownAgain()
+    {
+        using TestRun run = TestRun.OfGame();
+        run.Seconds(0.5);
+        run.Click("Daily/Window/Gift");
+        run.Seconds(0.3);
+        run.Click("Daily/Window/Take");
+        run.Open("Daily Reward/Gift");
+        run.Seconds(1.5);
+        Assert.Contains("今天", run.VisibleTexts);
+    }
 }

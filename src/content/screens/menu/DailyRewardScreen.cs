@@ -56,7 +56,12 @@ public static class DailyRewardScreen
                 player.DisableBox(lid);
                 player.EnableAnimation(lid);
             },
-            () => player.DisableAnimation(lid)));
+            () =>
+            {
+                // A popup closed before the box has closed it must not be shut by that when it next opens.
+                player.StopRoutines(PlayAnimation.ClosePanelRoutine);
+                player.DisableAnimation(lid);
+            }));
     }
 
     private static Image AddTile(Widget week, int day)

@@ -6,6 +6,9 @@ public sealed class PlayAnimation : Component
     public const string GiftOpen = "GiftOpen";
     public const string BoxOpen = "Open";
 
+    /// <summary>The routine that closes the popup once the box has opened.</summary>
+    public const string ClosePanelRoutine = nameof(ClosePanel);
+
     public float timeToClose;
     public DailyRewardManager? dailyRewardManager;
 
@@ -16,7 +19,7 @@ public sealed class PlayAnimation : Component
     public void EnableBox(Animator animator)
     {
         Set(animator, BoxOpen, true, nameof(EnableBox));
-        StartRoutine(ClosePanel(), nameof(ClosePanel));
+        StartRoutine(ClosePanel(), ClosePanelRoutine);
     }
 
     public void DisableBox(Animator animator) => Set(animator, BoxOpen, false, nameof(DisableBox));
