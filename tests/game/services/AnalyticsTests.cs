@@ -41,6 +41,21 @@ public sealed class AnalyticsTests
         Assert.All(service.Events, sent => Assert.InRange((float)sent.Parameters["LevelTime"], 1.95f, 2.05f));
     }
 
+    [Fact]
+    public void APowerUpTakenBeforeTheFirstLevelCountsItsVideo()
+    {
+        using TestRun run = TestRun.OfGame(devices: new Devices { Analytics = service });
+        run.TakeDailyRewardAndConsent();
+        run.Click("Play");
+        run.UntilIn(SceneNames.LevelSelect);
+        run.Click("Earn/Accept");
+
+        Assert.Equal(
+            "PowerUpVideoWatched Total=1 Session=1",
+            Describe(service.Events.Single(sent => sent.Name == "PowerUpVideoWatched")));
+        Assert.Equal(1, Preferences.GetInt(SavedKeys.PVWTotal));
+    }
+
     private static string Describe(AnalyticsEvent sent) => sent.Name + string.Concat(
         sent.Parameters.Where(figure => figure.Value is not float).Select(figure => $" {figure.Key}={figure.Value}"));
 
