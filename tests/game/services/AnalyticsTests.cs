@@ -56,6 +56,25 @@ public sealed class AnalyticsTests
         Assert.Equal(1, Preferences.GetInt(SavedKeys.PVWTotal));
     }
 
+    [Fact]
+    public void TheEndOfALevelCountsTheFallsAsWellAsTheVideos()
+    {
+        using TestRun run = TestRun.OfGame(SceneNames.Level(1), new Devices { Analytics = service });
+        for (int fall = 0; fall < 2; fall++)
+        {
+            Locator.Get<FPSPlayer>()!.ApplyDamage(1000);
+            run.Seconds(2.5);
+            run.Click("Revive");
+            run.WatchVideo();
+            run.Until(() => !Locator.Get<FPSPlayer>()!.invencibilityActive);
+        }
+        run.DefeatEveryone();
+
+        Assert.Equal(
+            "Level1Completed NumberOfDeaths=2 NumberOfDeathWatches=2 NumberOfAmmoWatches=0",
+            Describe(service.Events.Single(sent => sent.Name.EndsWith("Completed", StringComparison.Ordinal))));
+    }
+
     private static string Describe(AnalyticsEvent sent) => sent.Name + string.Concat(
         sent.Parameters.Where(figure => figure.Value is not float).Select(figure => $" {figure.Key}={figure.Value}"));
 
