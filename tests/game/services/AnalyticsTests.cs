@@ -41,6 +41,40 @@ public sealed class AnalyticsTests
         Assert.All(service.Events, sent => Assert.InRange((float)sent.Parameters["LevelTime"], 1.95f, 2.05f));
     }
 
+    [Fact]
+    public void APowerUpTakenBeforeTheFirstLevelCountsItsVideo()
+    {
+        using TestRun run = TestRun.OfGame(devices: new Devices { Analytics = service });
+        run.TakeDailyRewardAndConsent();
+        run.Click("Play");
+        run.UntilIn(SceneNames.LevelSelect);
+        run.Click("Earn/Accept");
+
+        Assert.Equal(
+            "PowerUpVideoWatched Total=1 Session=1",
+            Describe(service.Events.Single(sent => sent.Name == "PowerUpVideoWatched")));
+        Assert.Equal(1, Preferences.GetInt(SavedKeys.PVWTotal));
+    }
+
+    [Fact]
+    public void TheEndOfALevelCountsTheFallsAsWellAsTheVideos()
+    {
+        using TestRun run = TestRun.OfGame(SceneNames.Level(1), new Devices { Analytics = service });
+        for (int fall = 0; fall < 2; fall++)
+        {
+            Locator.Get<FPSPlayer>()!.ApplyDamage(1000);
+            run.Seconds(2.5);
+            run.Click("Revive");
+            run.WatchVideo();
+            run.Until(() => !Locator.Get<FPSPlayer>()!.invencibilityActive);
+        }
+        run.DefeatEveryone();
+
+        Assert.Equal(
+            "Level1Completed NumberOfDeaths=2 NumberOfDeathWatches=2 NumberOfAmmoWatches=0",
+            Describe(service.Events.Single(sent => sent.Name.EndsWith("Completed", StringComparison.Ordinal))));
+    }
+
     private static string Describe(AnalyticsEvent sent) => sent.Name + string.Concat(
         sent.Parameters.Where(figure => figure.Value is not float).Select(figure => $" {figure.Key}={figure.Value}"));
 

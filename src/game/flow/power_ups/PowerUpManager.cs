@@ -39,6 +39,11 @@ public sealed class PowerUpManager : Component, IPopup, AdStatusCallback
         {
             adManager?.ShowRewardedAd(this);
             Analytics.Send("AdPowerUp");
+
+            // The video that pays for a power-up is counted as the continue's and the ammunition's are, or the
+            // totals of power-up videos would never grow: only the older offer counted them.
+            AnalyticsManager.Instance?.IncrementPowerUpWatches();
+            AnalyticsManager.Instance?.SendOffPowerUpVideos();
         }
         PowerUp.StoreToday(SavedKeys.LastPowerUpDay);
         PowerUp.StoreToday(SavedKeys.LastChanceDay);

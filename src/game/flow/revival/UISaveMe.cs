@@ -53,6 +53,7 @@ public sealed class UISaveMe : Component, IPopup
         touchController = Find.OfType<TouchController>();
         touchController?.GameObject.SetActive(false);
         CountDeath();
+        AnalyticsManager.Instance?.IncrementDeaths();
         Clock.TimeScale = 0;
     }
 

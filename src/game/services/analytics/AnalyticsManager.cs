@@ -13,11 +13,13 @@ public sealed class AnalyticsManager : Component
     public int m_PowerUpVideosWatchedTotal;
     public int m_PowerUpVideosWatchedSession;
 
-    /// <summary>Reported with each level, although nothing counts into it.</summary>
+    /// <summary>Times the player fell in this scene: each opens the continue offer, whatever is chosen there.</summary>
     public int m_NumberOfDeaths;
 
     public int m_NumberOfDeathWatches;
     public int m_NumberOfAmmoWatches;
+
+    public void IncrementDeaths() => m_NumberOfDeaths++;
 
     public void IncrementDeathWatches()
     {
