@@ -4,9 +4,10 @@ namespace Brimlock.Tests;
 public sealed class FallenSoldierTests
 {
     /// <summary>
-    /// A player with the soldier's gun gets a clip's worth of bullets, raised by the level's share for dropped
-    /// ammunition; one without it gets the gun alone. Either way the drop pays once, though a touch or a use reaches
-    /// both the gun and its box. A level written to a file and read back leaves the same.
+    /// A player who carries the soldier's gun gets a clip's worth of bullets, raised by the level's share for dropped
+    /// ammunition; one without it, or who threw it away, gets the gun alone. Either way the drop pays once, though a
+    /// touch or a use reaches both the gun and its box, and empty hands take the gun out. A level written to a file
+    /// and read back leaves the same.
     /// </summary>
     [Theory]
     [InlineData(1, 50, true, true, false)]
@@ -15,8 +16,9 @@ public sealed class FallenSoldierTests
     [InlineData(1, 50, false, true, false)]
     [InlineData(3, 30, false, false, false)]
     [InlineData(4, 20, true, true, true)]
+    [InlineData(2, 40, null, true, false)]
     public void ItsGunPaysOnceAndItsBulletsGrowByTheLevelsShare(
-        int level, int percent, bool hasGun, bool byTouch, bool throughFile)
+        int level, int percent, bool? hasGun, bool byTouch, bool throughFile)
     {
         string scene = SceneNames.Level(level);
         using var pilot = new Pilot(TestRun.OfGame(scene, catalogue: throughFile ? ThroughFile(scene) : null));
@@ -26,8 +28,10 @@ public sealed class FallenSoldierTests
             .First(enemy => RemoveBody.GunPickupOf(enemy.ragdollPrefab) != null);
         WeaponID id = RemoveBody.GunPickupOf(soldier.ragdollPrefab)!.Prototype.Require<WeaponPickupC17>().weaponID;
         int reserve = inventory.Settings[id]!.Prototype.ammo;
-        if (hasGun) Carry(inventory, id).ammo = 0;
+        // Null: carried once, then thrown away, which leaves the weapon's object behind.
+        if (hasGun != false) Carry(inventory, id).ammo = 0;
         else Assert.Null(inventory[id]);
+        if (hasGun == null) inventory.DropWeapon(id);
 
         soldier.stats.Damage(soldier.stats.Health, Vector3.Forward, soldier.Transform.Position);
         pilot.Run.Seconds(2);
@@ -41,8 +45,10 @@ public sealed class FallenSoldierTests
         Weapon gun = Assert.IsType<Weapon>(inventory[id]);
         Assert.True(drop.IsDestroyed);
         Assert.True(gun.unlocked);
+        Assert.Equal(id, inventory.currentWeaponID);
         int clip = WeaponTable.Of(id).Clip;
-        Assert.Equal(hasGun ? clip + clip * percent / 100 : reserve, gun.ammo);
+        if (hasGun == true) Assert.Equal(clip + clip * percent / 100, gun.ammo);
+        if (hasGun == false) Assert.Equal(reserve, gun.ammo);
         Assert.Equal(0, Preferences.GetCount(SavedKeys.BankedAmmunition(id)));
     }
 

@@ -12,13 +12,13 @@ public sealed class WeaponPickupC17 : BaseWeaponPickup
 
     protected override void Collect()
     {
-        if (Box is { } box && playerWeapons[weaponID] != null)
+        // A weapon thrown away keeps its object, but only one still carried can take the box's bullets.
+        if (Box is { } box && playerWeapons[weaponID] is { unlocked: true }) box.PayOnBehalfOfGun();
+        else
         {
-            box.PayOnBehalfOfGun();
-            return;
+            GiveWeaponOrClip();
+            Consume(WithinEarshot);
         }
-        GiveWeaponOrClip();
-        Consume(WithinEarshot);
         if (playerWeapons.currentWeaponID == WeaponID.Unarmed) playerWeapons.SelectWeapon(weaponID);
     }
 
