@@ -50,7 +50,7 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
-    public void APopupClosedBeforeTheOpenedGiftShutsItStaysOpenWhenShownAgain()
+    public void APopupShownAgainStaysOpenAndItsGiftShutOnceTheRewardIsTaken()
     {
         using TestRun run = TestRun.OfGame();
         run.Seconds(0.5);
@@ -60,5 +60,14 @@ public sealed class DailyRewardTests
         run.Open("Daily Reward/Gift");
         run.Seconds(1.5);
         Assert.Contains("今天", run.VisibleTexts);
+
+        // Today's reward is taken: the gift neither shakes nor opens to cubes that it doesn't pay.
+        Animator gift = Find.AllOfType<Animator>().Single(animator => animator.GameObject.Name == "Gift");
+        Assert.Contains("今天的奖励已经领取", run.VisibleTexts);
+        Assert.False(gift.GetBool(PlayAnimation.GiftOpen));
+        run.Click("Daily/Window/Gift");
+        run.Seconds(1.5);
+        Assert.False(gift.GetBool(PlayAnimation.BoxOpen));
+        Assert.Contains("今天的奖励已经领取", run.VisibleTexts);
     }
 }

@@ -26,7 +26,7 @@ public static class DailyRewardScreen
         DailyRewardManager manager = corner.GameObject.Add(Manager(tiles, popup, reward, cubes));
         Button take = window.Button("Take", "好的", Icons.Tick).Size(264, 72).At(Anchor.Bottom, 0, 48);
         take.OnClick(manager.ClosePopUp);
-        AddGift(corner, window, popup);
+        AddGift(corner, window, popup, isPaying: () => reward.Value != AlreadyTaken);
 
         // Checking again pays a player who has left the menu open past midnight.
         gift.OnClick(() => reward.Value = AlreadyTaken).OnClick(manager.CheckDay).Opens(popup.GameObject);
@@ -35,10 +35,10 @@ public static class DailyRewardScreen
     }
 
     /// <summary>
-    /// A box that shakes while the popup shows; opened, it shows the cubes and the popup closes soon after.
-    /// Its player sits on the reward's own object and finds the reward there.
+    /// A box that shakes while the popup pays; opened, it shows the cubes and the popup closes soon after. On a look
+    /// at a reward already taken it stays shut. Its player sits on the reward's own object and finds the reward there.
     /// </summary>
-    private static void AddGift(Widget rewardObject, Widget window, Widget popup)
+    private static void AddGift(Widget rewardObject, Widget window, Widget popup, Func<bool> isPaying)
     {
         var player = new PlayAnimation { timeToClose = 1.2f };
         rewardObject.With(player);
@@ -46,7 +46,7 @@ public static class DailyRewardScreen
         Animator lid = box.At(-354, 132).Require<Animator>();
         box.OnClick(() =>
         {
-            if (lid.GetBool(PlayAnimation.BoxOpen)) return;
+            if (lid.GetBool(PlayAnimation.BoxOpen) || !isPaying()) return;
             player.DisableAnimation(lid);
             player.EnableBox(lid);
         });
@@ -54,7 +54,8 @@ public static class DailyRewardScreen
             () =>
             {
                 player.DisableBox(lid);
-                player.EnableAnimation(lid);
+                if (isPaying()) player.EnableAnimation(lid);
+                else player.DisableAnimation(lid);
             },
             () =>
             {
