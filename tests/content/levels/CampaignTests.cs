@@ -7,11 +7,15 @@ public sealed class CampaignTests
 {
     [Fact]
     public void TheTestPlayerWinsTheFirstLevelWithEachOfFiveSeeds() =>
-        AssertAllWon(Enumerable.Range(1, 5).Select(seed => (level: 1, seed)));
+        AssertAllWon(Enumerable.Range(1, 5).Select(seed => (SceneNames.Level(1), seed)));
 
     [Fact]
     public void TheTestPlayerWinsEveryLevel() =>
-        AssertAllWon(CampaignLevels.All.Keys.Select(level => (level, seed: 1)));
+        AssertAllWon(CampaignLevels.All.Keys.Select(level => (SceneNames.Level(level), seed: 1)));
+
+    [Fact]
+    public void TheTestPlayerWinsEveryWaveRun() =>
+        AssertAllWon([(SceneNames.WavePerch, 1), (SceneNames.WaveGoalRun, 1)]);
 
     [Fact]
     public void EachPrizeIsDearerThanTheLast()
@@ -24,14 +28,14 @@ public sealed class CampaignTests
     public void ARunThatEndsWithoutAWinFails() =>
         Assert.Equal(ExitCode.Failure, Play("--scene Level1 --frames 60").ExitCode);
 
-    private static void AssertAllWon(IEnumerable<(int Level, int Seed)> runs)
+    private static void AssertAllWon(IEnumerable<(string Scene, int Seed)> runs)
     {
         string[] losses =
         [
             .. runs.AsParallel()
-                .Select(run => (run.Seed, Outcome: Play($"--scene {SceneNames.Level(run.Level)} --seed {run.Seed}")))
+                .Select(run => (run.Scene, run.Seed, Outcome: Play($"--scene {run.Scene} --seed {run.Seed}")))
                 .Where(run => run.Outcome.ExitCode != ExitCode.Success)
-                .Select(run => $"Seed {run.Seed}: {run.Outcome.Output}{run.Outcome.Errors}"),
+                .Select(run => $"{run.Scene}, seed {run.Seed}: {run.Outcome.Output}{run.Outcome.Errors}"),
         ];
         Assert.True(losses.Length == 0, string.Concat(losses));
     }
