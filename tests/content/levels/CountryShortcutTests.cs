@@ -30,6 +30,21 @@ public sealed class CountryShortcutTests
         Assert.False(pilot.Walker.swimming);
     }
 
+    [Fact]
+    public void AJumpAtTheHandholdOnTheFreighterCatchesItsEdgeAndPullsThePlayerOntoTheHatch()
+    {
+        using Pilot pilot = WithoutSoldiers(3);
+        pilot.StandAt(46.5f, 4, 60.5f, Facing.East);
+        pilot.Move(0, 1);
+        pilot.Run.Seconds(1);
+        Assert.Equal(4, pilot.Feet.Y, 0.03f);
+
+        pilot.Tap(Key.Space);
+        pilot.WalkUntil(() => pilot.Feet.X > 51, limit: 2);
+
+        Assert.Equal(7, pilot.Feet.Y, 0.03f);
+    }
+
     private static Pilot WithoutSoldiers(int level)
     {
         var pilot = Pilot.In(SceneNames.Level(level));

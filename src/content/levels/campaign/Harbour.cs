@@ -3,7 +3,7 @@ namespace Brimlock.Content;
 /// <summary>
 /// Level 3. Steps lead down from the upper town to the fish market, along the quay to a moored freighter, through the
 /// container yard and out along the mole to the lighthouse. Snipers watch the quay: a swimmer gets past them, and finds
-/// ladders up the ship's far side and the mole.
+/// ladders up the ship's far side and the mole. A handhold on the freighter's cargo hatch leads up onto it.
 /// </summary>
 public sealed class Harbour() : Level(Coast, 100, 84, seed: 37)
 {
@@ -134,6 +134,9 @@ public sealed class Harbour() : Level(Coast, 100, 84, seed: 37)
         new Plot(this, (46, 51, 2, 3), Facing.South, Quay).Flight(0, 0, 0, Facing.North, Deck - Quay, Blocks.Planks);
         ship.Fill(0, Deck, 18, 0, Deck, 19, Blocks.Air).Set(ship.Right, Deck, 17, Blocks.Air);
         Ladder(48, 65, Facing.South);
+
+        // The cargo hatch is a lookout over the deck and the container yard, for one who climbs it.
+        Handhold(49, 60, Facing.East);
 
         At(46, 45).With(Pickups.Health);
         ship.Spot(5.5f, Deck, 4).With(Pickups.Ammunition(WeaponID.M15, 72));
