@@ -36,6 +36,22 @@ public sealed class AimAssistTests
         Assert.Equal(isHeld ? soldier.GameObject : null, HeldEnemy);
     }
 
+    /// <summary>A crate or a barrel between the finger and the soldier stops the shot, and the hold with it.</summary>
+    [Theory]
+    [InlineData("Crate")]
+    [InlineData("Barrel")]
+    public void NothingIsHeldBehindCover(string cover)
+    {
+        using Pilot pilot = Pilot.In(SceneNames.Level(1), touch: true);
+        Enemy soldier = Find.AllOfType<Enemy>().Single(enemy => Near(enemy.position, SoldierInTheStreet));
+        pilot.StandAt(SoldierInTheStreet.X, 0, SoldierInTheStreet.Z - 20);
+        (cover == "Crate" ? Props.Crate : Props.Barrel).Create(SoldierInTheStreet - new Vector3(0, 0, 2));
+        pilot.Run.Frames(2);
+
+        AimAt(pilot, soldier.position, 0.5f);
+        Assert.Null(HeldEnemy);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(Chest)]

@@ -43,7 +43,8 @@ public static partial class PlayerTemplate
             cameraObject = look,
             snapSensitivity = 2,
             distanceToCheck = Input.IsTouchScreen ? AimAssistRange : 0,
-            layerMask = CollisionRules.Ground.With(Layers.EnemyBodyLayer, Layers.EnemyHeadLayer),
+            // Crates and barrels stand in the way of the hold as they do of a shot.
+            layerMask = CollisionRules.Ground.With(Layers.BreakableLayer, Layers.EnemyBodyLayer, Layers.EnemyHeadLayer),
         });
         return new Rig(look, mainCamera, weaponCamera, weapons, aim);
     }

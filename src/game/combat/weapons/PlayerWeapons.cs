@@ -101,7 +101,7 @@ public sealed partial class PlayerWeapons : Component
             return;
         }
         CreateStartingWeapons();
-        foreach (WeaponID id in UnbankedEachLevel) Preferences.SetInt(SavedKeys.BankedAmmunition(id), 0);
+        foreach (WeaponID id in UnbankedEachLevel) Preferences.SetCount(SavedKeys.BankedAmmunition(id), 0);
     }
 
     protected override void OnStart()
