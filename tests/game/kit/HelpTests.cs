@@ -32,6 +32,24 @@ public sealed class HelpTests
         Assert.Equal(1, Clock.TimeScale);
     }
 
+    /// <summary>
+    /// The tutorial's celebration comes up in the frame after F1, as it does when the key lands in the frame that the
+    /// last dummy goes: the help gives way, and the celebration, which runs on game time, leads on.
+    /// </summary>
+    [Fact]
+    public void TheTutorialsEndingThatPushesTheHelpAsidePlaysOutAndLeaves()
+    {
+        using var pilot = Pilot.In(SceneNames.Tutorial);
+        pilot.Tap(Key.F1);
+        Assert.True(IsHelpShown(pilot));
+        Locator.Get<TutorialManager>()!.EndTutorialObj.GameObject.SetActive(true);
+        pilot.Run.Seconds(1);
+        Assert.False(IsHelpShown(pilot));
+        Assert.Equal(1, Clock.TimeScale);
+        pilot.Run.Seconds(8);
+        Assert.NotEqual(SceneNames.Tutorial, Scenes.Active.Name);
+    }
+
     [Fact]
     public void EscapeClosesTheHelpAndOpensNoPauseBehindItWhileThePauseKeepsTheHelpAway()
     {

@@ -13,7 +13,10 @@ public sealed class WeaponPickupC17 : BaseWeaponPickup
     protected override void Collect()
     {
         // A weapon thrown away keeps its object, but only one still carried can take the box's bullets.
-        if (Box is { } box && playerWeapons[weaponID] is { unlocked: true }) box.PayOnBehalfOfGun();
+        if (Box is { } box && playerWeapons[weaponID] is { unlocked: true })
+        {
+            box.PayOnBehalfOfGun();
+        }
         else
         {
             GiveWeaponOrClip();

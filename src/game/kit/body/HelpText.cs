@@ -50,10 +50,13 @@ public sealed class HelpText : Component
         if (Clock.TimeScale > 0) (heldTimeScale, Clock.TimeScale) = (Clock.TimeScale, 0);
     }
 
-    /// <summary>A popup that came up over the list has the say over time until it has gone.</summary>
+    /// <summary>
+    /// A popup that came up over the list has the say over time until it has gone. A screen that runs on game time
+    /// gets it back at once, or it would wait for ever.
+    /// </summary>
     private void GiveTimeBack()
     {
-        if (heldTimeScale == 0 || Modal.IsAnyShown) return;
+        if (heldTimeScale == 0 || Modal.IsTimeHeldByAnyShown) return;
         if (Clock.TimeScale == 0) Clock.TimeScale = heldTimeScale;
         heldTimeScale = 0;
     }
