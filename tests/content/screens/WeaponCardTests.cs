@@ -18,6 +18,20 @@ public sealed class WeaponCardTests
     }
 
     [Fact]
+    public void AGunPickedUpWithNothingElseCarriedComesOutWithoutBeingExplained()
+    {
+        using var pilot = Pilot.In(SceneNames.Tutorial);
+        pilot.Run.Seconds(1);
+        Pickups.Weapon(WeaponID.AK47).Create(pilot.Feet + Vector3.Up * 0.5f);
+        for (int frame = 0; frame < 90; frame++)
+        {
+            pilot.Run.Frames();
+            Assert.DoesNotContain(HowToDrawByKeys, pilot.Run.VisibleTexts);
+        }
+        Assert.Contains(Locator.GetNameByWeaponID(WeaponID.AK47), pilot.Run.VisibleTexts);
+    }
+
+    [Fact]
     public void TheHintGoesWithAWeaponInHandAndComesBackWhenItIsPutAway()
     {
         using var pilot = Pilot.In(SceneNames.Level(1));

@@ -18,6 +18,9 @@ public sealed class WeaponCard : Component
 
     protected override void OnAfterFrame()
     {
+        // A weapon on its way into the hands is carried already: the card would tell how to take it out.
+        if (Locator.Get<PlayerWeapons>() is { switching: true }) return;
+
         Weapon? weapon = Locator.Get<FPSPlayer>()?.WeaponBehaviorComponent;
         WeaponID id = weapon?.id ?? WeaponID.Unarmed;
         bool isArmed = id != WeaponID.Unarmed;
