@@ -39,8 +39,7 @@ public sealed class TestPlay
     /// tutorial, whose dummies are no enemies to it, it would walk about until its clock ran out.
     /// </summary>
     public static bool CanWin(string scene) =>
-        scene.Contains(SceneNames.WaveModeMark)
-        || CampaignLevels.All.Keys.Any(level => SceneNames.Level(level) == scene);
+        SceneNames.IsWaveMode(scene) || CampaignLevels.All.Keys.Any(level => SceneNames.Level(level) == scene);
 
     public bool IsOver => Player.IsMissing() || Clock.RealNow - startedAt > LongestRealSeconds;
 

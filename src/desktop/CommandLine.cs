@@ -23,7 +23,8 @@ internal sealed class CommandLine
     private readonly Option<string> scene = Text("--scene", "NAME", "Start up as usual, then enter this scene.");
     private readonly Option<int?> frames = Number("--frames", 1, "Run N frames of 1/60 s without waiting, then exit.");
     private readonly Option<bool> headless = Flag("--headless", "Run with no window and no sound.");
-    private readonly Option<bool> bot = Flag("--bot", "Let the test player play a level; exit 0 if it wins.");
+    private readonly Option<bool> bot =
+        Flag("--bot", "Let the test player play a level or the wave mode; exit 0 if it wins.");
     private readonly Option<int?> seed = Number("--seed", int.MinValue, "Fix the random numbers.");
     private readonly Option<string> screenshot = Text("--screenshot", "FILE", "Save the last frame as a PNG.");
     private readonly Option<string> report = Text("--report", "FILE", "Save figures of the run as JSON.");

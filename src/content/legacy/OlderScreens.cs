@@ -46,10 +46,7 @@ public static class OlderScreens
         PowerUp.WaitedForPlay();
         Show(room, GuiTemp.Level.Menu);
         Image shelf = room.Screen.Panel("Power-ups", 420, 120).At(0, 70);
-        AddIcon(PowerUp.Type.bullet, Icons.Bullet);
-        AddIcon(PowerUp.Type.bulletRIP, Icons.Ammo);
-        AddIcon(PowerUp.Type.armor, Icons.Shield);
-        AddIcon(PowerUp.Type.speed, Icons.Boot);
+        foreach (PowerUp.Type type in PowerUpIcons.Owned) AddIcon(type, PowerUpIcons.Of(type));
         shelf.Row();
         room.Screen.Label("Rule", "每天一次；接受十秒后到手。重新打开，图标就会亮起。", 22).Size(900, 36).At(0, 156);
 

@@ -29,7 +29,7 @@ public static class SceneManagement
 
     public static bool IsExtendedLevel => Name.Contains(SceneNames.ExtendedLevelMark);
 
-    public static bool IsWaveMode => Name.Contains(SceneNames.WaveModeMark);
+    public static bool IsWaveMode => SceneNames.IsWaveMode(Name);
 
     public static bool IsTutorial => Name == SceneNames.Tutorial;
 

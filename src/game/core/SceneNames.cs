@@ -39,6 +39,8 @@ public static class SceneNames
     /// <summary>Anywhere in a scene's name, selects the wave-mode rules.</summary>
     public const string WaveModeMark = "Sniper";
 
+    public static bool IsWaveMode(string scene) => scene.Contains(WaveModeMark);
+
     /// <summary>Anywhere in a scene's name, keeps the wave-mode recorder counting.</summary>
     public const string HordeMark = "Horde";
 

@@ -27,6 +27,9 @@ public sealed class DailyRewardManager : Component
 
     private static int LastPaidDay => Preferences.GetInt(SavedKeys.DayCounter);
 
+    /// <summary>Whether the popup, as it shows now, pays a reward, or only shows one that was taken.</summary>
+    public bool PaysThisShowing { get; private set; }
+
     public void ClosePopUp()
     {
         ui?.SetActive(true);
@@ -43,6 +46,7 @@ public sealed class DailyRewardManager : Component
 
     public void CheckDay()
     {
+        PaysThisShowing = false;
         if (WasPaidOn(Calendar.Now)) SameDay();
         else DifferentDay();
     }
@@ -78,6 +82,7 @@ public sealed class DailyRewardManager : Component
         if (rewardedDay is >= 1 and <= CycleLength)
         {
             rewardText.Value = $"+ {RewardOf(rewardedDay)} 方块";
+            PaysThisShowing = true;
             totalCubes += RewardOf(rewardedDay);
         }
         ui?.SetActive(false);

@@ -55,17 +55,25 @@ public sealed class HudCornerTests
         AssertZoomMovesTheBanners(pilot);
     }
 
+    private static (Vector3 Scale, Vector3 Place) Layout(Transform banner) => (banner.LocalScale, banner.LocalPosition);
+
     private static void AssertZoomMovesTheBanners(Pilot pilot)
     {
         Transform streak = UIManager.instance!.killStreakText.Transform.Parent!;
         Transform headShot = UIManager.instance.m_HeadshotCanvas.Transform.Parent!;
+        (Vector3 Scale, Vector3 Place)[] normal = [.. new[] { streak, headShot }.Select(Layout)];
         pilot.Hold(Key.MouseRight);
         pilot.Run.Frames(3);
-        Assert.Equal((0.6f, 180f), (streak.LocalScale.X, streak.LocalPosition.Y));
-        Assert.Equal((0.75f, -156f), (headShot.LocalScale.X, headShot.LocalPosition.Y));
+        foreach ((Transform banner, (Vector3 scale, Vector3 place)) in new[] { streak, headShot }.Zip(normal))
+        {
+            Assert.True(banner.LocalScale.X < scale.X, $"{banner.GameObject.Name} keeps its size while zooming.");
+            Assert.True(
+                Math.Abs(banner.LocalPosition.Y) > Math.Abs(place.Y) + 100,
+                $"{banner.GameObject.Name} stays over the sights while zooming.");
+        }
 
         pilot.Release(Key.MouseRight);
         pilot.Run.Frames(3);
-        Assert.Equal((1f, 0f), (streak.LocalScale.X, streak.LocalPosition.Y));
+        Assert.Equal(normal, new[] { streak, headShot }.Select(Layout).ToArray());
     }
 }

@@ -41,8 +41,8 @@ public static class GunTrial
     public static void HideStrip() => Find.OfType<GunMoveCtrl>(includeInactive: true)?.GameObject.SetActive(false);
 
     /// <summary>
-    /// Points at the strip when a level starts, then hides. It times itself only while it is shown, so that
-    /// each level shows it for the full delay.
+    /// Points at the strip when a level starts, then hides. It times itself only while it is shown, so that a level
+    /// shows it for what is left of the delay: all of it, unless the level before was left while the tip still showed.
     /// </summary>
     private static Widget AddTip(Widget holder, GameObject strip)
     {

@@ -30,7 +30,7 @@ public sealed partial class Hud
         ui.m_StaminaBar.Picture("Boot", Icons.Boot, 24).At(Anchor.Left, -27, 0);
         gameplay.staminaButton = ShownAtFirst(ui.m_StaminaBar);
 
-        // Above the hit points, since a continue turned down takes them all away.
+        // Above the hit points, since a continue turned down takes every power-up away.
         OwnedPowerUps.Build(card).At(Anchor.TopLeft, 0, OwnedPowerUps.Height + 9);
         return vitals;
     }

@@ -12,12 +12,7 @@ public static class OwnedPowerUps
 
     /// <summary>The offer shows the same pictures, so that a player knows each power-up again here.</summary>
     private static (PowerUp.Type Type, Sprite Colour, Sprite Grey)[] Kinds => field ??=
-    [
-        Kind(PowerUp.Type.bullet, Icons.Bullet),
-        Kind(PowerUp.Type.bulletRIP, Icons.Ammo),
-        Kind(PowerUp.Type.armor, Icons.Shield),
-        Kind(PowerUp.Type.speed, Icons.Boot),
-    ];
+        [.. PowerUpIcons.Owned.Select(type => Kind(type, PowerUpIcons.Of(type)))];
 
     public static Image Build(Widget parent)
     {

@@ -26,7 +26,7 @@ public static class DailyRewardScreen
         DailyRewardManager manager = corner.GameObject.Add(Manager(tiles, popup, reward, cubes));
         Button take = window.Button("Take", "好的", Icons.Tick).Size(264, 72).At(Anchor.Bottom, 0, 48);
         take.OnClick(manager.ClosePopUp);
-        AddGift(corner, window, popup, isPaying: () => reward.Value != AlreadyTaken);
+        AddGift(corner, window, popup, isPaying: () => manager.PaysThisShowing);
 
         // Checking again pays a player who has left the menu open past midnight.
         gift.OnClick(() => reward.Value = AlreadyTaken).OnClick(manager.CheckDay).Opens(popup.GameObject);
@@ -42,26 +42,27 @@ public static class DailyRewardScreen
     {
         var player = new PlayAnimation { timeToClose = 1.2f };
         rewardObject.With(player);
-        Button box = GiftBox.Build(window, "Gift", PlayAnimation.BoxOpen, PlayAnimation.GiftOpen, Icons.Cube);
-        Animator lid = box.At(-354, 132).Require<Animator>();
+        Button box = GiftBox.Build(
+            window, "Gift", openFlag: PlayAnimation.BoxOpen, wiggleFlag: PlayAnimation.GiftOpen, prize: Icons.Cube);
+        Animator gift = box.At(-354, 132).Require<Animator>();
         box.OnClick(() =>
         {
-            if (lid.GetBool(PlayAnimation.BoxOpen) || !isPaying()) return;
-            player.DisableAnimation(lid);
-            player.EnableBox(lid);
+            if (gift.GetBool(PlayAnimation.BoxOpen) || !isPaying()) return;
+            player.DisableAnimation(gift);
+            player.EnableBox(gift);
         });
         popup.With(new WhileShown(
             () =>
             {
-                player.DisableBox(lid);
-                if (isPaying()) player.EnableAnimation(lid);
-                else player.DisableAnimation(lid);
+                player.DisableBox(gift);
+                if (isPaying()) player.EnableAnimation(gift);
+                else player.DisableAnimation(gift);
             },
             () =>
             {
                 // A popup closed before the box has closed it must not be shut by that when it next opens.
-                player.StopRoutines(PlayAnimation.ClosePanelRoutine);
-                player.DisableAnimation(lid);
+                player.CancelClose();
+                player.DisableAnimation(gift);
             }));
     }
 

@@ -13,7 +13,7 @@ public sealed class AmmoPickupC17 : BaseAmmoPickup
     /// The gun pickup that this box comes with, if any. That one answers every touch, use and shot, and pays out of
     /// the box for a gun that the player has already, so that the two are never both paid.
     /// </summary>
-    private WeaponPickupC17? Gun => Get<WeaponPickupC17>() is { } gun && gun.weaponID == weaponID ? gun : null;
+    private WeaponPickupC17? Gun => Get<WeaponPickupC17>() is { } gun && gun.Box == this ? gun : null;
 
     /// <summary>Pays the bullets as a box on its own would, or refuses them when the reserve is full.</summary>
     internal void PayOnBehalfOfGun()
@@ -24,11 +24,6 @@ public sealed class AmmoPickupC17 : BaseAmmoPickup
     protected override void Collect()
     {
         if (Gun == null) base.Collect();
-    }
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (Gun == null) base.OnTriggerEnter(other);
     }
 
     protected override void Refuse()

@@ -8,7 +8,8 @@ public sealed class WeaponPickupC17 : BaseWeaponPickup
 {
     private const float InterstitialDelay = 1.5f;
 
-    private AmmoPickupC17? Box => Get<AmmoPickupC17>() is { } box && box.weaponID == weaponID ? box : null;
+    /// <summary>The box of bullets that comes with it: one on the same object, for the same weapon.</summary>
+    internal AmmoPickupC17? Box => Get<AmmoPickupC17>() is { } box && box.weaponID == weaponID ? box : null;
 
     protected override void Collect()
     {

@@ -26,7 +26,6 @@ public sealed class LevelSelected : Component
     protected override void OnTap()
     {
         UI ??= Locator.Get<UIManager>();
-        if (UI is { m_PowerUpCanvas.ActiveSelf: true }) return;
         if (UI?.m_PowerUpCanvas.Get<PowerUpManager>() is { IsInTheWay: true }) return;
         SetLevelSelected();
     }

@@ -53,7 +53,6 @@ public sealed class UISaveMe : Component, IPopup
         touchController = Find.OfType<TouchController>();
         touchController?.GameObject.SetActive(false);
         CountDeath();
-        AnalyticsManager.Instance?.IncrementDeaths();
         Clock.TimeScale = 0;
     }
 
@@ -86,5 +85,9 @@ public sealed class UISaveMe : Component, IPopup
         Locator.Get<DynamicDifficultyManager>()?.IncrementDeath();
         Preferences.SetCount(SavedKeys.Deaths, deaths);
         Preferences.Save();
+
+        // The level's events report the deaths of the scene beside its videos. The older popup, which only the
+        // development scenes show, leaves them out.
+        AnalyticsManager.Instance?.IncrementDeaths();
     }
 }

@@ -54,12 +54,13 @@ public sealed class AimingSnap : Component
     /// </summary>
     private static GameObject? EnemyOf(GameObject struck)
     {
+        // A head not yet linked to its health is still an enemy's: the view holds on the head itself.
         if (struck.Get<HeadShot>() is { } head) return head.curEnemyDmg?.GameObject ?? struck;
-        return struck.Tag == Tags.Enemy || IsWoundedBody(struck) ? struck : null;
+        return struck.Tag == Tags.Enemy || IsBodyWithHealth(struck) ? struck : null;
     }
 
     /// <summary>A barrel has health too, but on a layer of its own.</summary>
-    private static bool IsWoundedBody(GameObject struck) => struck.Layer == Layers.EnemyBodyLayer
+    private static bool IsBodyWithHealth(GameObject struck) => struck.Layer == Layers.EnemyBodyLayer
         && (struck.Get<Stats>() != null || struck.Get<CharacterDamage>() != null);
 
     private void Hold(GameObject? enemy, float sensitivity)

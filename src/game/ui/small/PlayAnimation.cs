@@ -6,9 +6,6 @@ public sealed class PlayAnimation : Component
     public const string GiftOpen = "GiftOpen";
     public const string BoxOpen = "Open";
 
-    /// <summary>The routine that closes the popup once the box has opened.</summary>
-    public const string ClosePanelRoutine = nameof(ClosePanel);
-
     public float timeToClose;
     public DailyRewardManager? dailyRewardManager;
 
@@ -19,8 +16,11 @@ public sealed class PlayAnimation : Component
     public void EnableBox(Animator animator)
     {
         Set(animator, BoxOpen, true, nameof(EnableBox));
-        StartRoutine(ClosePanel(), ClosePanelRoutine);
+        StartRoutine(ClosePanel(), nameof(ClosePanel));
     }
+
+    /// <summary>Forgets the close that an opened box asked for, as when the popup has closed before it.</summary>
+    public void CancelClose() => StopRoutines(nameof(ClosePanel));
 
     public void DisableBox(Animator animator) => Set(animator, BoxOpen, false, nameof(DisableBox));
 
