@@ -114,8 +114,9 @@ public sealed class WaveModeTests
     {
         using Pilot pilot = FromMenu(SceneNames.WavePerch);
         TestRun run = pilot.Run;
-        // An empty ninth wave with a continue in it, then a last wave of one enemy with an ammunition video.
-        Waves.currentWave = ABTest_HordeModeManager.WaveCount - 2;
+        // An empty eighth wave with a continue in it, an empty ninth without, then a last wave of one enemy with an
+        // ammunition video.
+        Waves.currentWave = ABTest_HordeModeManager.WaveCount - 3;
         Waves.wavesNumberOfTotalEnemies = new int[ABTest_HordeModeManager.WaveCount];
         Waves.wavesNumberOfTotalEnemies[^1] = 1;
 
@@ -123,7 +124,7 @@ public sealed class WaveModeTests
         run.Seconds(1.2);
         run.Click("Revive");
         run.WatchVideo();
-        run.Until(() => Waves.enemyCounter == 1, limit: 30);
+        run.Until(() => Waves.enemyCounter == 1, limit: 60);
 
         run.Until(() => pilot.Player.WeaponBehaviorComponent is { unarmed: false }, limit: 3);
         Weapon weapon = pilot.Player.WeaponBehaviorComponent!;
@@ -135,7 +136,11 @@ public sealed class WaveModeTests
         run.Until(() => !Waves.isLevelTimeRunning, limit: 30);
 
         Assert.Equal(
-            ["wave9_Ended Deathwatches=1 Ammowatches=0", "level1_Ended Death_Level1=1 Ammo_Level1=1"],
+            [
+                "wave8_Ended Deathwatches=1 Ammowatches=0",
+                "wave9_Ended Deathwatches=0 Ammowatches=0",
+                "level1_Ended Death_Level1=1 Ammo_Level1=1",
+            ],
             run.Events.Where(sent => sent.Name.EndsWith("_Ended")).Select(sent =>
                 sent.Name + string.Concat(sent.Parameters.Select(figure => $" {figure.Key}={figure.Value}"))));
     }
