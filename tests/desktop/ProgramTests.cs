@@ -116,13 +116,16 @@ public sealed class ProgramTests : IDisposable
         Assert.True(File.Exists(data["report.json"]));
     }
 
-    [LinuxFact]
-    public void AWindowDestroyedFromOutsideEndsTheRunAsACloseDoes()
+    /// <summary>Killing the client cuts the connection; destroying the window leaves one, to nothing.</summary>
+    [LinuxTheory]
+    [InlineData("windowkill")]
+    [InlineData("windowclose")]
+    public void AWindowDestroyedFromOutsideEndsTheRunAsACloseDoes(string howDestroyed)
     {
         using var screen = new VirtualScreen();
         using var game = ChildProcess.Game(data, $"--scene Range --report {data["report.json"]}", screen.Display);
         Assert.True(SpinWait.SpinUntil(() => LogText.Contains(" starts with "), ChildProcess.Patience));
-        screen.Do("search --sync --name Brimlock windowkill");
+        screen.Do($"search --sync --name Brimlock {howDestroyed}");
 
         Assert.Equal(ExitCode.Success, game.Finish().ExitCode);
         Assert.True(File.Exists(data["report.json"]));

@@ -103,7 +103,7 @@ public sealed class GameWindow : IDisposable
     {
         if (IsGone) return;
         IsGone = WasClosed = true;
-        Log.Warning("The window was closed from outside: its connection to the display is gone.");
+        Log.Warning("The window was closed from outside: it, or its connection to the display, is gone.");
         Preferences.Save();
         Task.Delay(WindUpLimit).ContinueWith(_ => Environment.Exit(ExitCode.Failure));
     }

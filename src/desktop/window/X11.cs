@@ -9,10 +9,13 @@ internal static unsafe partial class X11
     private const string GlLibrary = "libGL.so.1";
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
+    private const byte BadWindow = 3;
+    private const byte BadDrawable = 9;
 
     private static delegate* unmanaged<nint, ButtonEvent*, nint, int> decode;
     private static Action<ButtonEvent>? buttonListener;
     private static Action? lossListener;
+    private static delegate* unmanaged<nint, ErrorEvent*, int> otherErrors;
     private static int listeningThread;
     private static volatile bool isLostElsewhere;
 
@@ -41,11 +44,11 @@ internal static unsafe partial class X11
     }
 
     /// <summary>
-    /// Tells when the window's connection to the display is cut, as when another program destroys the window, which
-    /// asks nothing first. Where the library would end the process there and then, this tells the listener, on this
-    /// thread only, and lets the run go on to end as a close of the window does. A loss found on another thread is left
-    /// for this one to ask about. A library too old to let the process go on still ends it, but after the listener has
-    /// been told. Returns false where that can't be done.
+    /// Tells when the window's connection to the display is cut, or the window itself destroyed, by another program,
+    /// which asks nothing first. Where the library would end the process there and then, this tells the listener, on
+    /// this thread only, and lets the run go on to end as a close of the window does. A loss found on another thread is
+    /// left for this one to ask about. A library too old to let the process go on still ends it, but after the listener
+    /// has been told. Returns false where that can't be done.
     /// </summary>
     public static bool TryListenToLostConnection(Action listener)
     {
@@ -54,6 +57,7 @@ internal static unsafe partial class X11
 
         (lossListener, listeningThread) = (listener, Environment.CurrentManagedThreadId);
         XSetIOErrorHandler(&ReportLoss);
+        otherErrors = XSetErrorHandler(&ReportError);
         if (NativeLibrary.TryGetExport(library, "XSetIOErrorExitHandler", out nint setExitHandler))
         {
             var setExit = (delegate* unmanaged<nint, delegate* unmanaged<nint, nint, void>, nint, void>)setExitHandler;
@@ -73,7 +77,19 @@ internal static unsafe partial class X11
         OperatingSystem.IsLinux() && NativeLibrary.TryLoad(GlLibrary, out _) ? glXGetCurrentDisplay() : 0;
 
     [UnmanagedCallersOnly]
-    private static int ReportLoss(nint display)
+    private static int ReportLoss(nint display) => TellOfLoss();
+
+    /// <summary>
+    /// A window destroyed by another program while the connection lives on makes every draw on it fail, where the
+    /// library would end the process at the first; that is a loss as well. Other errors go where they went before.
+    /// </summary>
+    [UnmanagedCallersOnly]
+    private static int ReportError(nint display, ErrorEvent* error) =>
+        error->Code is BadWindow or BadDrawable ? TellOfLoss()
+        : otherErrors != null ? otherErrors(display, error)
+        : 0;
+
+    private static int TellOfLoss()
     {
         if (Environment.CurrentManagedThreadId != listeningThread)
         {
@@ -116,8 +132,19 @@ internal static unsafe partial class X11
     [LibraryImport(Library)]
     private static partial nint XSetIOErrorHandler(delegate* unmanaged<nint, int> handler);
 
+    [LibraryImport(Library)]
+    private static partial delegate* unmanaged<nint, ErrorEvent*, int> XSetErrorHandler(
+        delegate* unmanaged<nint, ErrorEvent*, int> handler);
+
     [LibraryImport(GlLibrary)]
     private static partial nint glXGetCurrentDisplay();
+
+    /// <summary>The member that we need of a 64-bit XErrorEvent.</summary>
+    [StructLayout(LayoutKind.Explicit)]
+    private readonly struct ErrorEvent
+    {
+        [FieldOffset(32)] public readonly byte Code;
+    }
 
     /// <summary>The members that we need of a 64-bit XButtonEvent.</summary>
     [StructLayout(LayoutKind.Explicit)]
