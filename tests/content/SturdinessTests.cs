@@ -86,6 +86,53 @@ public sealed class SturdinessTests
     }
 
     [Fact]
+    public void ACopyThatStartsWhileAnotherCopysScreenHasYetToPayLetsTheWinBePaidOnce()
+    {
+        using var data = new TemporaryFolder();
+        Devices devices = TestRun.LocalDevices(files: new DiskFileStore(data.Root));
+
+        // On the same day as the other copy, which then pays no daily reward of its own.
+        devices.Calendar = new FixedCalendar { Now = DateTime.Now };
+        using var run = TestRun.OfGame(SceneNames.Level(1), devices);
+        run.DefeatEveryone();
+        run.UntilResultOpens();
+        Preferences.Save();
+        (int Cubes, int Score) before = SavedCounts(data);
+        (int Gold, int Total) owed =
+            (Preferences.GetInt(SavedKeys.UnpaidGold), Preferences.GetInt(SavedKeys.UnpaidScore));
+
+        using (var other = ChildProcess.Game(data, "--headless --frames 60"))
+            Assert.Equal(ExitCode.Success, other.Finish().ExitCode);
+        Assert.Equal((before.Cubes + owed.Gold, before.Score + owed.Total), SavedCounts(data));
+        run.WatchResult();
+        Preferences.Save();
+
+        Assert.True(owed.Gold > 0 && owed.Total > 0);
+        Assert.Equal((before.Cubes + owed.Gold, before.Score + owed.Total), SavedCounts(data));
+    }
+
+    [Fact]
+    public void ACopyLeftInTheMenuOvernightDoesNotPayTheDayThatAnotherCopyPaid()
+    {
+        using var data = new TemporaryFolder();
+        var calendar = new FixedCalendar { Now = DateTime.Now.AddDays(-1) };
+        Devices devices = TestRun.LocalDevices(files: new DiskFileStore(data.Root));
+        devices.Calendar = calendar;
+        using var run = TestRun.OfGame(devices: devices);
+        run.TakeDailyReward();
+        Preferences.Save();
+        calendar.Now = DateTime.Now;
+
+        using (var other = ChildProcess.Game(data, "--headless --frames 60"))
+            Assert.Equal(ExitCode.Success, other.Finish().ExitCode);
+        int paidByBoth = SavedCounts(data).Cubes;
+        run.Open("Daily Reward/Gift");
+        Preferences.Save();
+
+        Assert.Equal((20 + 30, paidByBoth), (paidByBoth, SavedCounts(data).Cubes));
+    }
+
+    [Fact]
     public void ALevelCanBeWonAtFifteenFramesASecond()
     {
         using var run = TestRun.OfGame(SceneNames.Level(1));
@@ -99,7 +146,8 @@ public sealed class SturdinessTests
     private static (int Cubes, int Score) SavedCounts(TemporaryFolder data)
     {
         Dictionary<string, string> saved = Json.ReadMembers(File.ReadAllText(data["preferences.json"]));
-        return (int.Parse(saved[SavedKeys.CubesPickup]), int.Parse(saved[SavedKeys.OverallScore]));
+        return (int.Parse(saved.GetValueOrDefault(SavedKeys.CubesPickup, "0")),
+            int.Parse(saved.GetValueOrDefault(SavedKeys.OverallScore, "0")));
     }
 
     private static IEnumerable<string> EverySavedKey()

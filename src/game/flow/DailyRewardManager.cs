@@ -25,6 +25,9 @@ public sealed class DailyRewardManager : Component
     public Sprite? dailyUpcoming;
     public int totalCubes;
 
+    private static readonly string[] PaidDayKeys =
+        [SavedKeys.RewardedDay, SavedKeys.RewardedDayNumber, SavedKeys.DayCounter];
+
     private static int LastPaidDay => Preferences.GetInt(SavedKeys.DayCounter);
 
     public void ClosePopUp()
@@ -41,11 +44,15 @@ public sealed class DailyRewardManager : Component
         if (!Preferences.HasKey(SavedKeys.DayCounter)) Preferences.SetInt(SavedKeys.DayCounter, 0);
     }
 
-    public void CheckDay()
+    /// <summary>
+    /// Decides from the days as the save holds them now, alone: another copy of the game on the same folder may have
+    /// paid today since this one read them.
+    /// </summary>
+    public void CheckDay() => Preferences.Exclusively(PaidDayKeys, () =>
     {
         if (WasPaidOn(Calendar.Now)) SameDay();
         else DifferentDay();
-    }
+    });
 
     /// <summary>
     /// Pays nothing, but paints the tiles for a player who looks at them again; except on the day that ended a

@@ -33,24 +33,41 @@ internal sealed class PreferenceFile(IFileStore store)
     public string? Write(
         Dictionary<string, PreferenceValue> values,
         IReadOnlyCollection<string> changedKeys,
-        IReadOnlySet<string> counts)
+        IReadOnlySet<string> counts) =>
+        Exclusively(() => WriteHeld(values, changedKeys, counts));
+
+    /// <summary>
+    /// Runs the work while no other copy of the game can read or write the file. Returns null, or why the file
+    /// could not be held, in which case the work may not have run.
+    /// </summary>
+    public string? Exclusively(Action work)
     {
         if (damagedFileIsInTheWay) return "an unreadable save could not be moved out of the way";
         try
         {
-            store.Exclusively(Name, () => store.Write(Name, PreferenceFormat.Write(Merged()), BackupName));
+            store.Exclusively(Name, work);
+            return null;
         }
         catch (IOException fault)
         {
             return fault.Message;
         }
+    }
 
+    /// <summary>As <see cref="Write"/>, for a caller that holds the file. Returns what the file now holds.</summary>
+    public Dictionary<string, PreferenceValue> WriteHeld(
+        Dictionary<string, PreferenceValue> values,
+        IReadOnlyCollection<string> changedKeys,
+        IReadOnlySet<string> counts)
+    {
+        Dictionary<string, PreferenceValue> merged = Merged();
+        store.Write(Name, PreferenceFormat.Write(merged), BackupName);
         foreach (string key in changedKeys)
         {
             if (values.TryGetValue(key, out PreferenceValue value)) asLastSaved[key] = value;
             else asLastSaved.Remove(key);
         }
-        return null;
+        return merged;
 
         Dictionary<string, PreferenceValue> Merged()
         {
@@ -63,6 +80,13 @@ internal sealed class PreferenceFile(IFileStore store)
             }
             return saved;
         }
+    }
+
+    /// <summary>Takes the key as another copy saved it, so that this copy's next change is measured from there.</summary>
+    public void Adopt(string key, PreferenceValue? value)
+    {
+        if (value is { } saved) asLastSaved[key] = saved;
+        else asLastSaved.Remove(key);
     }
 
     /// <summary>

@@ -60,6 +60,28 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
         NoteOutcome(file.Write(values, TakeChangedKeys(), counts));
     }
 
+    /// <summary>
+    /// Runs the work while no other copy of the game can save, with the given keys first taken as the file holds
+    /// them, and saves what it changed before letting go: what it decides from those keys, one copy decides alone.
+    /// </summary>
+    public void Exclusively(IReadOnlyCollection<string> keys, Action work)
+    {
+        FinishAutosave();
+        bool hasRun = false;
+        string? fault = file.Exclusively(() =>
+        {
+            Dictionary<string, PreferenceValue> saved = file.WriteHeld(values, TakeChangedKeys(), counts);
+            foreach (string key in keys) TakeAsSaved(key, saved);
+            hasRun = true;
+            work();
+            file.WriteHeld(values, TakeChangedKeys(), counts);
+        });
+
+        // A save that cannot be held still lets this copy go on, as a save that cannot be written does.
+        if (!hasRun) work();
+        NoteOutcome(fault);
+    }
+
     public void BeginFrame()
     {
         if (autosave is { IsCompleted: true }) FinishAutosave();
@@ -82,6 +104,14 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
         string[] keys = TakeChangedKeys();
         FrozenSet<string> countsNow = counts;
         autosave = Task.Run(() => file.Write(snapshot, keys, countsNow));
+    }
+
+    private void TakeAsSaved(string key, Dictionary<string, PreferenceValue> saved)
+    {
+        bool isSaved = saved.TryGetValue(key, out PreferenceValue value);
+        if (isSaved) values[key] = value;
+        else values.Remove(key);
+        file.Adopt(key, isSaved ? value : null);
     }
 
     private Dictionary<string, PreferenceValue> Snapshot() => new(values);

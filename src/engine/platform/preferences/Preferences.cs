@@ -15,6 +15,13 @@ public static class Preferences
     /// <summary>Makes every change durable before it returns. Changes also save themselves within a second.</summary>
     public static void Save() => Store.Save();
 
+    /// <summary>
+    /// Runs the work alone among copies of the game on one folder: the given keys are first read again from the save,
+    /// and what the work changes is saved before another copy can read them. For what must be done once, such as a
+    /// payment that either copy could make.
+    /// </summary>
+    public static void Exclusively(IReadOnlyCollection<string> keys, Action work) => Store.Exclusively(keys, work);
+
     public static int GetInt(string key, int fallback = 0) => (int?)Store.Get(key).Number ?? fallback;
 
     /// <summary>A total that is added to: never negative, and too small to overflow whatever the file holds.</summary>

@@ -8,6 +8,9 @@ namespace Brimlock.Game;
 /// </summary>
 public static class UnpaidWinnings
 {
+    private static readonly string[] OwedKeys =
+        [SavedKeys.UnpaidGold, SavedKeys.UnpaidScore, SavedKeys.UnreportedBoard];
+
     public static bool IsAnyOwed =>
         Preferences.HasKey(SavedKeys.UnpaidGold) || Preferences.HasKey(SavedKeys.UnpaidScore)
         || Preferences.HasKey(SavedKeys.UnreportedBoard);
@@ -27,35 +30,58 @@ public static class UnpaidWinnings
     /// <summary>The screen has reported the total to the level's board.</summary>
     public static void Reported() => Preferences.DeleteKey(SavedKeys.UnreportedBoard);
 
-    public static void PayGold(int gold)
-    {
-        BlockCurrency.Add(gold);
-        Preferences.DeleteKey(SavedKeys.UnpaidGold);
-    }
+    public static void PayGold(int gold) => PayOnce(SavedKeys.UnpaidGold, () => BlockCurrency.Add(gold));
 
     /// <summary>Stores the overall score that already holds the level's total.</summary>
-    public static void PayScore(int overallScore)
-    {
-        Preferences.SetCount(SavedKeys.OverallScore, overallScore);
-        Preferences.DeleteKey(SavedKeys.UnpaidScore);
-    }
+    public static void PayScore(int overallScore) =>
+        PayOnce(SavedKeys.UnpaidScore, () => Preferences.SetCount(SavedKeys.OverallScore, overallScore));
 
-    /// <summary>Pays what a run that ended early still owed, and makes it durable.</summary>
+    /// <summary>
+    /// Pays what a run that ended early still owed, and makes it durable. Another copy of the game on the same
+    /// folder may be that run, still alive; whichever of the two pays first clears the debt, and the other finds it
+    /// gone.
+    /// </summary>
     public static void PayWhatIsLeft()
     {
         if (!IsAnyOwed) return;
-        ReportToBoard();
-        if (Preferences.HasKey(SavedKeys.UnpaidGold)) PayGold(Preferences.GetCount(SavedKeys.UnpaidGold));
-        if (Preferences.HasKey(SavedKeys.UnpaidScore))
+        Preferences.Exclusively(OwedKeys, () =>
         {
-            int total = Preferences.GetCount(SavedKeys.UnpaidScore);
+            if (!IsAnyOwed) return;
+            ReportToBoard();
+            if (Preferences.HasKey(SavedKeys.UnpaidGold)) Clear(SavedKeys.UnpaidGold, PayTheGoldOwed);
+            if (Preferences.HasKey(SavedKeys.UnpaidScore)) Clear(SavedKeys.UnpaidScore, PayTheScoreOwed);
+            Log.Info("Paid what the last run's win had earned before its result screen could.");
+        });
+    }
 
-            // The screen would have stored the best total as it opened; a run that ended sooner did not.
-            if (total > Preferences.GetCount(SavedKeys.HighScore)) Preferences.SetInt(SavedKeys.HighScore, total);
-            PayScore(Preferences.GetCount(SavedKeys.OverallScore) + total);
-        }
-        Log.Info("Paid what the last run's win had earned before its result screen could.");
-        Preferences.Save();
+    private static void PayTheGoldOwed() => BlockCurrency.Add(Preferences.GetCount(SavedKeys.UnpaidGold));
+
+    private static void PayTheScoreOwed()
+    {
+        int total = Preferences.GetCount(SavedKeys.UnpaidScore);
+
+        // The screen would have stored the best total as it opened; a run that ended sooner did not.
+        if (total > Preferences.GetCount(SavedKeys.HighScore)) Preferences.SetInt(SavedKeys.HighScore, total);
+        Preferences.SetCount(SavedKeys.OverallScore, Preferences.GetCount(SavedKeys.OverallScore) + total);
+    }
+
+    /// <summary>
+    /// Pays and clears the debt; but a debt that this copy owed and that the save no longer holds, another copy has
+    /// paid since, as it started.
+    /// </summary>
+    private static void PayOnce(string owedKey, Action pay)
+    {
+        bool wasOwed = Preferences.HasKey(owedKey);
+        Preferences.Exclusively([owedKey], () =>
+        {
+            if (!wasOwed || Preferences.HasKey(owedKey)) Clear(owedKey, pay);
+        });
+    }
+
+    private static void Clear(string owedKey, Action pay)
+    {
+        pay();
+        Preferences.DeleteKey(owedKey);
     }
 
     /// <summary>The screen reports before it pays, so a board still owed has its score still owed too.</summary>
