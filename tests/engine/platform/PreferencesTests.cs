@@ -94,6 +94,23 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-30, 2)]
+    [InlineData(int.MaxValue, int.MaxValue / 2 + 2)]
+    public void ACountOutOfRangeIsBroughtInOnceWhenTwoCopiesAddToIt(int loaded, int expected)
+    {
+        File.WriteAllText(folder[Save], $$"""{"cubes": {{loaded}}}""");
+        using TestRun run = Start();
+        Preferences.Load();
+
+        // Another copy, which loaded the same save, earned one cube.
+        File.WriteAllText(folder[Save], $$"""{"cubes": {{Math.Clamp(loaded, 0, int.MaxValue / 2) + 1}}}""");
+        Preferences.SetCount("cubes", Preferences.GetCount("cubes") + 1);
+        Preferences.Save();
+
+        Assert.Equal($"{expected}", Json.ReadMembers(File.ReadAllText(folder[Save]))["cubes"]);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{\"cubes\": 2")]
     [InlineData("[1]")]

@@ -99,7 +99,11 @@ internal sealed class PreferenceFile(IFileStore store)
 
         // Alone, this copy's value goes in as it stands: a sum with a huge number from a damaged save would round.
         if (onFile.Matches(before) || mine.Number is not { } number) return mine;
-        return new((onFile.Number ?? 0) + number - (before.Number ?? 0));
+
+        // Measured from the count as the game read it: a value out of range that was brought in on reading is not a
+        // change of this copy's, or each copy that loaded it would bring it in again.
+        double asRead = Math.Clamp(before.Number ?? 0, 0, Preferences.LargestCount);
+        return new((onFile.Number ?? 0) + number - asRead);
     }
 
     private Dictionary<string, PreferenceValue>? TryRead(string name)

@@ -25,7 +25,10 @@ public static class Preferences
     public static int GetInt(string key, int fallback = 0) => (int?)Store.Get(key).Number ?? fallback;
 
     /// <summary>A total that is added to: never negative, and too small to overflow whatever the file holds.</summary>
-    public static int GetCount(string key) => Math.Clamp(GetInt(key), 0, int.MaxValue / 2);
+    public static int GetCount(string key) => Math.Clamp(GetInt(key), 0, LargestCount);
+
+    /// <summary>The most that <see cref="GetCount"/> reads.</summary>
+    internal const int LargestCount = int.MaxValue / 2;
 
     public static void SetInt(string key, int value) => Store.Set(key, new(value));
 
