@@ -111,6 +111,25 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(10040, 9999, 1, 9999)]
+    [InlineData(9990, 9995, 20, 9999)]
+    [InlineData(9990, 9980, 5, 9985)]
+    public void WhatTwoCopiesAddToACountIsHeldToItsMostOnce(int loaded, int theirs, int amount, int expected)
+    {
+        File.WriteAllText(folder[Save], $$"""{"cubes": {{loaded}}}""");
+        using TestRun run = Start();
+        Preferences.Load();
+
+        // Another copy, which loaded the same save, earned or spent some and saved first.
+        File.WriteAllText(folder[Save], $$"""{"cubes": {{theirs}}}""");
+        Preferences.AddToCount("cubes", amount, 9999);
+        Assert.Equal(Math.Min(9999, loaded + amount), Preferences.GetCount("cubes"));
+        Preferences.Save();
+
+        Assert.Equal($"{expected}", Json.ReadMembers(File.ReadAllText(folder[Save]))["cubes"]);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{\"cubes\": 2")]
     [InlineData("[1]")]

@@ -27,13 +27,13 @@ internal sealed class PreferenceFile(IFileStore store)
 
     /// <summary>
     /// Writes only the changed keys over what the file holds now, so that two copies of the game on one folder keep
-    /// each other's progress. A count gets this copy's change added to it, so that what either copy earned or spent
+    /// each other's progress. A count gets this copy's change made to it, so that what either copy earned or spent
     /// stands; any other key holds what was written last. Returns null, or why the values could not be written.
     /// </summary>
     public string? Write(
         Dictionary<string, PreferenceValue> values,
         IReadOnlyCollection<string> changedKeys,
-        IReadOnlySet<string> counts) =>
+        IReadOnlyDictionary<string, CountChange> counts) =>
         Exclusively(() => WriteHeld(values, changedKeys, counts));
 
     /// <summary>
@@ -58,7 +58,7 @@ internal sealed class PreferenceFile(IFileStore store)
     public Dictionary<string, PreferenceValue> WriteHeld(
         Dictionary<string, PreferenceValue> values,
         IReadOnlyCollection<string> changedKeys,
-        IReadOnlySet<string> counts)
+        IReadOnlyDictionary<string, CountChange> counts)
     {
         Dictionary<string, PreferenceValue> merged = Merged();
         store.Write(Name, PreferenceFormat.Write(merged), BackupName);
@@ -75,7 +75,8 @@ internal sealed class PreferenceFile(IFileStore store)
             foreach (string key in changedKeys)
             {
                 if (!values.TryGetValue(key, out PreferenceValue value)) saved.Remove(key);
-                else if (counts.Contains(key)) saved[key] = Counted(key, value, saved.GetValueOrDefault(key));
+                else if (counts.TryGetValue(key, out CountChange change))
+                    saved[key] = Counted(key, value, saved.GetValueOrDefault(key), change);
                 else saved[key] = value;
             }
             return saved;
@@ -90,20 +91,14 @@ internal sealed class PreferenceFile(IFileStore store)
     }
 
     /// <summary>
-    /// What the file holds with this copy's change added. No floor: two copies that spent the same balance leave a
-    /// debt, which reads as nothing and which the next change of either copy is still measured from.
+    /// What the file holds with this copy's change made to it. No floor: two copies that spent the same balance leave
+    /// a debt, which reads as nothing and which the next change of either copy is still measured from.
     /// </summary>
-    private PreferenceValue Counted(string key, PreferenceValue mine, PreferenceValue onFile)
+    private PreferenceValue Counted(string key, PreferenceValue mine, PreferenceValue onFile, CountChange change)
     {
-        PreferenceValue before = asLastSaved.GetValueOrDefault(key);
-
         // Alone, this copy's value goes in as it stands: a sum with a huge number from a damaged save would round.
-        if (onFile.Matches(before) || mine.Number is not { } number) return mine;
-
-        // Measured from the count as the game read it: a value out of range that was brought in on reading is not a
-        // change of this copy's, or each copy that loaded it would bring it in again.
-        double asRead = Math.Clamp(before.Number ?? 0, 0, Preferences.LargestCount);
-        return new((onFile.Number ?? 0) + number - asRead);
+        if (onFile.Matches(asLastSaved.GetValueOrDefault(key)) || mine.Number == null) return mine;
+        return new(change.AppliedTo(onFile.Number ?? 0));
     }
 
     private Dictionary<string, PreferenceValue>? TryRead(string name)
@@ -127,7 +122,7 @@ internal sealed class PreferenceFile(IFileStore store)
             return [];
         }
 
-        Write(backup, backup.Keys, FrozenSet<string>.Empty);
+        Write(backup, backup.Keys, FrozenDictionary<string, CountChange>.Empty);
         Notices.Post(NoticeKind.SaveRestored, $"{damage}; its backup is used.");
         return backup;
     }

@@ -38,6 +38,12 @@ public static class Preferences
     /// </summary>
     public static void SetCount(string key, int value) => Store.SetCount(key, new(value));
 
+    /// <summary>
+    /// Adds to a count as <see cref="GetCount"/> reads it, and holds the total to at most the given most. Two copies
+    /// of the game on one folder each hold the total of both to it, so that a total over it comes down once.
+    /// </summary>
+    public static void AddToCount(string key, int amount, int most) => Store.AddToCount(key, amount, most);
+
     public static float GetFloat(string key, float fallback = 0) => (float?)Store.Get(key).Number ?? fallback;
 
     public static void SetFloat(string key, float value) => Store.Set(key, new(value));
