@@ -130,6 +130,22 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(9, 9)]
+    [InlineData(3, 5)]
+    public void ABestValueKeepsTheHigherOfWhatTwoCopiesSaved(int theirs, int expected)
+    {
+        using TestRun run = Start();
+        Preferences.SetBest("record", 1);
+        Preferences.Save();
+
+        File.WriteAllText(folder[Save], $$"""{"record": {{theirs}}}""");
+        Preferences.SetBest("record", 5);
+        Preferences.Save();
+
+        Assert.Equal($"{expected}", Json.ReadMembers(File.ReadAllText(folder[Save]))["record"]);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{\"cubes\": 2")]
     [InlineData("[1]")]

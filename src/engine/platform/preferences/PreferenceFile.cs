@@ -28,13 +28,15 @@ internal sealed class PreferenceFile(IFileStore store)
     /// <summary>
     /// Writes only the changed keys over what the file holds now, so that two copies of the game on one folder keep
     /// each other's progress. A count gets this copy's change made to it, so that what either copy earned or spent
-    /// stands; any other key holds what was written last. Returns null, or why the values could not be written.
+    /// stands; a best value keeps the higher of the two; any other key holds what was written last. Returns null, or
+    /// why the values could not be written.
     /// </summary>
     public string? Write(
         Dictionary<string, PreferenceValue> values,
         IReadOnlyCollection<string> changedKeys,
-        IReadOnlyDictionary<string, CountChange> counts) =>
-        Exclusively(() => WriteHeld(values, changedKeys, counts));
+        IReadOnlyDictionary<string, CountChange> counts,
+        IReadOnlySet<string> bests) =>
+        Exclusively(() => WriteHeld(values, changedKeys, counts, bests));
 
     /// <summary>
     /// Runs the work while no other copy of the game can read or write the file. Returns null, or why the file
@@ -58,7 +60,8 @@ internal sealed class PreferenceFile(IFileStore store)
     public Dictionary<string, PreferenceValue> WriteHeld(
         Dictionary<string, PreferenceValue> values,
         IReadOnlyCollection<string> changedKeys,
-        IReadOnlyDictionary<string, CountChange> counts)
+        IReadOnlyDictionary<string, CountChange> counts,
+        IReadOnlySet<string> bests)
     {
         Dictionary<string, PreferenceValue> merged = Merged();
         store.Write(Name, PreferenceFormat.Write(merged), BackupName);
@@ -77,13 +80,14 @@ internal sealed class PreferenceFile(IFileStore store)
                 if (!values.TryGetValue(key, out PreferenceValue value)) saved.Remove(key);
                 else if (counts.TryGetValue(key, out CountChange change))
                     saved[key] = Counted(key, value, saved.GetValueOrDefault(key), change);
+                else if (bests.Contains(key) && saved.GetValueOrDefault(key).Number > value.Number) continue;
                 else saved[key] = value;
             }
             return saved;
         }
     }
 
-    /// <summary>Takes the key as another copy saved it, so that this copy's next change is measured from there.</summary>
+    /// <summary>Takes the key as the file holds it, so that this copy's next change is measured from there.</summary>
     public void Adopt(string key, PreferenceValue? value)
     {
         if (value is { } saved) asLastSaved[key] = saved;
@@ -122,7 +126,7 @@ internal sealed class PreferenceFile(IFileStore store)
             return [];
         }
 
-        Write(backup, backup.Keys, FrozenDictionary<string, CountChange>.Empty);
+        Write(backup, backup.Keys, FrozenDictionary<string, CountChange>.Empty, FrozenSet<string>.Empty);
         Notices.Post(NoticeKind.SaveRestored, $"{damage}; its backup is used.");
         return backup;
     }

@@ -16,6 +16,9 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
 
     private readonly HashSet<string> counts = [];
 
+    /// <summary>Replaced rather than changed, so that an autosave under way keeps the set it was given.</summary>
+    private FrozenSet<string> bests = FrozenSet<string>.Empty;
+
     /// <summary>What this copy did to each count since it last saved, for the counts among the changed keys.</summary>
     private readonly Dictionary<string, CountChange> countChanges = [];
 
@@ -53,6 +56,13 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
         Set(key, value);
     }
 
+    /// <summary>Marks the key as a best value, which keeps the higher of its own and what another copy saved.</summary>
+    public void SetBest(string key, PreferenceValue value)
+    {
+        if (!bests.Contains(key)) bests = bests.Append(key).ToFrozenSet();
+        Set(key, value);
+    }
+
     /// <summary>
     /// Adds to the count as it reads, and holds the total to at most the given most; a total already over it is
     /// brought down to it. What another copy of the game saved is held to the same most when this change is made to
@@ -78,7 +88,7 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
     {
         FinishAutosave();
         if (saveDue == null) return;
-        NoteOutcome(file.Write(values, TakeChangedKeys(), countChangesBeingSaved));
+        NoteOutcome(file.Write(values, TakeChangedKeys(), countChangesBeingSaved, bests));
     }
 
     /// <summary>
@@ -92,11 +102,11 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
         string? fault = file.Exclusively(() =>
         {
             Dictionary<string, PreferenceValue> saved =
-                file.WriteHeld(values, TakeChangedKeys(), countChangesBeingSaved);
+                file.WriteHeld(values, TakeChangedKeys(), countChangesBeingSaved, bests);
             foreach (string key in keys) TakeAsSaved(key, saved);
             hasRun = true;
             work();
-            file.WriteHeld(values, TakeChangedKeys(), countChangesBeingSaved);
+            file.WriteHeld(values, TakeChangedKeys(), countChangesBeingSaved, bests);
         });
 
         // A save that cannot be held still lets this copy go on, as a save that cannot be written does.
@@ -125,7 +135,8 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
         Dictionary<string, PreferenceValue> snapshot = Snapshot();
         string[] keys = TakeChangedKeys();
         FrozenDictionary<string, CountChange> changes = countChangesBeingSaved;
-        autosave = Task.Run(() => file.Write(snapshot, keys, changes));
+        FrozenSet<string> bestsNow = bests;
+        autosave = Task.Run(() => file.Write(snapshot, keys, changes, bestsNow));
     }
 
     /// <summary>The count as the game reads it: a value out of range in the save is brought in on reading.</summary>

@@ -44,6 +44,12 @@ public static class Preferences
     /// </summary>
     public static void AddToCount(string key, int amount, int most) => Store.AddToCount(key, amount, most);
 
+    /// <summary>
+    /// Stores a best value, such as a record, which the game never lowers: two copies of the game on one folder keep
+    /// the higher of the two, where any other key keeps only what was written last.
+    /// </summary>
+    public static void SetBest(string key, int value) => Store.SetBest(key, new(value));
+
     public static float GetFloat(string key, float fallback = 0) => (float?)Store.Get(key).Number ?? fallback;
 
     public static void SetFloat(string key, float value) => Store.Set(key, new(value));

@@ -61,7 +61,7 @@ public static class UnpaidWinnings
         int total = Preferences.GetCount(SavedKeys.UnpaidScore);
 
         // The screen would have stored the best total as it opened; a run that ended sooner did not.
-        if (total > Preferences.GetCount(SavedKeys.HighScore)) Preferences.SetInt(SavedKeys.HighScore, total);
+        if (total > Preferences.GetCount(SavedKeys.HighScore)) Preferences.SetBest(SavedKeys.HighScore, total);
         Preferences.SetCount(SavedKeys.OverallScore, Preferences.GetCount(SavedKeys.OverallScore) + total);
     }
 
