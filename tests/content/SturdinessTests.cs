@@ -85,8 +85,10 @@ public sealed class SturdinessTests
         Assert.Equal((theirs.Cubes + won.Cubes, theirs.Score + won.Score), SavedCounts(data));
     }
 
-    [Fact]
-    public void ACopyThatStartsWhileAnotherCopysScreenHasYetToPayLetsTheWinBePaidOnce()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACopyThatStartsWhileAnotherCopysScreenHasYetToPayLetsTheWinBePaidOnce(bool isTheScreenOpen)
     {
         using var data = new TemporaryFolder();
         Devices devices = TestRun.LocalDevices(files: new DiskFileStore(data.Root));
@@ -95,20 +97,27 @@ public sealed class SturdinessTests
         devices.Calendar = new FixedCalendar { Now = DateTime.Now };
         using var run = TestRun.OfGame(SceneNames.Level(1), devices);
         run.DefeatEveryone();
-        run.UntilResultOpens();
+        if (isTheScreenOpen) run.UntilResultOpens();
         Preferences.Save();
         (int Cubes, int Score) before = SavedCounts(data);
         (int Gold, int Total) owed =
             (Preferences.GetInt(SavedKeys.UnpaidGold), Preferences.GetInt(SavedKeys.UnpaidScore));
 
+        PointSystemManager points = Locator.Get<PointSystemManager>()!;
+        int gatheredBefore = points.EnemyBlocksCollected;
+
         using (var other = ChildProcess.Game(data, "--headless --frames 60"))
             Assert.Equal(ExitCode.Success, other.Finish().ExitCode);
-        Assert.Equal((before.Cubes + owed.Gold, before.Score + owed.Total), SavedCounts(data));
+        (int Cubes, int Score) paid = (before.Cubes + owed.Gold, before.Score + owed.Total);
+        Assert.Equal(paid, SavedCounts(data));
+
+        // Before the screen opens the debt grows with each cube gathered, which the other copy has paid for good.
+        if (!isTheScreenOpen) GatherACubeLeft(run, points);
         run.WatchResult();
         Preferences.Save();
 
         Assert.True(owed.Gold > 0 && owed.Total > 0);
-        Assert.Equal((before.Cubes + owed.Gold, before.Score + owed.Total), SavedCounts(data));
+        Assert.Equal((paid.Cubes + points.EnemyBlocksCollected - gatheredBefore, paid.Score), SavedCounts(data));
     }
 
     [Fact]
@@ -141,6 +150,14 @@ public sealed class SturdinessTests
         while (!play.IsOver && !Application.IsQuitting) run.Frames(1, length: 1.0 / 15);
 
         Assert.True(play.IsWon, play.ToString());
+    }
+
+    private static void GatherACubeLeft(TestRun run, PointSystemManager points)
+    {
+        int before = points.EnemyBlocksCollected;
+        Vector3 place = Find.AllOfType<CubePickup>().First(cube => cube.GameObject.ActiveSelf).Transform.Position;
+        new Pilot(run).StandAt(place.X, place.Y, place.Z);
+        run.Until(() => points.EnemyBlocksCollected > before, limit: 2);
     }
 
     private static (int Cubes, int Score) SavedCounts(TemporaryFolder data)

@@ -28,15 +28,15 @@ internal sealed class PreferenceFile(IFileStore store)
     /// <summary>
     /// Writes only the changed keys over what the file holds now, so that two copies of the game on one folder keep
     /// each other's progress. A count gets this copy's change made to it, so that what either copy earned or spent
-    /// stands; a best value keeps the higher of the two; any other key holds what was written last. Returns null, or
-    /// why the values could not be written.
+    /// stands; a best value keeps the higher of the two, and a claim that another copy settled stays settled; any other
+    /// key holds what was written last. Returns null, or why the values could not be written.
     /// </summary>
     public string? Write(
         Dictionary<string, PreferenceValue> values,
         IReadOnlyCollection<string> changedKeys,
         IReadOnlyDictionary<string, CountChange> counts,
-        IReadOnlySet<string> bests) =>
-        Exclusively(() => WriteHeld(values, changedKeys, counts, bests));
+        IReadOnlyDictionary<string, MergeKind> kinds) =>
+        Exclusively(() => WriteHeld(values, changedKeys, counts, kinds));
 
     /// <summary>
     /// Runs the work while no other copy of the game can read or write the file. Returns null, or why the file
@@ -56,21 +56,19 @@ internal sealed class PreferenceFile(IFileStore store)
         }
     }
 
-    /// <summary>As <see cref="Write"/>, for a caller that holds the file. Returns what the file now holds.</summary>
-    public Dictionary<string, PreferenceValue> WriteHeld(
+    /// <summary>As <see cref="Write"/>, for a caller that holds the file.</summary>
+    public void WriteHeld(
         Dictionary<string, PreferenceValue> values,
         IReadOnlyCollection<string> changedKeys,
         IReadOnlyDictionary<string, CountChange> counts,
-        IReadOnlySet<string> bests)
+        IReadOnlyDictionary<string, MergeKind> kinds)
     {
-        Dictionary<string, PreferenceValue> merged = Merged();
-        store.Write(Name, PreferenceFormat.Write(merged), BackupName);
+        store.Write(Name, PreferenceFormat.Write(Merged()), BackupName);
         foreach (string key in changedKeys)
         {
             if (values.TryGetValue(key, out PreferenceValue value)) asLastSaved[key] = value;
             else asLastSaved.Remove(key);
         }
-        return merged;
 
         Dictionary<string, PreferenceValue> Merged()
         {
@@ -80,12 +78,20 @@ internal sealed class PreferenceFile(IFileStore store)
                 if (!values.TryGetValue(key, out PreferenceValue value)) saved.Remove(key);
                 else if (counts.TryGetValue(key, out CountChange change))
                     saved[key] = Counted(key, value, saved.GetValueOrDefault(key), change);
-                else if (bests.Contains(key) && saved.GetValueOrDefault(key).Number > value.Number) continue;
-                else saved[key] = value;
+                else if (!kinds.TryGetValue(key, out MergeKind kind) || !IsKeptOut(key, value, saved, kind))
+                    saved[key] = value;
             }
             return saved;
         }
     }
+
+    /// <summary>What the file holds, for a caller that holds it; null if it cannot be read.</summary>
+    public Dictionary<string, PreferenceValue>? ReadHeld() => TryRead(Name);
+
+    /// <summary>Whether another copy has saved or removed the key since this copy last loaded or saved it.</summary>
+    public bool IsChangedElsewhere(string key, Dictionary<string, PreferenceValue> saved) =>
+        saved.TryGetValue(key, out PreferenceValue value) != asLastSaved.TryGetValue(key, out PreferenceValue mine)
+        || !value.Matches(mine);
 
     /// <summary>Takes the key as the file holds it, so that this copy's next change is measured from there.</summary>
     public void Adopt(string key, PreferenceValue? value)
@@ -93,6 +99,13 @@ internal sealed class PreferenceFile(IFileStore store)
         if (value is { } saved) asLastSaved[key] = saved;
         else asLastSaved.Remove(key);
     }
+
+    /// <summary>Whether what the file holds for the key stands over this copy's value.</summary>
+    private bool IsKeptOut(
+        string key, PreferenceValue mine, Dictionary<string, PreferenceValue> saved, MergeKind kind) =>
+        kind == MergeKind.Best
+            ? saved.GetValueOrDefault(key).Number > mine.Number
+            : asLastSaved.ContainsKey(key) && !saved.ContainsKey(key);
 
     /// <summary>
     /// What the file holds with this copy's change made to it. No floor: two copies that spent the same balance leave
@@ -126,7 +139,8 @@ internal sealed class PreferenceFile(IFileStore store)
             return [];
         }
 
-        Write(backup, backup.Keys, FrozenDictionary<string, CountChange>.Empty, FrozenSet<string>.Empty);
+        Write(
+            backup, backup.Keys, FrozenDictionary<string, CountChange>.Empty, FrozenDictionary<string, MergeKind>.Empty);
         Notices.Post(NoticeKind.SaveRestored, $"{damage}; its backup is used.");
         return backup;
     }

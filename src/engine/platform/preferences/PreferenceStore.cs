@@ -17,7 +17,7 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
     private readonly HashSet<string> counts = [];
 
     /// <summary>Replaced rather than changed, so that an autosave under way keeps the set it was given.</summary>
-    private FrozenSet<string> bests = FrozenSet<string>.Empty;
+    private FrozenDictionary<string, MergeKind> kinds = FrozenDictionary<string, MergeKind>.Empty;
 
     /// <summary>What this copy did to each count since it last saved, for the counts among the changed keys.</summary>
     private readonly Dictionary<string, CountChange> countChanges = [];
@@ -56,10 +56,10 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
         Set(key, value);
     }
 
-    /// <summary>Marks the key as a best value, which keeps the higher of its own and what another copy saved.</summary>
-    public void SetBest(string key, PreferenceValue value)
+    /// <summary>Marks the key as one that meets what another copy of the game saved in its own way.</summary>
+    public void Set(string key, PreferenceValue value, MergeKind kind)
     {
-        if (!bests.Contains(key)) bests = bests.Append(key).ToFrozenSet();
+        if (!kinds.ContainsKey(key)) kinds = kinds.Append(new(key, kind)).ToFrozenDictionary();
         Set(key, value);
     }
 
@@ -88,25 +88,28 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
     {
         FinishAutosave();
         if (saveDue == null) return;
-        NoteOutcome(file.Write(values, TakeChangedKeys(), countChangesBeingSaved, bests));
+        NoteOutcome(file.Write(values, TakeChangedKeys(), countChangesBeingSaved, kinds));
     }
 
     /// <summary>
-    /// Runs the work while no other copy of the game can save, with the given keys first taken as the file holds
-    /// them, and saves what it changed before letting go: what it decides from those keys, one copy decides alone.
+    /// Runs the work while no other copy of the game can save, and saves what it changed before letting go. Each of
+    /// the given keys that another copy has saved since this one is first taken as that copy saved it, over any
+    /// change of this copy's: what the work decides from those keys, one copy decides alone. They are not counts.
     /// </summary>
     public void Exclusively(IReadOnlyCollection<string> keys, Action work)
     {
         FinishAutosave();
+        (keysBeingSaved, countChangesBeingSaved) = ([], FrozenDictionary<string, CountChange>.Empty);
         bool hasRun = false;
         string? fault = file.Exclusively(() =>
         {
-            Dictionary<string, PreferenceValue> saved =
-                file.WriteHeld(values, TakeChangedKeys(), countChangesBeingSaved, bests);
-            foreach (string key in keys) TakeAsSaved(key, saved);
+            if (file.ReadHeld() is { } saved)
+            {
+                foreach (string key in keys.Where(key => file.IsChangedElsewhere(key, saved))) TakeAsSaved(key, saved);
+            }
             hasRun = true;
             work();
-            file.WriteHeld(values, TakeChangedKeys(), countChangesBeingSaved, bests);
+            file.WriteHeld(values, TakeChangedKeys(), countChangesBeingSaved, kinds);
         });
 
         // A save that cannot be held still lets this copy go on, as a save that cannot be written does.
@@ -135,8 +138,8 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
         Dictionary<string, PreferenceValue> snapshot = Snapshot();
         string[] keys = TakeChangedKeys();
         FrozenDictionary<string, CountChange> changes = countChangesBeingSaved;
-        FrozenSet<string> bestsNow = bests;
-        autosave = Task.Run(() => file.Write(snapshot, keys, changes, bestsNow));
+        FrozenDictionary<string, MergeKind> kindsNow = kinds;
+        autosave = Task.Run(() => file.Write(snapshot, keys, changes, kindsNow));
     }
 
     /// <summary>The count as the game reads it: a value out of range in the save is brought in on reading.</summary>
@@ -150,6 +153,7 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
         bool isSaved = saved.TryGetValue(key, out PreferenceValue value);
         if (isSaved) values[key] = value;
         else values.Remove(key);
+        changedKeys.Remove(key);
         file.Adopt(key, isSaved ? value : null);
     }
 

@@ -48,7 +48,13 @@ public static class Preferences
     /// Stores a best value, such as a record, which the game never lowers: two copies of the game on one folder keep
     /// the higher of the two, where any other key keeps only what was written last.
     /// </summary>
-    public static void SetBest(string key, int value) => Store.SetBest(key, new(value));
+    public static void SetBest(string key, int value) => Store.Set(key, new(value), MergeKind.Best);
+
+    /// <summary>
+    /// Stores a claim, such as a debt, that whoever settles it removes. A copy of the game on the same folder that
+    /// changes a claim after another copy settled it, before it has seen that, does not bring it back.
+    /// </summary>
+    public static void SetClaim(string key, int value) => Store.Set(key, new(value), MergeKind.Claim);
 
     public static float GetFloat(string key, float fallback = 0) => (float?)Store.Get(key).Number ?? fallback;
 

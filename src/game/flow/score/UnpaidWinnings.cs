@@ -17,13 +17,14 @@ public static class UnpaidWinnings
 
     /// <summary>
     /// Replaces what is owed: one level at a time is won, and its figures grow until they are fixed. The board is
-    /// that of the level the screen will show.
+    /// that of the level the screen will show. Another copy of the game on the same folder that paid the debt as it
+    /// started has settled it for good: these figures do not bring it back.
     /// </summary>
     public static void Owe(int gold, int total, int level)
     {
-        Preferences.SetInt(SavedKeys.UnpaidGold, gold);
-        Preferences.SetInt(SavedKeys.UnpaidScore, total);
-        if (Leaderboards.HasBoard(level)) Preferences.SetInt(SavedKeys.UnreportedBoard, level);
+        Preferences.SetClaim(SavedKeys.UnpaidGold, gold);
+        Preferences.SetClaim(SavedKeys.UnpaidScore, total);
+        if (Leaderboards.HasBoard(level)) Preferences.SetClaim(SavedKeys.UnreportedBoard, level);
         else Reported();
     }
 
@@ -66,17 +67,13 @@ public static class UnpaidWinnings
     }
 
     /// <summary>
-    /// Pays and clears the debt; but a debt that this copy owed and that the save no longer holds, another copy has
-    /// paid since, as it started.
+    /// Pays and clears the debt, if it is still owed: another copy of the game on the same folder may have paid it as
+    /// it started, since this one saved it.
     /// </summary>
-    private static void PayOnce(string owedKey, Action pay)
+    private static void PayOnce(string owedKey, Action pay) => Preferences.Exclusively([owedKey], () =>
     {
-        bool wasOwed = Preferences.HasKey(owedKey);
-        Preferences.Exclusively([owedKey], () =>
-        {
-            if (!wasOwed || Preferences.HasKey(owedKey)) Clear(owedKey, pay);
-        });
-    }
+        if (Preferences.HasKey(owedKey)) Clear(owedKey, pay);
+    });
 
     private static void Clear(string owedKey, Action pay)
     {
