@@ -85,6 +85,62 @@ public sealed class SturdinessTests
         Assert.Equal((theirs.Cubes + won.Cubes, theirs.Score + won.Score), SavedCounts(data));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACopyThatStartsWhileAnotherCopysScreenHasYetToPayLetsTheWinBePaidOnce(bool isTheScreenOpen)
+    {
+        using var data = new TemporaryFolder();
+        Devices devices = TestRun.LocalDevices(files: new DiskFileStore(data.Root));
+
+        // On the same day as the other copy, which then pays no daily reward of its own.
+        devices.Calendar = new FixedCalendar { Now = DateTime.Now };
+        using var run = TestRun.OfGame(SceneNames.Level(1), devices);
+        run.DefeatEveryone();
+        if (isTheScreenOpen) run.UntilResultOpens();
+        Preferences.Save();
+        (int Cubes, int Score) before = SavedCounts(data);
+        (int Gold, int Total) owed =
+            (Preferences.GetInt(SavedKeys.UnpaidGold), Preferences.GetInt(SavedKeys.UnpaidScore));
+
+        PointSystemManager points = Locator.Get<PointSystemManager>()!;
+        int gatheredBefore = points.EnemyBlocksCollected;
+
+        using (var other = ChildProcess.Game(data, "--headless --frames 60"))
+            Assert.Equal(ExitCode.Success, other.Finish().ExitCode);
+        (int Cubes, int Score) paid = (before.Cubes + owed.Gold, before.Score + owed.Total);
+        Assert.Equal(paid, SavedCounts(data));
+
+        // Before the screen opens the debt grows with each cube gathered, which the other copy has paid for good.
+        if (!isTheScreenOpen) GatherACubeLeft(run, points);
+        run.WatchResult();
+        Preferences.Save();
+
+        Assert.True(owed.Gold > 0 && owed.Total > 0);
+        Assert.Equal((paid.Cubes + points.EnemyBlocksCollected - gatheredBefore, paid.Score), SavedCounts(data));
+    }
+
+    [Fact]
+    public void ACopyLeftInTheMenuOvernightDoesNotPayTheDayThatAnotherCopyPaid()
+    {
+        using var data = new TemporaryFolder();
+        var calendar = new FixedCalendar { Now = DateTime.Now.AddDays(-1) };
+        Devices devices = TestRun.LocalDevices(files: new DiskFileStore(data.Root));
+        devices.Calendar = calendar;
+        using var run = TestRun.OfGame(devices: devices);
+        run.TakeDailyReward();
+        Preferences.Save();
+        calendar.Now = DateTime.Now;
+
+        using (var other = ChildProcess.Game(data, "--headless --frames 60"))
+            Assert.Equal(ExitCode.Success, other.Finish().ExitCode);
+        int paidByBoth = SavedCounts(data).Cubes;
+        run.Open("Daily Reward/Gift");
+        Preferences.Save();
+
+        Assert.Equal((20 + 30, paidByBoth), (paidByBoth, SavedCounts(data).Cubes));
+    }
+
     [Fact]
     public void ALevelCanBeWonAtFifteenFramesASecond()
     {
@@ -96,10 +152,19 @@ public sealed class SturdinessTests
         Assert.True(play.IsWon, play.ToString());
     }
 
+    private static void GatherACubeLeft(TestRun run, PointSystemManager points)
+    {
+        int before = points.EnemyBlocksCollected;
+        Vector3 place = Find.AllOfType<CubePickup>().First(cube => cube.GameObject.ActiveSelf).Transform.Position;
+        new Pilot(run).StandAt(place.X, place.Y, place.Z);
+        run.Until(() => points.EnemyBlocksCollected > before, limit: 2);
+    }
+
     private static (int Cubes, int Score) SavedCounts(TemporaryFolder data)
     {
         Dictionary<string, string> saved = Json.ReadMembers(File.ReadAllText(data["preferences.json"]));
-        return (int.Parse(saved[SavedKeys.CubesPickup]), int.Parse(saved[SavedKeys.OverallScore]));
+        return (int.Parse(saved.GetValueOrDefault(SavedKeys.CubesPickup, "0")),
+            int.Parse(saved.GetValueOrDefault(SavedKeys.OverallScore, "0")));
     }
 
     private static IEnumerable<string> EverySavedKey()

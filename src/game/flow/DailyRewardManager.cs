@@ -25,6 +25,9 @@ public sealed class DailyRewardManager : Component
     public Sprite? dailyUpcoming;
     public int totalCubes;
 
+    private static readonly string[] PaidDayKeys =
+        [SavedKeys.RewardedDay, SavedKeys.RewardedDayNumber, SavedKeys.DayCounter];
+
     private static int LastPaidDay => Preferences.GetInt(SavedKeys.DayCounter);
 
     /// <summary>Whether the popup, as it shows now, pays a reward, or only shows one that was taken.</summary>
@@ -44,12 +47,16 @@ public sealed class DailyRewardManager : Component
         if (!Preferences.HasKey(SavedKeys.DayCounter)) Preferences.SetInt(SavedKeys.DayCounter, 0);
     }
 
-    public void CheckDay()
+    /// <summary>
+    /// Decides from the days as the save holds them now, alone: another copy of the game on the same folder may have
+    /// paid today since this one read them.
+    /// </summary>
+    public void CheckDay() => Preferences.Exclusively(PaidDayKeys, () =>
     {
         PaysThisShowing = false;
         if (WasPaidOn(Calendar.Now)) SameDay();
         else DifferentDay();
-    }
+    });
 
     /// <summary>
     /// Pays nothing, but paints the tiles for a player who looks at them again; except on the day that ended a

@@ -94,6 +94,58 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-30, 2)]
+    [InlineData(int.MaxValue, int.MaxValue / 2 + 2)]
+    public void ACountOutOfRangeIsBroughtInOnceWhenTwoCopiesAddToIt(int loaded, int expected)
+    {
+        File.WriteAllText(folder[Save], $$"""{"cubes": {{loaded}}}""");
+        using TestRun run = Start();
+        Preferences.Load();
+
+        // Another copy, which loaded the same save, earned one cube.
+        File.WriteAllText(folder[Save], $$"""{"cubes": {{Math.Clamp(loaded, 0, int.MaxValue / 2) + 1}}}""");
+        Preferences.SetCount("cubes", Preferences.GetCount("cubes") + 1);
+        Preferences.Save();
+
+        Assert.Equal($"{expected}", Json.ReadMembers(File.ReadAllText(folder[Save]))["cubes"]);
+    }
+
+    [Theory]
+    [InlineData(10040, 9999, 1, 9999)]
+    [InlineData(9990, 9995, 20, 9999)]
+    [InlineData(9990, 9980, 5, 9985)]
+    public void WhatTwoCopiesAddToACountIsHeldToItsMostOnce(int loaded, int theirs, int amount, int expected)
+    {
+        File.WriteAllText(folder[Save], $$"""{"cubes": {{loaded}}}""");
+        using TestRun run = Start();
+        Preferences.Load();
+
+        // Another copy, which loaded the same save, earned or spent some and saved first.
+        File.WriteAllText(folder[Save], $$"""{"cubes": {{theirs}}}""");
+        Preferences.AddToCount("cubes", amount, 9999);
+        Assert.Equal(Math.Min(9999, loaded + amount), Preferences.GetCount("cubes"));
+        Preferences.Save();
+
+        Assert.Equal($"{expected}", Json.ReadMembers(File.ReadAllText(folder[Save]))["cubes"]);
+    }
+
+    [Theory]
+    [InlineData(9, 9)]
+    [InlineData(3, 5)]
+    public void ABestValueKeepsTheHigherOfWhatTwoCopiesSaved(int theirs, int expected)
+    {
+        using TestRun run = Start();
+        Preferences.SetBest("record", 1);
+        Preferences.Save();
+
+        File.WriteAllText(folder[Save], $$"""{"record": {{theirs}}}""");
+        Preferences.SetBest("record", 5);
+        Preferences.Save();
+
+        Assert.Equal($"{expected}", Json.ReadMembers(File.ReadAllText(folder[Save]))["record"]);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{\"cubes\": 2")]
     [InlineData("[1]")]

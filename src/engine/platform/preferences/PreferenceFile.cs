@@ -27,30 +27,48 @@ internal sealed class PreferenceFile(IFileStore store)
 
     /// <summary>
     /// Writes only the changed keys over what the file holds now, so that two copies of the game on one folder keep
-    /// each other's progress. A count gets this copy's change added to it, so that what either copy earned or spent
-    /// stands; any other key holds what was written last. Returns null, or why the values could not be written.
+    /// each other's progress. A count gets this copy's change made to it, so that what either copy earned or spent
+    /// stands; a best value keeps the higher of the two, and a claim that another copy settled stays settled; any other
+    /// key holds what was written last. Returns null, or why the values could not be written.
     /// </summary>
     public string? Write(
         Dictionary<string, PreferenceValue> values,
         IReadOnlyCollection<string> changedKeys,
-        IReadOnlySet<string> counts)
+        IReadOnlyDictionary<string, CountChange> counts,
+        IReadOnlyDictionary<string, MergeKind> kinds) =>
+        Exclusively(() => WriteHeld(values, changedKeys, counts, kinds));
+
+    /// <summary>
+    /// Runs the work while no other copy of the game can read or write the file. Returns null, or why the file
+    /// could not be held, in which case the work may not have run.
+    /// </summary>
+    public string? Exclusively(Action work)
     {
         if (damagedFileIsInTheWay) return "an unreadable save could not be moved out of the way";
         try
         {
-            store.Exclusively(Name, () => store.Write(Name, PreferenceFormat.Write(Merged()), BackupName));
+            store.Exclusively(Name, work);
+            return null;
         }
         catch (IOException fault)
         {
             return fault.Message;
         }
+    }
 
+    /// <summary>As <see cref="Write"/>, for a caller that holds the file.</summary>
+    public void WriteHeld(
+        Dictionary<string, PreferenceValue> values,
+        IReadOnlyCollection<string> changedKeys,
+        IReadOnlyDictionary<string, CountChange> counts,
+        IReadOnlyDictionary<string, MergeKind> kinds)
+    {
+        store.Write(Name, PreferenceFormat.Write(Merged()), BackupName);
         foreach (string key in changedKeys)
         {
             if (values.TryGetValue(key, out PreferenceValue value)) asLastSaved[key] = value;
             else asLastSaved.Remove(key);
         }
-        return null;
 
         Dictionary<string, PreferenceValue> Merged()
         {
@@ -58,24 +76,46 @@ internal sealed class PreferenceFile(IFileStore store)
             foreach (string key in changedKeys)
             {
                 if (!values.TryGetValue(key, out PreferenceValue value)) saved.Remove(key);
-                else if (counts.Contains(key)) saved[key] = Counted(key, value, saved.GetValueOrDefault(key));
-                else saved[key] = value;
+                else if (counts.TryGetValue(key, out CountChange change))
+                    saved[key] = Counted(key, value, saved.GetValueOrDefault(key), change);
+                else if (!kinds.TryGetValue(key, out MergeKind kind) || !IsKeptOut(key, value, saved, kind))
+                    saved[key] = value;
             }
             return saved;
         }
     }
 
-    /// <summary>
-    /// What the file holds with this copy's change added. No floor: two copies that spent the same balance leave a
-    /// debt, which reads as nothing and which the next change of either copy is still measured from.
-    /// </summary>
-    private PreferenceValue Counted(string key, PreferenceValue mine, PreferenceValue onFile)
-    {
-        PreferenceValue before = asLastSaved.GetValueOrDefault(key);
+    /// <summary>What the file holds, for a caller that holds it; null if it cannot be read.</summary>
+    public Dictionary<string, PreferenceValue>? ReadHeld() => TryRead(Name);
 
+    /// <summary>Whether another copy has saved or removed the key since this copy last loaded or saved it.</summary>
+    public bool IsChangedElsewhere(string key, Dictionary<string, PreferenceValue> saved) =>
+        saved.TryGetValue(key, out PreferenceValue value) != asLastSaved.TryGetValue(key, out PreferenceValue mine)
+        || !value.Matches(mine);
+
+    /// <summary>Takes the key as the file holds it, so that this copy's next change is measured from there.</summary>
+    public void Adopt(string key, PreferenceValue? value)
+    {
+        if (value is { } saved) asLastSaved[key] = saved;
+        else asLastSaved.Remove(key);
+    }
+
+    /// <summary>Whether what the file holds for the key stands over this copy's value.</summary>
+    private bool IsKeptOut(
+        string key, PreferenceValue mine, Dictionary<string, PreferenceValue> saved, MergeKind kind) =>
+        kind == MergeKind.Best
+            ? saved.GetValueOrDefault(key).Number > mine.Number
+            : asLastSaved.ContainsKey(key) && !saved.ContainsKey(key);
+
+    /// <summary>
+    /// What the file holds with this copy's change made to it. No floor: two copies that spent the same balance leave
+    /// a debt, which reads as nothing and which the next change of either copy is still measured from.
+    /// </summary>
+    private PreferenceValue Counted(string key, PreferenceValue mine, PreferenceValue onFile, CountChange change)
+    {
         // Alone, this copy's value goes in as it stands: a sum with a huge number from a damaged save would round.
-        if (onFile.Matches(before) || mine.Number is not { } number) return mine;
-        return new((onFile.Number ?? 0) + number - (before.Number ?? 0));
+        if (onFile.Matches(asLastSaved.GetValueOrDefault(key)) || mine.Number == null) return mine;
+        return new(change.AppliedTo(onFile.Number ?? 0));
     }
 
     private Dictionary<string, PreferenceValue>? TryRead(string name)
@@ -99,7 +139,8 @@ internal sealed class PreferenceFile(IFileStore store)
             return [];
         }
 
-        Write(backup, backup.Keys, FrozenSet<string>.Empty);
+        Write(
+            backup, backup.Keys, FrozenDictionary<string, CountChange>.Empty, FrozenDictionary<string, MergeKind>.Empty);
         Notices.Post(NoticeKind.SaveRestored, $"{damage}; its backup is used.");
         return backup;
     }

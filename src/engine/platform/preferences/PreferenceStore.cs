@@ -14,9 +14,16 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
     private readonly Dictionary<string, PreferenceValue> values;
     private readonly HashSet<string> changedKeys = [];
 
+    private readonly HashSet<string> counts = [];
+
     /// <summary>Replaced rather than changed, so that an autosave under way keeps the set it was given.</summary>
-    private FrozenSet<string> counts = FrozenSet<string>.Empty;
+    private FrozenDictionary<string, MergeKind> kinds = FrozenDictionary<string, MergeKind>.Empty;
+
+    /// <summary>What this copy did to each count since it last saved, for the counts among the changed keys.</summary>
+    private readonly Dictionary<string, CountChange> countChanges = [];
+
     private string[] keysBeingSaved = [];
+    private FrozenDictionary<string, CountChange> countChangesBeingSaved = FrozenDictionary<string, CountChange>.Empty;
     private Task<string?>? autosave;
     private double? saveDue;
     private bool hasWarned;
@@ -37,19 +44,43 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
     public void Set(string key, PreferenceValue value)
     {
         if (values.TryGetValue(key, out PreferenceValue current) && current.Matches(value)) return;
+        if (counts.Contains(key)) NoteCountChange(key, new CountChange((value.Number ?? 0) - CountAsRead(key)));
         values[key] = value;
         NoteChange(key);
     }
 
-    /// <summary>Marks the key as a count, whose changes are added to what other copies of the game saved.</summary>
+    /// <summary>Marks the key as a count, whose changes are made to what other copies of the game saved too.</summary>
     public void SetCount(string key, PreferenceValue value)
     {
-        if (!counts.Contains(key)) counts = counts.Append(key).ToFrozenSet();
+        counts.Add(key);
         Set(key, value);
+    }
+
+    /// <summary>Marks the key as one that meets what another copy of the game saved in its own way.</summary>
+    public void Set(string key, PreferenceValue value, MergeKind kind)
+    {
+        if (!kinds.ContainsKey(key)) kinds = kinds.Append(new(key, kind)).ToFrozenDictionary();
+        Set(key, value);
+    }
+
+    /// <summary>
+    /// Adds to the count as it reads, and holds the total to at most the given most; a total already over it is
+    /// brought down to it. What another copy of the game saved is held to the same most when this change is made to
+    /// it, so that a total over the most is brought down once, not once for each copy.
+    /// </summary>
+    public void AddToCount(string key, int amount, int most)
+    {
+        counts.Add(key);
+        var total = new PreferenceValue(Math.Min(most, CountAsRead(key) + amount));
+        if (values.TryGetValue(key, out PreferenceValue current) && current.Matches(total)) return;
+        NoteCountChange(key, new CountChange(amount).AtMost(most));
+        values[key] = total;
+        NoteChange(key);
     }
 
     public void Remove(string key)
     {
+        countChanges.Remove(key);
         if (values.Remove(key)) NoteChange(key);
     }
 
@@ -57,7 +88,33 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
     {
         FinishAutosave();
         if (saveDue == null) return;
-        NoteOutcome(file.Write(values, TakeChangedKeys(), counts));
+        NoteOutcome(file.Write(values, TakeChangedKeys(), countChangesBeingSaved, kinds));
+    }
+
+    /// <summary>
+    /// Runs the work while no other copy of the game can save, and saves what it changed before letting go. Each of
+    /// the given keys that another copy has saved since this one is first taken as that copy saved it, over any
+    /// change of this copy's: what the work decides from those keys, one copy decides alone. They are not counts.
+    /// </summary>
+    public void Exclusively(IReadOnlyCollection<string> keys, Action work)
+    {
+        FinishAutosave();
+        (keysBeingSaved, countChangesBeingSaved) = ([], FrozenDictionary<string, CountChange>.Empty);
+        bool hasRun = false;
+        string? fault = file.Exclusively(() =>
+        {
+            if (file.ReadHeld() is { } saved)
+            {
+                foreach (string key in keys.Where(key => file.IsChangedElsewhere(key, saved))) TakeAsSaved(key, saved);
+            }
+            hasRun = true;
+            work();
+            file.WriteHeld(values, TakeChangedKeys(), countChangesBeingSaved, kinds);
+        });
+
+        // A save that cannot be held still lets this copy go on, as a save that cannot be written does.
+        if (!hasRun) work();
+        NoteOutcome(fault);
     }
 
     public void BeginFrame()
@@ -80,8 +137,24 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
     {
         Dictionary<string, PreferenceValue> snapshot = Snapshot();
         string[] keys = TakeChangedKeys();
-        FrozenSet<string> countsNow = counts;
-        autosave = Task.Run(() => file.Write(snapshot, keys, countsNow));
+        FrozenDictionary<string, CountChange> changes = countChangesBeingSaved;
+        FrozenDictionary<string, MergeKind> kindsNow = kinds;
+        autosave = Task.Run(() => file.Write(snapshot, keys, changes, kindsNow));
+    }
+
+    /// <summary>The count as the game reads it: a value out of range in the save is brought in on reading.</summary>
+    private int CountAsRead(string key) => Math.Clamp((int?)Get(key).Number ?? 0, 0, Preferences.LargestCount);
+
+    private void NoteCountChange(string key, CountChange change) =>
+        countChanges[key] = countChanges.TryGetValue(key, out CountChange earlier) ? earlier.Then(change) : change;
+
+    private void TakeAsSaved(string key, Dictionary<string, PreferenceValue> saved)
+    {
+        bool isSaved = saved.TryGetValue(key, out PreferenceValue value);
+        if (isSaved) values[key] = value;
+        else values.Remove(key);
+        changedKeys.Remove(key);
+        file.Adopt(key, isSaved ? value : null);
     }
 
     private Dictionary<string, PreferenceValue> Snapshot() => new(values);
@@ -91,6 +164,8 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
         saveDue = null;
         keysBeingSaved = [.. changedKeys];
         changedKeys.Clear();
+        countChangesBeingSaved = countChanges.ToFrozenDictionary();
+        countChanges.Clear();
         return keysBeingSaved;
     }
 
@@ -105,6 +180,10 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
     {
         if (fault == null) return;
         changedKeys.UnionWith(keysBeingSaved);
+        foreach ((string key, CountChange unsaved) in countChangesBeingSaved)
+        {
+            countChanges[key] = countChanges.TryGetValue(key, out CountChange since) ? unsaved.Then(since) : unsaved;
+        }
         SaveWithin(RetryDelaySeconds);
         if (!hasWarned) Notices.Post(NoticeKind.CannotSave, $"Progress cannot be saved to {file.Location}: {fault}");
         hasWarned = true;

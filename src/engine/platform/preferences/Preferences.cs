@@ -15,10 +15,20 @@ public static class Preferences
     /// <summary>Makes every change durable before it returns. Changes also save themselves within a second.</summary>
     public static void Save() => Store.Save();
 
+    /// <summary>
+    /// Runs the work alone among copies of the game on one folder: the given keys are first read again from the save,
+    /// and what the work changes is saved before another copy can read them. For what must be done once, such as a
+    /// payment that either copy could make.
+    /// </summary>
+    public static void Exclusively(IReadOnlyCollection<string> keys, Action work) => Store.Exclusively(keys, work);
+
     public static int GetInt(string key, int fallback = 0) => (int?)Store.Get(key).Number ?? fallback;
 
     /// <summary>A total that is added to: never negative, and too small to overflow whatever the file holds.</summary>
-    public static int GetCount(string key) => Math.Clamp(GetInt(key), 0, int.MaxValue / 2);
+    public static int GetCount(string key) => Math.Clamp(GetInt(key), 0, LargestCount);
+
+    /// <summary>The most that <see cref="GetCount"/> reads.</summary>
+    internal const int LargestCount = int.MaxValue / 2;
 
     public static void SetInt(string key, int value) => Store.Set(key, new(value));
 
@@ -27,6 +37,24 @@ public static class Preferences
     /// their own change to what the other saved, where any other key keeps only what was written last.
     /// </summary>
     public static void SetCount(string key, int value) => Store.SetCount(key, new(value));
+
+    /// <summary>
+    /// Adds to a count as <see cref="GetCount"/> reads it, and holds the total to at most the given most. Two copies
+    /// of the game on one folder each hold the total of both to it, so that a total over it comes down once.
+    /// </summary>
+    public static void AddToCount(string key, int amount, int most) => Store.AddToCount(key, amount, most);
+
+    /// <summary>
+    /// Stores a best value, such as a record, which the game never lowers: two copies of the game on one folder keep
+    /// the higher of the two, where any other key keeps only what was written last.
+    /// </summary>
+    public static void SetBest(string key, int value) => Store.Set(key, new(value), MergeKind.Best);
+
+    /// <summary>
+    /// Stores a claim, such as a debt, that whoever settles it removes. A copy of the game on the same folder that
+    /// changes a claim after another copy settled it, before it has seen that, does not bring it back.
+    /// </summary>
+    public static void SetClaim(string key, int value) => Store.Set(key, new(value), MergeKind.Claim);
 
     public static float GetFloat(string key, float fallback = 0) => (float?)Store.Get(key).Number ?? fallback;
 

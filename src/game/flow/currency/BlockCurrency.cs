@@ -9,7 +9,8 @@ public readonly struct BlockCurrency
     /// <summary>Written as given, with no cap. A debt, which only a damaged save holds, reads as nothing.</summary>
     public static int Balance { get => Preferences.GetCount(Data); set => Preferences.SetCount(Data, value); }
 
-    public static void Add(int amount) => Balance = Math.Min(Max, Balance + amount);
+    /// <summary>Brings a balance over the cap down to it, as the daily reward may leave it.</summary>
+    public static void Add(int amount) => Preferences.AddToCount(Data, amount, Max);
 
     public static void Remove(int amount) => Balance = Math.Max(0, Balance - amount);
 

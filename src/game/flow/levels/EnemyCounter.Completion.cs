@@ -43,7 +43,7 @@ public sealed partial class EnemyCounter
     private static void SaveProgress(int level, int stars)
     {
         string starsKey = SavedKeys.LevelStars(level);
-        if (stars > Preferences.GetInt(starsKey)) Preferences.SetInt(starsKey, stars);
+        if (stars > Preferences.GetInt(starsKey)) Preferences.SetBest(starsKey, stars);
         Preferences.SetInt(SavedKeys.LastLevelPlayed, level);
         Preferences.SetInt(SavedKeys.LocksChanged, 1);
         Preferences.SetInt(SavedKeys.LevelUnlocked(level + 1), 1);

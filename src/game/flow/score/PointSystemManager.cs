@@ -152,7 +152,7 @@ public sealed class PointSystemManager : Component
 
     public void GetSavedScores() => (highScore, overallScore) = (GetHighScore(), GetOverallScore());
 
-    public void SetHighScore(int value) => Preferences.SetInt(SavedKeys.HighScore, value);
+    public void SetHighScore(int value) => Preferences.SetBest(SavedKeys.HighScore, value);
 
     public void SetOverallScore(int value) => Preferences.SetCount(SavedKeys.OverallScore, value);
 
