@@ -1,6 +1,6 @@
 namespace Brimlock.Engine;
 
-/// <summary>How a saved key that is not a count meets what another copy of the game saved, beyond the last write.</summary>
+/// <summary>How a saved key that is not a count meets what another copy of the game saved.</summary>
 internal enum MergeKind
 {
     /// <summary>Never lowered: the higher of the two stands.</summary>

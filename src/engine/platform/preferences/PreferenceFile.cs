@@ -140,7 +140,10 @@ internal sealed class PreferenceFile(IFileStore store)
         }
 
         Write(
-            backup, backup.Keys, FrozenDictionary<string, CountChange>.Empty, FrozenDictionary<string, MergeKind>.Empty);
+            backup,
+            backup.Keys,
+            FrozenDictionary<string, CountChange>.Empty,
+            FrozenDictionary<string, MergeKind>.Empty);
         Notices.Post(NoticeKind.SaveRestored, $"{damage}; its backup is used.");
         return backup;
     }
