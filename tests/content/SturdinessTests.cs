@@ -120,6 +120,32 @@ public sealed class SturdinessTests
         Assert.Equal((paid.Cubes + points.EnemyBlocksCollected - gatheredBefore, paid.Score), SavedCounts(data));
     }
 
+    /// <summary>Another copy won and was killed before its screen paid, after this one had loaded the save.</summary>
+    [Fact]
+    public void AWinOwedByAnotherCopyIsPaidBeforeThisCopysWinIsOwedInItsPlace()
+    {
+        using var data = new TemporaryFolder();
+        Devices devices = TestRun.LocalDevices(files: new DiskFileStore(data.Root));
+        devices.Calendar = new FixedCalendar { Now = DateTime.Now };
+        using var run = TestRun.OfGame(SceneNames.Level(1), devices);
+        Preferences.Save();
+        (int Cubes, int Score) before = SavedCounts(data);
+        string saved = File.ReadAllText(data["preferences.json"]);
+        int start = saved.IndexOf('{') + 1;
+        File.WriteAllText(
+            data["preferences.json"],
+            saved.Insert(start, $$""" "{{SavedKeys.UnpaidGold}}": 30, "{{SavedKeys.UnpaidScore}}": 300, """));
+
+        run.DefeatEveryone();
+        Preferences.Save();
+
+        Assert.Equal(before.Score + 300, SavedCounts(data).Score);
+        Assert.True(SavedCounts(data).Cubes >= before.Cubes + 30);
+        Assert.Equal($"{Preferences.GetInt(SavedKeys.UnpaidScore)}", Json.ReadMembers(
+            File.ReadAllText(data["preferences.json"]))[SavedKeys.UnpaidScore]);
+        Assert.NotEqual(300, Preferences.GetInt(SavedKeys.UnpaidScore));
+    }
+
     [Fact]
     public void ACopyLeftInTheMenuOvernightDoesNotPayTheDayThatAnotherCopyPaid()
     {

@@ -114,6 +114,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData(10040, 9999, 1, 9999)]
     [InlineData(9990, 9995, 20, 9999)]
     [InlineData(9990, 9980, 5, 9985)]
+    [InlineData(9999, 9899, 5, 9904)]
     public void WhatTwoCopiesAddToACountIsHeldToItsMostOnce(int loaded, int theirs, int amount, int expected)
     {
         File.WriteAllText(folder[Save], $$"""{"cubes": {{loaded}}}""");

@@ -6,8 +6,6 @@ namespace Brimlock.Engine;
 /// </summary>
 internal readonly record struct CountChange(double Added, double Most = double.PositiveInfinity)
 {
-    public CountChange Plus(double amount) => new(Added + amount, Most + amount);
-
     public CountChange AtMost(double most) => this with { Most = Math.Min(Most, most) };
 
     public CountChange Then(CountChange next) => new(Added + next.Added, Math.Min(next.Most, Most + next.Added));

@@ -72,7 +72,9 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
     {
         counts.Add(key);
         var total = new PreferenceValue(Math.Min(most, CountAsRead(key) + amount));
-        if (values.TryGetValue(key, out PreferenceValue current) && current.Matches(total)) return;
+
+        // A total held at its most is unchanged here, but what was added still counts where another copy spent.
+        if (amount == 0 && values.TryGetValue(key, out PreferenceValue current) && current.Matches(total)) return;
         NoteCountChange(key, new CountChange(amount).AtMost(most));
         values[key] = total;
         NoteChange(key);
@@ -88,7 +90,8 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
     {
         FinishAutosave();
         if (saveDue == null) return;
-        NoteOutcome(file.Write(values, TakeChangedKeys(), countChangesBeingSaved, kinds));
+        string[] changed = TakeChangedKeys();
+        NoteOutcome(file.Write(values, changed, countChangesBeingSaved, kinds));
     }
 
     /// <summary>
@@ -109,7 +112,11 @@ internal sealed class PreferenceStore : IRuntimeSystem, IDisposable
             }
             hasRun = true;
             work();
-            file.WriteHeld(values, TakeChangedKeys(), countChangesBeingSaved, kinds);
+
+            // A look that changed nothing has nothing to write before letting go.
+            if (changedKeys.Count == 0) return;
+            string[] changed = TakeChangedKeys();
+            file.WriteHeld(values, changed, countChangesBeingSaved, kinds);
         });
 
         // A save that cannot be held still lets this copy go on, as a save that cannot be written does.

@@ -110,6 +110,7 @@ public sealed class PointSystemManager : Component
     {
         if (isWon) return;
         isWon = true;
+        UnpaidWinnings.PayWhatTheSaveOwes();
         if (doItOnce) OweScoreSoFar();
     }
 

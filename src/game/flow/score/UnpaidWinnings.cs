@@ -44,16 +44,21 @@ public static class UnpaidWinnings
     /// </summary>
     public static void PayWhatIsLeft()
     {
-        if (!IsAnyOwed) return;
-        Preferences.Exclusively(OwedKeys, () =>
-        {
-            if (!IsAnyOwed) return;
-            ReportToBoard();
-            if (Preferences.HasKey(SavedKeys.UnpaidGold)) Clear(SavedKeys.UnpaidGold, PayTheGoldOwed);
-            if (Preferences.HasKey(SavedKeys.UnpaidScore)) Clear(SavedKeys.UnpaidScore, PayTheScoreOwed);
-            Log.Info("Paid what the last run's win had earned before its result screen could.");
-        });
+        if (IsAnyOwed) PayWhatTheSaveOwes();
     }
+
+    /// <summary>
+    /// Pays what the save owes now, though this copy of the game has not seen it: another copy on the same folder may
+    /// have won and ended before its screen paid. A win is owed in the same place, so it asks first.
+    /// </summary>
+    public static void PayWhatTheSaveOwes() => Preferences.Exclusively(OwedKeys, () =>
+    {
+        if (!IsAnyOwed) return;
+        ReportToBoard();
+        if (Preferences.HasKey(SavedKeys.UnpaidGold)) Clear(SavedKeys.UnpaidGold, PayTheGoldOwed);
+        if (Preferences.HasKey(SavedKeys.UnpaidScore)) Clear(SavedKeys.UnpaidScore, PayTheScoreOwed);
+        Log.Info("Paid what the last run's win had earned before its result screen could.");
+    });
 
     private static void PayTheGoldOwed() => BlockCurrency.Add(Preferences.GetCount(SavedKeys.UnpaidGold));
 
